@@ -1,0 +1,39 @@
+using System.Text.Json.Serialization;
+
+namespace Korvessa.Engine.Music;
+
+/// <summary>Something that happens at an instant of a song, or over a stretch of it. It carries at most one payload.</summary>
+/// <param name="Time">Seconds from the start of the song.</param>
+public sealed record TimingEvent(double Time)
+{
+    /// <summary>Seconds. An event that lasts is reported in every physics step of its stretch; any other just once.</summary>
+    public double Duration { get; init; }
+
+    public int? Number { get; init; }
+
+    public string? Text { get; init; }
+
+    /// <summary>Values spread evenly from the event's start to its end, both included.</summary>
+    public IReadOnlyList<float>? Curve { get; init; }
+
+    [JsonIgnore]
+    public double End => Time + Duration;
+
+    [JsonIgnore]
+    public bool IsOneOff => Duration <= 0;
+
+    /// <summary>The value of <see cref="Curve"/> at a position of the song, in seconds.</summary>
+    public float CurveAt(double songTime)
+    {
+        var values = Curve ?? throw new InvalidOperationException("The event carries no curve.");
+        var (from, to, share) = Between(values.Count, songTime);
+        return float.Lerp(values[from], values[to], share);
+    }
+
+    private (int From, int To, float Share) Between(int count, double songTime)
+    {
+        double place = IsOneOff ? 0 : Math.Clamp((songTime - Time) / Duration, 0, 1) * (count - 1);
+        int from = (int)place;
+        return (from, Math.Min(from + 1, count - 1), (float)(place - from));
+    }
+}
