@@ -1,0 +1,36 @@
+namespace Korvessa.Engine.Storage;
+
+/// <summary>Keeps a second copy of the game from writing to the same data folder. The system lets go of it if the process dies.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string FileName = "lock";
+
+    // The codes with which Windows, Linux and macOS refuse a file that someone else holds.
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlockLinux = 11;
+    private const int WouldBlockMac = 35;
+
+    private readonly FileStream? _file;
+
+    private DataFolderLock(FileStream? file) => _file = file;
+
+    /// <summary>Null when another copy holds the folder. A folder that cannot be written needs no guard, and is granted.</summary>
+    public static DataFolderLock? TryAcquire(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new DataFolderLock(File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException error) when (error.HResult is SharingViolation or WouldBlockLinux or WouldBlockMac)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new DataFolderLock(null);
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}
