@@ -10,9 +10,9 @@ public sealed class DataFolderLock : IDisposable
     private const int WouldBlockLinux = 11;
     private const int WouldBlockMac = 35;
 
-    private readonly FileStream? _file;
+    private readonly FileStream? file;
 
-    private DataFolderLock(FileStream? file) => _file = file;
+    private DataFolderLock(FileStream? file) => this.file = file;
 
     /// <summary>Null when another copy holds the folder. A folder that cannot be written needs no guard, and is granted.</summary>
     public static DataFolderLock? TryAcquire(string folder)
@@ -32,5 +32,5 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose() => file?.Dispose();
 }

@@ -10,8 +10,8 @@ public static class MathUtil
     /// </remarks>
     public static Matrix4x4 CalRoundAtMatrix(Vector3 originPoint, int axis, float angle)
     {
-        (float s, float c) = MathF.SinCos(float.DegreesToRadians(angle));
-        Vector3 o = originPoint;
+        var (s, c) = MathF.SinCos(float.DegreesToRadians(angle));
+        var o = originPoint;
         return axis switch
         {
             0 => new Matrix4x4(
@@ -36,8 +36,8 @@ public static class MathUtil
     /// <summary>The point of a sphere at elevation <paramref name="sita"/> and azimuth <paramref name="pai"/>.</summary>
     public static Vector3 CalSpherePosition(Vector3 targetVec, float radius, float sita, float pai)
     {
-        (float sinElevation, float cosElevation) = MathF.SinCos(float.DegreesToRadians(sita));
-        (float sinAzimuth, float cosAzimuth) = MathF.SinCos(float.DegreesToRadians(pai));
+        var (sinElevation, cosElevation) = MathF.SinCos(float.DegreesToRadians(sita));
+        var (sinAzimuth, cosAzimuth) = MathF.SinCos(float.DegreesToRadians(pai));
         return targetVec + radius * new Vector3(cosElevation * cosAzimuth, sinElevation, cosElevation * sinAzimuth);
     }
 
@@ -45,10 +45,10 @@ public static class MathUtil
     public static List<Vector3> Get3DSpherePosition(Vector3 targetVec, float radius, float limitSita, float limitPai, int sitaNum, int paiNum)
     {
         List<Vector3> points = [];
-        for (int row = 0; row < sitaNum; row++)
+        for (var row = 0; row < sitaNum; row++)
         {
-            float sita = limitSita / (sitaNum - 1) * row - limitSita * 0.5f;
-            for (int column = 0; column < paiNum; column++)
+            var sita = limitSita / (sitaNum - 1) * row - limitSita * 0.5f;
+            for (var column = 0; column < paiNum; column++)
             {
                 points.Add(CalSpherePosition(targetVec, radius, sita, limitPai / (paiNum - 1) * column));
             }
@@ -61,9 +61,9 @@ public static class MathUtil
     public static List<Vector3> Get3DCirculePosition(Vector3 oriPos, float radius, int divi, int ringNum, float interval)
     {
         List<Vector3> points = [];
-        for (int ring = 0; ring < ringNum; ring++)
+        for (var ring = 0; ring < ringNum; ring++)
         {
-            for (int index = 0; index < divi; index++)
+            for (var index = 0; index < divi; index++)
             {
                 points.Add(CalSpherePosition(oriPos, radius + ring * interval, 0, 360f / divi * index));
             }
@@ -75,19 +75,19 @@ public static class MathUtil
     /// <summary>The four upright faces of a cube, as <paramref name="divi"/> square outlines from the bottom up.</summary>
     public static List<Vector3> Get3DCubePosition(Vector3 oriPos, float radius, int divi)
     {
-        float side = 2 * radius;
-        float step = side / (divi - 1);
+        var side = 2 * radius;
+        var step = side / (divi - 1);
         List<Vector3> points = [];
-        for (int layer = 0; layer < divi; layer++)
+        for (var layer = 0; layer < divi; layer++)
         {
-            Vector3 nearLeft = oriPos - new Vector3(radius) + Vector3.UnitY * (step * layer);
-            Vector3 nearRight = nearLeft + Vector3.UnitX * side;
-            Vector3 farLeft = nearLeft + Vector3.UnitZ * side;
+            var nearLeft = oriPos - new Vector3(radius) + Vector3.UnitY * (step * layer);
+            var nearRight = nearLeft + Vector3.UnitX * side;
+            var farLeft = nearLeft + Vector3.UnitZ * side;
             points.AddRange(nearLeft, nearRight, farLeft, nearRight + Vector3.UnitZ * side);
-            for (int index = 1; index < divi - 1; index++)
+            for (var index = 1; index < divi - 1; index++)
             {
-                Vector3 ahead = Vector3.UnitZ * (step * index);
-                Vector3 across = Vector3.UnitX * (step * index);
+                var ahead = Vector3.UnitZ * (step * index);
+                var across = Vector3.UnitX * (step * index);
                 points.AddRange(nearLeft + ahead, nearRight + ahead, nearLeft + across, farLeft + across);
             }
         }

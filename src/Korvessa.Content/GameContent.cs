@@ -1,0 +1,35 @@
+using Korvessa.Content.Data;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Physics;
+using Korvessa.Engine.Resources;
+using Korvessa.Engine.Scenes;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Content;
+
+/// <summary>Everything that is authored, and the one place where it is made known to a host.</summary>
+public static class GameContent
+{
+    /// <summary>Registers every scene and resource. Nothing is built until it is asked for.</summary>
+    public static void Install(GameHost host)
+    {
+        AddResources(host.Resources, host.Options.InstallFolder);
+        AllowContacts(host.Contacts);
+        AddScenes(host.Scenes);
+    }
+
+    private static void AddResources(ResourceCatalog resources, string installFolder)
+    {
+        resources.Mount(new TableSource(installFolder));
+    }
+
+    private static void AllowContacts(ContactWorld contacts)
+    {
+        contacts.Allow(Layers.Player, Layers.Obstract, Layers.Obstract_NoAction, Layers.Gate, Layers.Changer);
+    }
+
+    private static void AddScenes(SceneWorld scenes)
+    {
+        scenes.Register(SystemConst.SCENE_NAME_OPENING, PersistentServices.Build);
+    }
+}

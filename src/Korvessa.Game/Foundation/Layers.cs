@@ -1,0 +1,18 @@
+namespace Korvessa.Game.Foundation;
+
+/// <summary>The layers that decide which triggers touch, and what a touch means.</summary>
+public static class Layers
+{
+    public const string Player = "Player";
+
+    /// <summary>Obstacle pieces that a jump, a slide or a drift answers.</summary>
+    public const string Obstract = "Obstract";
+
+    /// <summary>Obstacle pieces that can only be steered round.</summary>
+    public const string Obstract_NoAction = "Obstract_NoAction";
+
+    public const string Gate = "Gate";
+
+    /// <summary>The volumes that move the player to another floor.</summary>
+    public const string Changer = "Changer";
+}
