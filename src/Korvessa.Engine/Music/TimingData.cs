@@ -29,7 +29,8 @@ public sealed partial record TimingData(IReadOnlyList<TimingTrack> Tracks)
     [JsonSerializable(typeof(TimingData))]
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
-        RespectNullableAnnotations = true)]
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
     private sealed partial class Format : JsonSerializerContext;
 }

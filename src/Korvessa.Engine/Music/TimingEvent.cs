@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Korvessa.Engine.Maths;
 
 namespace Korvessa.Engine.Music;
 
@@ -7,6 +8,7 @@ namespace Korvessa.Engine.Music;
 public sealed record TimingEvent(double Time)
 {
     /// <summary>Seconds. An event that lasts is reported in every physics step of its stretch; any other just once.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public double Duration { get; init; }
 
     public int? Number { get; init; }
@@ -15,6 +17,11 @@ public sealed record TimingEvent(double Time)
 
     /// <summary>Values spread evenly from the event's start to its end, both included.</summary>
     public IReadOnlyList<float>? Curve { get; init; }
+
+    public Color? Color { get; init; }
+
+    /// <summary>Colours spread evenly from the event's start to its end, both included.</summary>
+    public IReadOnlyList<Color>? Gradient { get; init; }
 
     [JsonIgnore]
     public double End => Time + Duration;
@@ -28,6 +35,14 @@ public sealed record TimingEvent(double Time)
         var values = Curve ?? throw new InvalidOperationException("The event carries no curve.");
         var (from, to, share) = Between(values.Count, songTime);
         return float.Lerp(values[from], values[to], share);
+    }
+
+    /// <summary>The colour of <see cref="Gradient"/> at a position of the song, in seconds.</summary>
+    public Color GradientAt(double songTime)
+    {
+        var colors = Gradient ?? throw new InvalidOperationException("The event carries no gradient.");
+        var (from, to, share) = Between(colors.Count, songTime);
+        return Maths.Color.Lerp(colors[from], colors[to], share);
     }
 
     private (int From, int To, float Share) Between(int count, double songTime)

@@ -1,0 +1,5 @@
+using Korvessa.Engine.Maths;
+
+namespace Korvessa.Engine.Ads;
+
+public sealed record ConsentButton(string Id, string Title, Color TitleColor, Color BodyColor);

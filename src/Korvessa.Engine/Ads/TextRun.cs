@@ -1,0 +1,4 @@
+namespace Korvessa.Engine.Ads;
+
+/// <summary>A piece of a paragraph; a link when it has an address.</summary>
+public sealed record TextRun(string Text, string? Url = null);

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Korvessa.Engine.Hosting;
+
+namespace Korvessa.Engine.Bundles;
+
+/// <summary>Fetches texts and bundles from a web server or a "file:" address. Network, disk and unpacking stay off the main thread.</summary>
+public sealed class BundleClient : IFrameSystem, IDisposable
+{
+    private readonly List<IRequest> requests = [];
+    private readonly ConcurrentQueue<string> warnings = new();
+    private readonly CancellationTokenSource closing = new();
+
+    public BundleCache Cache { get; } = new(Path.Combine(GameHost.Current.Options.DataFolder, "cache"));
+
+    /// <summary>A request that gets no byte for this long fails.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Every request then ends in the frame after it began, so that a virtual clock cannot race ahead of the disk.</summary>
+    public bool WaitsForRequests { get; set; } = GameHost.Current.Options.HasVirtualClock;
+
+    public Request<string> GetText(string url) =>
+        Start(url, async download => Encoding.UTF8.GetString(await download.Run(closing.Token)));
+
+    /// <summary>Reads a bundle from the cache when that version is there; otherwise downloads it, checks it and caches it.</summary>
+    public Request<Bundle> GetBundle(string url, string name, uint version) => Start(url, async download =>
+    {
+        if (Cache.Holds(name, version))
+        {
+            return Cache.Read(name, version);
+        }
+
+        byte[] packed = await download.Run(closing.Token);
+        var bundle = new Bundle(name, BundleFile.Unpack(packed));
+        try
+        {
+            closing.Token.ThrowIfCancellationRequested();
+            Cache.Write(name, version, packed);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // The bundle is good, and a full disk is no reason not to play it.
+            warnings.Enqueue($"{name} cannot be cached: {problem.Message}");
+        }
+
+        return bundle;
+    });
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        requests.ForEach(request => request.Publish(wait: true));
+        closing.Dispose();
+    }
+
+    void IFrameSystem.BeginFrame()
+    {
+        for (int i = requests.Count - 1; i >= 0; i--)
+        {
+            if (requests[i].Publish(WaitsForRequests))
+            {
+                requests.RemoveAt(i);
+            }
+        }
+
+        while (warnings.TryDequeue(out string? warning))
+        {
+            Log.Warning(warning);
+        }
+    }
+
+    private Request<T> Start<T>(string url, Func<Download, Task<T>> fetch)
+        where T : class
+    {
+        var download = new Download(url, Patience);
+        var request = new Request<T>(download, Task.Run(() => fetch(download)));
+        requests.Add(request);
+        return request;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Korvessa.Engine.Hosting;
+
+/// <summary>What the game asks of the desktop around its window. A headless host has none.</summary>
+public interface IShell
+{
+    /// <summary>Shows a page in the player's browser.</summary>
+    void Open(Uri page);
+
+    void SetClipboard(string text);
+
+    /// <summary>The picture as last drawn, as PNG.</summary>
+    byte[] CapturePicture();
+}
