@@ -1,0 +1,9 @@
+namespace Korvessa.Engine.Text;
+
+/// <summary>Which side of each line lies at the object's origin.</summary>
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}

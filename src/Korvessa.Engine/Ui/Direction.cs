@@ -1,0 +1,9 @@
+namespace Korvessa.Engine.Ui;
+
+public enum Direction
+{
+    Right,
+    Left,
+    Up,
+    Down,
+}
