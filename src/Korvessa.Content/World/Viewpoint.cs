@@ -1,0 +1,19 @@
+namespace Korvessa.Content.World;
+
+/// <summary>Where the run's camera stands. Angles are in degrees.</summary>
+public static class Viewpoint
+{
+    /// <summary>Off the ridden floor.</summary>
+    public const float Height = 5.15f;
+
+    public const float Behind = 9f;
+
+    public const float Tilt = 10f;
+
+    public const float FieldOfView = 68f;
+
+    public static readonly Vector3 DownRotation = new(Tilt, 0, 0);
+    public static readonly Vector3 RightRotation = new(0, Tilt, 90);
+    public static readonly Vector3 UpRotation = new(-Tilt, 0, 180);
+    public static readonly Vector3 LeftRotation = new(0, -Tilt, -90);
+}
