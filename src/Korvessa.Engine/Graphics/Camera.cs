@@ -1,9 +1,10 @@
+using Korvessa.Engine.Hosting;
+
 namespace Korvessa.Engine.Graphics;
 
 /// <summary>Looks along its object's z axis.</summary>
 public sealed class Camera : PictureSetting
 {
-    public const float Aspect = 16f / 9;
     public const float NearPlane = 0.3f;
     public const float FarPlane = 1000f;
 
@@ -21,7 +22,7 @@ public sealed class Camera : PictureSetting
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Half the width and height of what the camera sees, one unit in front of it.</summary>
-    public Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public Vector2 Spread => new Vector2(Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Where a point shows, bend included: (0, 0) is the picture's top left and (1, 1) its bottom right. Null behind the camera.</summary>
     public Vector2? WorldToScreen(Vector3 point)

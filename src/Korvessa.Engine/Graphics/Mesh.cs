@@ -48,8 +48,7 @@ public sealed class Mesh
     public Mesh Moved(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
 
     /// <summary>Turned about the origin by Euler angles in degrees.</summary>
-    public Mesh Turned(float x, float y, float z) =>
-        Transformed(Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)));
+    public Mesh Turned(float x, float y, float z) => Transformed(Matrix4x4.CreateFromQuaternion(Angles.ToRotation(x, y, z)));
 
     public Mesh Scaled(float factor) => Scaled(factor, factor, factor);
 

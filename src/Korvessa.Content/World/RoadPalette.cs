@@ -3,7 +3,7 @@ using Korvessa.Engine.Maths;
 namespace Korvessa.Content.World;
 
 /// <summary>The colours that mean the same on every stage. Hazards are the warmest, brightest things in the picture.</summary>
-public static class Palette
+public static class RoadPalette
 {
     /// <summary>Amber: it sits on the floor and is jumped.</summary>
     public static readonly Color Jump = Color.Hex(0xFFA51F);
