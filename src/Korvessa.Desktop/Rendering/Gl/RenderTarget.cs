@@ -1,0 +1,43 @@
+using Raylib_cs;
+
+namespace Korvessa.Desktop.Rendering.Gl;
+
+/// <summary>A texture that can be drawn into. Eight bits a channel: software OpenGL samples that format several times faster than any other.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly GpuTexture color;
+
+    public RenderTarget(int width, int height, bool hasDepth = false)
+    {
+        (Width, Height) = (width, height);
+        color = new GpuTexture(width, height);
+        Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (hasDepth)
+        {
+            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Texture => color.Id;
+
+    /// <summary>The size of one pixel in texture coordinates.</summary>
+    public Vector2 Texel => new(1f / Width, 1f / Height);
+
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        color.Dispose();
+    }
+}

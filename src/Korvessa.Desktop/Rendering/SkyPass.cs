@@ -1,0 +1,97 @@
+using Korvessa.Desktop.Rendering.Gl;
+using Korvessa.Engine.Graphics;
+
+namespace Korvessa.Desktop.Rendering;
+
+/// <summary>Slides the sky in under the solid models. Fog has left them partly clear, so they fade into the very sky behind them.</summary>
+internal sealed class SkyPass(GlDevice device) : IDisposable
+{
+    private const float DissolveSeconds = 0.45f;
+
+    private readonly ShaderProgram single = ShaderProgram.LoadScreen("SkyShow");
+    private readonly ShaderProgram mixed = ShaderProgram.LoadScreen("SkyShow", "MIXED");
+
+    /// <summary>A painting is 16 MB, so it is kept only briefly once its scene has stopped asking for it.</summary>
+    private readonly GpuCache<Sky, SkyPainting> paintings = new(sky => new SkyPainting(device, sky), patience: 30);
+
+    private Atmosphere? atmosphere;
+    private Sky? shown;
+    private Sky? leaving;
+    private float changedAt;
+    private float lastDrawnAt;
+
+    /// <summary>Does whatever painting is due. It changes the bound target, so it comes before the picture is begun.</summary>
+    public void Prepare(Atmosphere? current, float seconds)
+    {
+        if (current?.Sky != shown || current != atmosphere)
+        {
+            // Dated from the last drawing, so that a tool which draws only now and then does not catch a long-past change half done.
+            (leaving, shown, changedAt) = (current == atmosphere ? shown : null, current?.Sky, lastDrawnAt);
+        }
+
+        (atmosphere, lastDrawnAt) = (current, seconds);
+        if (seconds - changedAt is < 0 or >= DissolveSeconds)
+        {
+            leaving = null;
+        }
+
+        paintings.Sweep();
+        foreach (var sky in (ReadOnlySpan<Sky?>)[shown, leaving, current?.BlendedSky])
+        {
+            if (sky is not null)
+            {
+                paintings.Get(sky).Finish();
+            }
+        }
+
+        SkyPainting? next = null;
+        for (var i = 0; i < current?.UpcomingSkies.Count; i++)
+        {
+            var painting = paintings.Get(current.UpcomingSkies[i]);
+            next ??= painting.IsFinished ? null : painting;
+        }
+
+        next?.PaintStrip();
+    }
+
+    public void Draw(in WorldView view)
+    {
+        if (shown is null)
+        {
+            return;
+        }
+
+        var (other, share) = leaving is null
+            ? (atmosphere!.BlendedSky, atmosphere.BlendedShare)
+            : (leaving, 1 - (view.Seconds - changedAt) / DissolveSeconds);
+        var shader = other is null ? single : mixed;
+        GlDevice.SetBlendsUnder(true);
+        shader.Use();
+        view.Apply(shader);
+        shader.SetTexture("sky", paintings.Get(shown).Texture);
+        shader.Set("turn", Turn(shown, view.Seconds));
+        if (other is not null)
+        {
+            shader.SetTexture("otherSky", paintings.Get(other).Texture, slot: 1);
+            shader.Set("otherTurn", Turn(other, view.Seconds));
+            shader.Set("otherShare", share);
+        }
+
+        device.DrawScreen(Blending.Over);
+        GlDevice.SetBlendsUnder(false);
+    }
+
+    public void Dispose()
+    {
+        single.Dispose();
+        mixed.Dispose();
+        paintings.Dispose();
+    }
+
+    /// <summary>The cosine and sine of the sky's turn about y, then of its turn about z.</summary>
+    private static Vector4 Turn(Sky sky, float seconds)
+    {
+        var (yaw, roll) = (float.SinCosPi(sky.Rotation / 180), float.SinCosPi(sky.Spin * seconds / 180));
+        return new Vector4(yaw.CosPi, yaw.SinPi, roll.CosPi, roll.SinPi);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Korvessa.Engine.Hosting;
+using Raylib_cs;
+
+namespace Korvessa.Desktop.Windowing;
+
+public sealed partial class GameWindow
+{
+    /// <summary>Plays in real time, under the mouse, until the game quits or the window is closed.</summary>
+    /// <param name="start">Loads the first scene, once the window is listening to the host.</param>
+    public void Run(GameHost host, Action start)
+    {
+        Attach(host);
+        host.Screen.ResolutionRequested += SetFirstSize;
+        start();
+
+        // The first drawing is slow, and the game should not race to make up for it.
+        var draw = () => Draw(host);
+        host.RunFrame(draw);
+
+        var pacer = new FramePacer();
+        var lastAsked = Stopwatch.GetTimestamp();
+        var isHeld = false;
+        while (!host.IsQuitRequested && !Raylib.WindowShouldClose())
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));
+            lastAsked = now;
+            if (frames == 0)
+            {
+                Thread.Sleep(pacer.UntilNextFrame);
+                continue;
+            }
+
+            // The library keeps only the button's latest state, so it is read after each poll: the last drawing's, and a fresh one.
+            for (; frames > 0 && !host.IsQuitRequested; frames--)
+            {
+                ReportMouse(host, ref isHeld);
+                Raylib.PollInputEvents();
+                ReportMouse(host, ref isHeld);
+                host.RunFrame(frames == 1 ? draw : null);
+            }
+        }
+
+        host.Screen.ResolutionRequested -= SetFirstSize;
+    }
+
+    /// <summary>Once the window is showing, its size is the player's to choose.</summary>
+    private static void SetFirstSize(int width, int height)
+    {
+        if (Raylib.IsWindowHidden())
+        {
+            var (fitWidth, fitHeight) = (Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
+            var corner = Raylib.GetWindowPosition() + new Vector2(Raylib.GetScreenWidth() - fitWidth, Raylib.GetScreenHeight() - fitHeight) / 2;
+            Raylib.SetWindowSize(fitWidth, fitHeight);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private static void ReportMouse(GameHost host, ref bool isHeld)
+    {
+        var frame = FitPicture(host);
+        var pixelsPerPoint = (float)frame.WindowWidth / Math.Max(1, Raylib.GetScreenWidth());
+        var place = frame.ToPicture(Raylib.GetMousePosition() * pixelsPerPoint);
+        var wasHeld = isHeld;
+        isHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (isHeld == wasHeld)
+        {
+            host.Pointer.Move(place);
+        }
+        else if (isHeld)
+        {
+            host.Pointer.Press(place);
+        }
+        else
+        {
+            host.Pointer.Release(place);
+        }
+    }
+}
