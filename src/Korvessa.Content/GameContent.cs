@@ -21,6 +21,7 @@ public static class GameContent
     private static void AddResources(ResourceCatalog resources, string installFolder)
     {
         resources.Mount(new TableSource(installFolder));
+        resources.Mount(new ResourceFolder(Path.Combine(installFolder, "resources")));
     }
 
     private static void AllowContacts(ContactWorld contacts)

@@ -1,3 +1,4 @@
+using Korvessa.Content.Shipped;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
 
@@ -9,8 +10,12 @@ public static class PersistentServices
     /// <summary>Each is on an object of its own, and they start in this order.</summary>
     public static IEnumerable<SceneObject> Build() =>
     [
+        Service(new ErrorReporter { typeLog = false }),
         Service(new GameDataBase()),
         Service(new SaveDataManager()),
+        Service(new BGMSEPlayer()),
+        Service(Bundles(GameSettings.Current)),
+        Service(Advertisements(GameSettings.Current)),
     ];
 
     /// <summary>Brings the services to life without the opening scene, for a host that starts somewhere else.</summary>
@@ -21,6 +26,21 @@ public static class PersistentServices
             SceneWorld.Current.Spawn(service);
         }
     }
+
+    private static AssetBundleDataBase Bundles(GameSettings settings) => new()
+    {
+        remoteLoadURL = (settings.BundleServer ?? ShippedFiles.Bundles).AbsoluteUri.TrimEnd('/') + "/",
+        assetVersion = settings.AssetVersion ?? ShippedFiles.BundleVersion(),
+
+        // One set of bundles serves every desktop, so they lie in no platform's folder.
+        remoteAndroidPath = "",
+    };
+
+    private static AdsRewardControl Advertisements(GameSettings settings) => new()
+    {
+        PrivacyPolicyURL = (settings.PrivacyPolicyUrl ?? ShippedFiles.PrivacyPage).AbsoluteUri,
+        AdNetworkPolicyURL = (settings.AdNetworkPolicyUrl ?? ShippedFiles.PrivacyPage).AbsoluteUri,
+    };
 
     private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).With(service);
 }

@@ -9,10 +9,10 @@ public sealed class ParameterTable
     public static ParameterTable Instance => GameHost.Current.Service<ParameterTable>();
 
     /// <summary>The first part of both record keys. Changing it, or the password, starts a new save.</summary>
-    public string SaveDataFileName { get; set; } = "HFZH_Ctzf.fys";
+    public string SaveDataFileName { get; set; } = GameSettings.Current.SaveFileName;
 
     /// <summary>The last part of both record keys. Never log it, nor a key made with it.</summary>
-    public string SaveDataFilePass { get; set; } = "RovoviZazez";
+    public string SaveDataFilePass { get; set; } = GameSettings.Current.SavePassword;
 
     /// <summary>The local time from which the run charge counts.</summary>
     public DateTime UpDateTime { get; set; }
