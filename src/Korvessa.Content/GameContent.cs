@@ -1,4 +1,5 @@
 using Korvessa.Content.Data;
+using Korvessa.Content.Run;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Physics;
 using Korvessa.Engine.Resources;
@@ -32,5 +33,7 @@ public static class GameContent
     private static void AddScenes(SceneWorld scenes)
     {
         scenes.Register(SystemConst.SCENE_NAME_OPENING, PersistentServices.Build);
+        scenes.Register(SystemConst.SCENE_NAME_MAIN, () => MainScene.Build(new RunOptions()));
+        scenes.Register(SystemConst.SCENE_NAME_REDIRECT, ReDirectScene.Build);
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Content.Shipped;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Run;
 
 namespace Korvessa.Content;
 
@@ -13,6 +14,7 @@ public static class PersistentServices
         Service(new ErrorReporter { typeLog = false }),
         Service(new GameDataBase()),
         Service(new SaveDataManager()),
+        Service(new SceneChangeManager()),
         Service(new BGMSEPlayer()),
         Service(Bundles(GameSettings.Current)),
         Service(Advertisements(GameSettings.Current)),

@@ -17,7 +17,12 @@ public sealed class ResourceCatalog
 
     /// <summary>Adds or replaces one resource. It wins over the mounted sources.</summary>
     public void Add<T>(string path, Func<T> make)
-        where T : class => makers[path] = make;
+        where T : class
+    {
+        makers[path] = make;
+        held.Remove((path, typeof(T)));
+        released.Remove((path, typeof(T)));
+    }
 
     public void AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build));
 

@@ -26,6 +26,14 @@ public readonly struct Wait
     /// <summary>The opposite of <see cref="Until"/>.</summary>
     public static Wait While(Func<bool> condition) => new(WaitKind.While, subject: condition);
 
+    /// <summary>Starts something now and waits for it to call back; no frame passes when it does so at once.</summary>
+    public static Wait ForCallback(Action<Action> start)
+    {
+        var isDone = false;
+        start(() => isDone = true);
+        return Until(() => isDone);
+    }
+
     /// <summary>Runs further steps as part of the waiting routine, which goes on in the frame in which they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

@@ -1,0 +1,38 @@
+using Korvessa.Engine.Audio;
+using Korvessa.Engine.Scenes;
+using Korvessa.Game.Run;
+
+namespace Korvessa.Content.Run;
+
+/// <summary>The scene in which every stage is ridden. What differs between stages comes from their tables and bundles.</summary>
+public static class MainScene
+{
+    private const string TempoTrack = "Tempo";
+    private const string StageTrack = "Stage";
+
+    /// <param name="draftStageNo">The stage whose tables a draft is ridden with. Without a draft, the last scene names the stage.</param>
+    public static IEnumerable<SceneObject> Build(RunOptions options, int draftStageNo = 0)
+    {
+        var director = new SceneObject("Director").With(new MainSceneManager
+        {
+            StageNo = draftStageNo,
+            isAutoPlay = options.IsAutoPlay,
+            isDebug = options.IsDebug,
+            isNoDebriMode = options.HasNoPickUps,
+            isCreateMode = options.Draft is not null,
+        });
+        yield return director;
+
+        var conductor = new SceneObject("Conductor").With(new AudioChannel(), out var song).With(new SoundSyncManager
+        {
+            TempoEventID = TempoTrack,
+            StageEventID = StageTrack,
+            audioCom = song,
+            audioClip = options.Draft?.Song,
+            playingTiming = options.Draft?.Chart,
+        });
+        yield return conductor;
+
+        yield return new SceneObject("Score").With(new ScoreControl());
+    }
+}

@@ -1,0 +1,118 @@
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Timing;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Game.Run;
+
+// Speed, life and ring pick-ups.
+public sealed partial class MainSceneManager
+{
+    private const int MinSpeedLevel = 1;
+    private const int MaxSpeedLevel = 5;
+    private const int AllRings = 5;
+
+    /// <summary>Scaled seconds from a speed change to its announcement, which lets the slow motion pass first.</summary>
+    private const float SpeedCallDelaySeconds = 1.5f;
+    private const float SpeedCallSeconds = 1.8f;
+    private const float LifeUpSeconds = 1.7f;
+
+    private const string SE_RECOVER = "Recovery";
+    private const string SE_RING = "Ring";
+
+    /// <summary>The call for each speed level from 2 up.</summary>
+    private static readonly string[] SPEED_SE = ["Speed 2", "Speed 3", "Speed 4", "Speed 5"];
+
+    /// <summary>Speed-ups taken towards the next level.</summary>
+    private int speedAmountCount;
+
+    /// <summary>It takes five speed-ups to gain a level, and one slow-down to lose one.</summary>
+    public void UpdSpeedAmount(bool isUp)
+    {
+        if (isRingShortage || SpeedLevel == (isUp ? MaxSpeedLevel : MinSpeedLevel))
+        {
+            return;
+        }
+
+        if (!isUp)
+        {
+            ResetSpeedAmount();
+        }
+        else if (!AddSpeedAmountCount())
+        {
+            return;
+        }
+
+        SpeedLevel += isUp ? 1 : -1;
+        StartRoutine(SpeedChangeMonitorPrc(isUp));
+        _ = new zr_GlobalEvent.OnSpeedChange(SpeedLevel);
+    }
+
+    public void LifeUpCount()
+    {
+        if (isRingShortage || IsLifeEventON)
+        {
+            return;
+        }
+
+        IsLifeEventON = true;
+        Log.Info($"DamageCount:{DamageCount - 1}");
+        DamageCount = Math.Max(DamageCount - 1, 0);
+        StartRoutine(LifeUpMonitorPrc());
+    }
+
+    /// <summary>Takes a ring. Each colour counts once.</summary>
+    public void GetRingCount(RingColor argColor)
+    {
+        var bit = 1 << (int)argColor;
+        if (isRingShortage || (GetRingColorBit & bit) != 0)
+        {
+            return;
+        }
+
+        GetRingColorBit |= bit;
+        RingCount = Math.Min(RingCount + 1, AllRings);
+        BGMPlayer.PlaySE(SE_RING);
+        ScoreCtl.UpdRingCount(RingCount, GetRingColorBit);
+    }
+
+    /// <summary>Counts one speed-up; true when that fills the meter.</summary>
+    private bool AddSpeedAmountCount()
+    {
+        speedAmountCount++;
+        speedAmountCount %= SystemConst.SPEEDUP_AMOUNT_COUNT;
+        return speedAmountCount == 0;
+    }
+
+    private void ResetSpeedAmount()
+    {
+        speedAmountCount = 0;
+    }
+
+    private IEnumerator<Wait> SpeedChangeMonitorPrc(bool isUp)
+    {
+        yield return Wait.Seconds(SpeedCallDelaySeconds);
+        if (!isUp)
+        {
+            yield break;
+        }
+
+        SoundManager.VolumeDown();
+
+        // A slow-down may have come meanwhile, and level 1 has no call.
+        if (SpeedLevel > MinSpeedLevel)
+        {
+            BGMPlayer.PlaySE(SPEED_SE[SpeedLevel - 2]);
+        }
+
+        yield return Wait.Seconds(SpeedCallSeconds);
+        SoundManager.VolumeBack();
+    }
+
+    private IEnumerator<Wait> LifeUpMonitorPrc()
+    {
+        BGMPlayer.PlaySE(SE_RECOVER);
+        yield return Wait.Seconds(LifeUpSeconds);
+        ShowDamage();
+        IsLifeEventON = false;
+    }
+}

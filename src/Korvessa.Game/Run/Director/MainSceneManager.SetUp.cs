@@ -1,0 +1,104 @@
+using System.Globalization;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Timing;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Game.Run;
+
+// From the scene's first frame to the start of the ride.
+public sealed partial class MainSceneManager
+{
+    private const string BGM_STAGEOPENING = "StageOpening";
+    private const float PauseBeforeTransitionSeconds = 1;
+
+    /// <summary>The speed level at the start of the run, to which a continue returns.</summary>
+    private int oriSpeedLv;
+
+    private IEnumerator<Wait> StartWaitPrc()
+    {
+        yield return Wait.For(ReadSaves());
+        yield return Wait.Until(GameDB.IsReady);
+        ReadStage();
+
+        yield return Wait.Until(() => AssetBundleDB.IsReadyOK);
+        if (!isCreateMode && !AssetBundleDB.Check_DownLoaded_AssetBundle($"stage{StageNo}"))
+        {
+            yield return Wait.While(() => AssetBundleDB.IsDownLoading);
+            if (AssetBundleDB.IsErrorFLG)
+            {
+                Log.Error("AssetBudle Error");
+                yield break;
+            }
+        }
+
+        yield return Wait.For(InitComponents());
+        yield return Wait.For(PlayOpening());
+    }
+
+    /// <summary>The earlier scenes have normally read the records, unless the game was started in this one.</summary>
+    private IEnumerator<Wait> ReadSaves()
+    {
+        if (!SaveData.isLoadSysData)
+        {
+            yield return Wait.Frame;
+
+            SaveData.Load_SystemData_Parameter();
+        }
+
+        if (!isCreateMode)
+        {
+            StageNo = int.Parse(Table.SelectStageNo, CultureInfo.InvariantCulture);
+        }
+
+        if (!SaveData.isLoadStageData)
+        {
+            StageHiScore = SaveData.LoadStageScore(StageNo.ToString(CultureInfo.InvariantCulture));
+        }
+
+        Table.ContineNum = 0;
+        Table.UpDateTime = GameHost.Current.LocalNow;
+    }
+
+    private void ReadStage()
+    {
+        GameDB.Init_SceneProper(SystemConst.SCENE_NAME_MAIN);
+        GameDB.Init_StageInfo(StageNo);
+        StageName = GameDB.StageName;
+        GameLevel = GameDB.GameLevel;
+        SpeedLevel = GameDB.SpeedLevel;
+        StageLv = GameDB.StageMode;
+        GameDB.Init_StageProper(StageName);
+    }
+
+    private IEnumerator<Wait> InitComponents()
+    {
+        ScoreCtl.Init_ScoreControl(GameTotalScore, StageNo, StageHiScore, GameDB.DispStageName);
+
+        yield return Wait.Until(() => BGMPlayer.isReady);
+        BGMPlayer.Init_SceneMusic("Main", "Main", "Main");
+        SoundManager.Init_SoundSyncManager(StageName, StageNo);
+
+        yield return Wait.Until(() => SoundManager.IsReadyOK);
+    }
+
+    private IEnumerator<Wait> PlayOpening()
+    {
+        Phase = RunPhase.Opening;
+        BGMPlayer.PlayBGM(BGM_STAGEOPENING);
+        ActivateWindows(false);
+        yield return Wait.Seconds(PauseBeforeTransitionSeconds);
+
+        SoundManager.Play_SoundSyncManager();
+        StartGame();
+    }
+
+    private void StartGame()
+    {
+        Phase = RunPhase.Playing;
+        oriSpeedLv = SpeedLevel;
+        zr_Event.Global.DispatchEvent(new zr_GlobalEvent.OnStartPlay());
+
+        // The start counts as a checkpoint. The song needs no copy: until one is made, it resumes from its beginning.
+        SaveStageState();
+    }
+}

@@ -1,0 +1,175 @@
+using Korvessa.Engine.Audio;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Music;
+using Korvessa.Engine.Timing;
+using Korvessa.Engine.Tweens;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Game.Run;
+
+/// <summary>The run's conductor. It plays the stage's song, measures its beat, keeps the beat clock and passes on the chart's cues.</summary>
+public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
+{
+    public const float BGM_VOLUME_DEFULT = 0.9f;
+
+    /// <summary>Seconds past a checkpoint at which a continue resumes, so that its cue does not come again.</summary>
+    private const float ContinueSkipSeconds = 0.2f;
+
+    private readonly BeatClock clock = new();
+
+    /// <summary>Until a checkpoint is passed, a continue takes the song from its beginning, with the clock waiting for its start.</summary>
+    private CheckPoint saved = new(ResumeTime: 0, Interval: 0, StartWait: 0, IsPaused: true);
+
+    private Tween? fade;
+    private float oriVolume = BGM_VOLUME_DEFULT;
+    private int volumeDips;
+
+    /// <summary>The run has ended: the clock stands and both tracks are ignored.</summary>
+    private bool isStop;
+
+    public required string TempoEventID { get; init; }
+
+    public required string StageEventID { get; init; }
+
+    /// <summary>The song's channel.</summary>
+    public required AudioChannel audioCom { get; init; }
+
+    /// <summary>The song of the director's create mode.</summary>
+    public AudioClip? audioClip { get; init; }
+
+    /// <summary>The chart of the director's create mode.</summary>
+    public TimingData? playingTiming { get; init; }
+
+    /// <summary>Set-up has finished, whether or not it found the song.</summary>
+    public bool IsReadyOK { get; private set; }
+
+    /// <summary>Seconds between two obstacle ticks.</summary>
+    public float ObstIntervalTime => clock.Interval;
+
+    /// <summary>Seconds from a start of the beat clock to its first tick.</summary>
+    public float ObstStartWaitTime => clock.StartWait;
+
+    public void Init_SoundSyncManager(string stageName, int stageNo)
+    {
+        GetMusicSetting(stageNo);
+        IsReadyOK = true;
+    }
+
+    /// <summary>Plays the song from where it stands.</summary>
+    public void Play_SoundSyncManager()
+    {
+        audioCom.Volume = BGM_VOLUME_DEFULT;
+        audioCom.Play();
+    }
+
+    /// <summary>Stands the beat clock and ignores the chart until a continue. The song itself plays on.</summary>
+    public void SouneEvent_Stop() => isStop = true;
+
+    public void Save_CheckPointInf() =>
+        saved = new CheckPoint(audioCom.Position + ContinueSkipSeconds, clock.Interval, clock.StartWait - ContinueSkipSeconds, clock.IsPaused);
+
+    /// <summary>Winds the song and the beat clock back. The measured beat length is kept.</summary>
+    public void Load_CheckPointInf()
+    {
+        fade?.Kill();
+        audioCom.Stop();
+        audioCom.Position = saved.ResumeTime;
+        countStartTime = null;
+        clock.Set(saved.Interval, saved.StartWait);
+
+        // A clock that has no interval yet would tick in every step.
+        if (saved.IsPaused || saved.Interval <= 0)
+        {
+            clock.Pause();
+        }
+        else
+        {
+            clock.Start();
+        }
+    }
+
+    public void OnContinuePlay()
+    {
+        Play_SoundSyncManager();
+        isStop = false;
+    }
+
+    /// <summary>Fades the song out and stops it.</summary>
+    public void FadeOutBGM(float fadeTime)
+    {
+        fade?.Kill();
+        fade = Owner.TweenValue(audioCom.Volume, 0, fadeTime, volume => audioCom.Volume = volume).OnComplete(audioCom.Stop);
+    }
+
+    /// <summary>Halves the song's volume. Dips that overlap make one, which ends with the last <see cref="VolumeBack"/>.</summary>
+    public void VolumeDown()
+    {
+        if (volumeDips++ == 0)
+        {
+            oriVolume = audioCom.Volume;
+            audioCom.Volume = oriVolume / 2;
+        }
+    }
+
+    public void VolumeBack()
+    {
+        if (volumeDips > 0 && --volumeDips == 0)
+        {
+            audioCom.Volume = oriVolume;
+        }
+    }
+
+    /// <summary>True, once only, for a stage that has a clear message to show; asking uses it up.</summary>
+    public bool IsCheck_ClearMessage(int argStageNo)
+    {
+        var bit = SettingArrayConst.ClearCheckFlg_Array.ElementAtOrDefault(argStageNo);
+        var isNew = (ParameterTable.Instance.ClearMessageInf & bit) != bit;
+        ParameterTable.Instance.ClearMessageInf |= bit;
+        return isNew;
+    }
+
+    protected override void OnStart()
+    {
+        MusicEvents.Current.Listen(this, TempoEventID, TempoEventAssing);
+        MusicEvents.Current.Listen(this, StageEventID, StageEventAssing);
+    }
+
+    protected override void OnStep()
+    {
+        if (!isStop)
+        {
+            clock.Advance(Time.Delta);
+        }
+    }
+
+    private void GetMusicSetting(int stageNo)
+    {
+        var (song, chart) = (audioClip, playingTiming);
+        if (!MainSceneManager.Instance.isCreateMode)
+        {
+            var bundle = $"stage{stageNo}";
+            var songName = GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(stageNo, "SoundFileName"));
+            var chartName = GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(stageNo, "ChartFileName"));
+            Log.Info($"audiosAssetName:{songName}");
+            song = AssetBundleDataBase.Instance.GetAudioClip(bundle, songName);
+            chart = AssetBundleDataBase.Instance.GetSongTiming(bundle, chartName);
+        }
+
+        if (song is null)
+        {
+            Log.Error("bgmClip Null");
+            return;
+        }
+
+        audioCom.Clip = song;
+        if (chart is null)
+        {
+            Log.Error($"The timing asset of stage {stageNo} is null.");
+            return;
+        }
+
+        MusicEvents.Current.Load(chart, audioCom);
+    }
+
+    private readonly record struct CheckPoint(double ResumeTime, float Interval, float StartWait, bool IsPaused);
+}

@@ -1,0 +1,84 @@
+using Korvessa.Content;
+using Korvessa.Content.Run;
+using Korvessa.Engine.Audio;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Music;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Run;
+
+namespace Korvessa.Tests.Game.Run;
+
+/// <summary>The real run scene on a headless host. Disposing of it fails the test if anything has logged an error.</summary>
+public sealed class RunFixture : IDisposable
+{
+    private const string SystemTable = GameDataConst.PATH_SYSTEM_PROPERTIES + GameDataConst.FILE_SYSTEM_System;
+
+    private readonly List<string> expectedFaults = [];
+
+    /// <summary>Loads the scene and runs no frame yet.</summary>
+    /// <param name="tables">Lines of properties that win over every shipped table, such as "SYSTEM.STAGEINF.0.GameMode=TOUR".</param>
+    public RunFixture(int stageNo = 0, RunOptions? options = null, string tables = "", int seed = 1, string? dataFolder = null)
+    {
+        Host = new HeadlessHost(seed, dataFolder);
+        GameContent.Install(Host.Game);
+        var resources = Host.Game.Resources;
+        var shipped = resources.Load<string>(SystemTable);
+        resources.Add(SystemTable, () => $"{tables}\n{shipped}");
+        RunLauncher.Launch(stageNo, options);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public MainSceneManager Director => MainSceneManager.Instance;
+
+    /// <summary>Seconds into the song.</summary>
+    public double SongTime => SoundSyncManager.Instance.audioCom.Position;
+
+    /// <summary>A silent song of two minutes with a chart of one's own. By default the road stays empty.</summary>
+    public static RunOptions Draft(IEnumerable<TimingEvent>? tempo = null, IEnumerable<TimingEvent>? stage = null) => new()
+    {
+        Draft = (AudioClip.FromWave("Silence", 120, _ => 0), new TimingData([new("Tempo", [.. tempo ?? []]), new("Stage", [.. stage ?? []])])),
+    };
+
+    public static TimingEvent Cue(double seconds, string text) => new(seconds) { Text = text };
+
+    public static TimingEvent Cue(double seconds, int number) => new(seconds) { Number = number };
+
+    /// <summary>The tempo track's measurement of one beat that ends at a time.</summary>
+    public static TimingEvent[] Beat(double endSeconds, double length = 0.5) => [Cue(endSeconds - length, 1), Cue(endSeconds, 2)];
+
+    /// <summary>Runs until the player has the bike, which is some seconds into the song.</summary>
+    public RunFixture Started()
+    {
+        RunUntil(RunPhase.Playing);
+        return this;
+    }
+
+    public void RunUntil(RunPhase phase) => RunUntil(() => Director.Phase == phase);
+
+    public void RunToSongTime(double seconds) => RunUntil(() => SongTime >= seconds, seconds + 30);
+
+    public void RunUntil(Func<bool> condition, double maxSeconds = 60)
+    {
+        if (!Host.RunUntil(condition, maxSeconds))
+        {
+            Assert.Fail($"Still waiting after {maxSeconds} s. Faults: {Faults()}");
+        }
+    }
+
+    /// <summary>Asserts that an error with this text has been logged, and forgives it.</summary>
+    public void ExpectFault(string text)
+    {
+        Assert.Contains(Host.Faults, fault => fault.Message.Contains(text, StringComparison.Ordinal));
+        expectedFaults.Add(text);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Assert.True(Faults().Length == 0, Faults());
+    }
+
+    private string Faults() => string.Join(
+        '\n', Host.Faults.Where(fault => !expectedFaults.Exists(fault.Message.Contains)).DistinctBy(fault => fault.Message).Take(5));
+}
