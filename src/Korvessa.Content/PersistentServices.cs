@@ -11,7 +11,7 @@ public static class PersistentServices
     /// <summary>Each is on an object of its own, and they start in this order.</summary>
     public static IEnumerable<SceneObject> Build() =>
     [
-        Service(new ErrorReporter { typeLog = false }),
+        Service(new ErrorReporter()),
         Service(new GameDataBase()),
         Service(new SaveDataManager()),
         Service(new SceneChangeManager()),
