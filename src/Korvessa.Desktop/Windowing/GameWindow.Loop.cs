@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Korvessa.Desktop.Audio;
+using Korvessa.Engine.Audio;
 using Korvessa.Engine.Hosting;
 using Raylib_cs;
 
@@ -6,21 +8,26 @@ namespace Korvessa.Desktop.Windowing;
 
 public sealed partial class GameWindow
 {
-    /// <summary>Plays in real time, under the mouse, until the game quits or the window is closed.</summary>
+    /// <summary>Plays in real time, under the mouse and with sound, until the game quits or the window is closed.</summary>
     /// <param name="start">Loads the first scene, once the window is listening to the host.</param>
     public void Run(GameHost host, Action start)
     {
         Attach(host);
+        using var sound = new SoundCard(host.Service<Mixer>());
         host.Screen.ResolutionRequested += SetFirstSize;
         start();
 
         // The first drawing is slow, and the game should not race to make up for it.
-        var draw = () => Draw(host);
-        host.RunFrame(draw);
+        host.RunFrame(() => Draw(host));
 
         var pacer = new FramePacer();
         var lastAsked = Stopwatch.GetTimestamp();
         var isHeld = false;
+        var keepTimeAndDraw = () =>
+        {
+            sound.KeepTime(Stopwatch.GetElapsedTime(lastAsked));
+            Draw(host);
+        };
         while (!host.IsQuitRequested && !Raylib.WindowShouldClose())
         {
             var now = Stopwatch.GetTimestamp();
@@ -38,7 +45,7 @@ public sealed partial class GameWindow
                 ReportMouse(host, ref isHeld);
                 Raylib.PollInputEvents();
                 ReportMouse(host, ref isHeld);
-                host.RunFrame(frames == 1 ? draw : null);
+                host.RunFrame(frames == 1 ? keepTimeAndDraw : null);
             }
         }
 
