@@ -1,0 +1,98 @@
+using Korvessa.Content.Interface.Kit;
+using Korvessa.Engine.Maths;
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Text;
+using Korvessa.Engine.Ui;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Menus;
+using static Korvessa.Content.Interface.Kit.Widgets;
+
+namespace Korvessa.Content.Menus;
+
+/// <summary>
+/// Modes on the left, routes in the middle, the caption and the task on the right, all leaning with the plates. Its object carries the
+/// <see cref="RouteWindowController"/> and the <see cref="SelectWindowAnimControll"/>, and goes on its owner's canvas.
+/// </summary>
+public static class RouteWindow
+{
+    private const float ModeWidth = 210;
+    private const float ModeHeight = 68;
+    private const float ModePitch = 86;
+    private const float ModesX = -464;
+    private const float RoutePitch = 120;
+    private const float RoutesX = -48;
+    private const float OpenSeconds = 0.4f;
+    private const float SlideDistance = 220;
+
+    private static readonly (string English, string Japanese, Color Light)[] Modes =
+    [
+        ("PRACTICE", "練習", Palette.Good),
+        ("TOUR", "ツアー", Palette.Accent),
+        ("MISSION", "ミッション", Palette.Amber),
+        ("EXTRA 1", "エクストラ 1", Color.Hex(0xB48CFF)),
+        ("EXTRA 2", "エクストラ 2", Color.Hex(0xB48CFF)),
+        ("EXTRA 3", "エクストラ 3", Color.Hex(0xB48CFF)),
+        ("DELIVERY", "デリバリー", Color.Hex(0xFF6BAB)),
+    ];
+
+    /// <param name="behind">What comes and goes with the window behind it, such as a backdrop.</param>
+    public static SceneObject Build(params IEnumerable<SceneObject> behind)
+    {
+        SceneObject[] modes = [.. Modes.Select((mode, i) =>
+            InColumn(FlipButton.Build(mode.English, mode.Japanese, ModeWidth, ModeHeight, mode.Light), ModesX, 3 - i, ModePitch))];
+        SceneObject[] routes = [.. Enumerable.Range(1, 5).Select(id => InColumn(RouteButton.Build(id), RoutesX, 3 - id, RoutePitch))];
+        var left = Group("Modes").With(modes.Select(SecretSlot)).With(modes);
+        var middle = Group("Routes").With(routes.Select(EmptySlot)).With(routes);
+
+        var task = Panel(330, 170).MovedTo(410, -207).With(
+            At(-138, 6, new Label("", TextStyles.Message with { Size = 18, LineHeight = 1.4f })
+            {
+                Align = TextAlign.Left,
+                Anchor = TextAnchor.Bottom,
+                Width = 290,
+            }, out var english),
+            At(-148, -8, new Label("", TextStyles.Japanese.Sized(17)) { Align = TextAlign.Left, Anchor = TextAnchor.Top, Width = 290 }, out var japanese));
+        var right = Group("Captions").With(
+            Ticks(8, 14, Palette.Alert).MovedTo(380, 284),
+            At(330, 266, new Label("", TextStyles.Display.Sized(58)) { Align = TextAlign.Left, Anchor = TextAnchor.Top, Width = 290 }, out var caption),
+            task).With(new Ambient((_, _) => task.SetActive(english.Text.Length > 0)));
+
+        var controller = new RouteWindowController
+        {
+            ModeButtonList = modes,
+            RouteButtonList = routes,
+            centerText = caption,
+            enExplanText = english,
+            jpExplanText = japanese,
+        };
+        modes[(int)StageLevel.Extra2].Get<MenuButtonController>().Add_ButtonCallBack(controller.ClickMode_Extra2);
+        modes[(int)StageLevel.Extra3].Get<MenuButtonController>().Add_ButtonCallBack(controller.ClickMode_Extra3);
+
+        var fade = new Fade();
+        var mover = new SelectWindowAnimControll();
+        return Group("RouteWindow").With(fade).With(behind).With(left, middle, right).With(controller).With(mover)
+            .With(Openable(SelectWindowAnimControll.OPEN_KEY, OpenSeconds, Show, mover.AnimationComplete, mover.AnimationComplete));
+
+        void Show(float openness)
+        {
+            fade.Opacity = openness;
+            left.MovedTo((openness - 1) * SlideDistance, 0);
+            right.MovedTo((1 - openness) * SlideDistance, 0);
+        }
+    }
+
+    private static SceneObject InColumn(SceneObject button, float x, int row, float pitch) => button.MovedTo(x + row * pitch * Slant, row * pitch);
+
+    /// <summary>Keeps the place of a mode that has not been found yet.</summary>
+    private static SceneObject SecretSlot(SceneObject mode)
+    {
+        var slot = Outline(mode, ModeWidth, ModeHeight).With(new IconImage(Icons.Lock, 24) { Color = Palette.Muted.WithAlpha(0.35f) });
+        return Group("Secret").With(slot).With(new Ambient((_, _) => slot.SetActive(!mode.IsActive)));
+    }
+
+    private static SceneObject EmptySlot(SceneObject route) => Outline(route, RouteButton.Width, RouteButton.Height);
+
+    private static SceneObject Outline(SceneObject button, float width, float height) =>
+        new SceneObject("Slot") { Position = button.Transform.LocalPosition }
+            .With(new Plate(width, height) { Slant = Slant, Border = 1, Color = Palette.Muted.WithAlpha(0.16f) });
+}

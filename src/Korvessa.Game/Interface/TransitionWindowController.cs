@@ -1,0 +1,95 @@
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Timing;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Game.Interface;
+
+/// <summary>The curtain that hides a change of scene or a continue. <em>Opening</em> its panel covers the screen.</summary>
+/// <remarks>There is one callback slot, so wait for each answer before the next request.</remarks>
+public sealed class TransitionWindowController : PersistentSingleton<TransitionWindowController>
+{
+    private bool isTweenOn;
+    private Trans_CallBack? call;
+
+    public delegate void Trans_CallBack();
+
+    public bool isReady { get; private set; }
+
+    /// <summary>The curtain covers the screen. An animation changes this only at its end.</summary>
+    public bool IsOpened { get; private set; }
+
+    private TransitionPanelAnimControll myPanelAnim => Owner.Get<TransitionPanelAnimControll>();
+
+    /// <summary>Covers the screen.</summary>
+    public void Open_Panel(Trans_CallBack argCall)
+    {
+        if (IsOpened)
+        {
+            Log.Info("Open_Panel is Opend");
+            argCall();
+            return;
+        }
+
+        call = argCall;
+        StartRoutine(Animate(myPanelAnim.Open_TransitionPanel));
+    }
+
+    /// <summary>Uncovers the screen.</summary>
+    public void Close_Panel(Trans_CallBack argCall)
+    {
+        if (!IsOpened)
+        {
+            argCall();
+            return;
+        }
+
+        call = argCall;
+        StartRoutine(Animate(myPanelAnim.Close_TransitionPanel));
+    }
+
+    /// <summary>Covers the screen at once.</summary>
+    public void DummyOpenScene()
+    {
+        myPanelAnim.DummyOpenScene();
+        IsOpened = true;
+    }
+
+    /// <summary>Takes the lettering and the loading icons off whatever the curtain shows, and counts it as covering.</summary>
+    public void TitleScene_Init()
+    {
+        myPanelAnim.TitleScene_Init();
+        IsOpened = true;
+    }
+
+    /// <summary>Removes the curtain at once and answers before it returns. Must follow <see cref="TitleScene_Init"/>.</summary>
+    public void TitleScene_InitClose(Trans_CallBack argCall)
+    {
+        call = argCall;
+        myPanelAnim.TitleScene_InitClose(() =>
+        {
+            IsOpened = false;
+            call();
+        });
+    }
+
+    public void LightPanelOn() => myPanelAnim.LightPanelDisp(true);
+
+    public void LightPanelOff() => myPanelAnim.LightPanelDisp(false);
+
+    /// <summary>An inactive curtain cannot animate.</summary>
+    public void Req_CanvasActive(bool isActive) => Owner.SetActive(isActive);
+
+    protected override void OnStart()
+    {
+        myPanelAnim.Init_TransitionPanelAnimControll();
+        isReady = true;
+    }
+
+    private IEnumerator<Wait> Animate(Action<TransitionPanelAnimControll.CallBack> play)
+    {
+        isTweenOn = true;
+        play(() => (isTweenOn, IsOpened) = (false, !IsOpened));
+        yield return Wait.While(() => isTweenOn);
+        call?.Invoke();
+    }
+}
