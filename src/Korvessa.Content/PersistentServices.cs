@@ -1,3 +1,4 @@
+using Korvessa.Content.Interface;
 using Korvessa.Content.Shipped;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
@@ -18,6 +19,8 @@ public static class PersistentServices
         Service(new BGMSEPlayer()),
         Service(Bundles(GameSettings.Current)),
         Service(Advertisements(GameSettings.Current)),
+        Curtain.Build(),
+        MessageWindow.Build(),
     ];
 
     /// <summary>Brings the services to life without the opening scene, for a host that starts somewhere else.</summary>

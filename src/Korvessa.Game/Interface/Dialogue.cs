@@ -5,11 +5,8 @@ namespace Korvessa.Game.Interface;
 /// <summary>A series of questions in the message window, for a routine to yield on one after another.</summary>
 public sealed class Dialogue
 {
-    private const float ErrorSeconds = 5;
-
     private readonly MessageWindowController window = MessageWindowController.Instance;
     private readonly string section;
-    private bool isButtonWait;
 
     private Dialogue(string section) => this.section = section;
 
@@ -24,31 +21,14 @@ public sealed class Dialogue
         return dialogue;
     }
 
-    public Wait Ask(
-        string key, InfomationMessageKind how = InfomationMessageKind.CHANGE, MessageWindowKind kind = MessageWindowKind.Normal, int stageNo = 0)
-    {
-        isButtonWait = true;
-        window.OnMessageRequest_Receive(kind, section, key, stageNo, how, (_, isYes) => (isButtonWait, IsYes) = (false, isYes));
-        return Wait.While(() => isButtonWait);
-    }
+    public Wait Ask(string key, InfomationMessageKind how = InfomationMessageKind.CHANGE) => Ask(MessageWindowKind.Normal, key, 0, how);
 
-    /// <summary>Shows the error panel for as long as it takes to read.</summary>
-    public Wait ShowError()
-    {
-        return Wait.For(Steps());
-
-        IEnumerator<Wait> Steps()
+    public Wait Ask(MessageWindowKind kind, string key, int stageNo, InfomationMessageKind how = InfomationMessageKind.CHANGE) =>
+        Wait.ForCallback(done => window.OnMessageRequest_Receive(kind, section, key, stageNo, how, (_, isYes) =>
         {
-            window.Disp_ErrorPanel(true);
-            yield return Wait.Seconds(ErrorSeconds);
-            window.Disp_ErrorPanel(false);
-        }
-    }
+            IsYes = isYes;
+            done();
+        }));
 
-    public Wait Close()
-    {
-        isButtonWait = true;
-        window.CloseMessageWindow((_, _) => isButtonWait = false);
-        return Wait.While(() => isButtonWait);
-    }
+    public Wait Close() => Wait.ForCallback(done => window.CloseMessageWindow((_, _) => done()));
 }

@@ -16,6 +16,7 @@ public sealed partial class MessageWindowController : PersistentSingleton<Messag
 
     private const float ChangePauseSeconds = 0.3f;
     private const float LoadingRefreshSeconds = 0.1f;
+    private const float ErrorSeconds = 5;
     private const float BytesPerMegabyte = 1_000_000;
 
     private WindowCondition myCondition;
@@ -102,6 +103,14 @@ public sealed partial class MessageWindowController : PersistentSingleton<Messag
     }
 
     public void Disp_ErrorPanel(bool isDisp) => ErrorPanelObj.SetActive(isDisp);
+
+    /// <summary>Shows the error panel for as long as it takes to read.</summary>
+    public IEnumerator<Wait> ShowErrorPanel()
+    {
+        Disp_ErrorPanel(true);
+        yield return Wait.Seconds(ErrorSeconds);
+        Disp_ErrorPanel(false);
+    }
 
     public void Req_CanvasActive(bool isActive) => ParentCanvas.SetActive(isActive);
 

@@ -23,9 +23,7 @@ public sealed class TransitionPanelAnimControll : Component
     private Vector3[] RightSlidePanel_OriPosList = [];
     private Vector3 UpTextBack_OriPos;
     private Vector3 DownTextBack_OriPos;
-    private CallBack? call;
-
-    public delegate void CallBack();
+    private Action? call;
 
     /// <summary>The opaque back panel. The text bars are its children.</summary>
     public required SceneObject PanelBackObj { get; init; }
@@ -51,7 +49,7 @@ public sealed class TransitionPanelAnimControll : Component
         ShowPanels(false);
     }
 
-    public void Open_TransitionPanel(CallBack argCall)
+    public void Open_TransitionPanel(Action argCall)
     {
         call = argCall;
         ShowPanels(true);
@@ -62,7 +60,7 @@ public sealed class TransitionPanelAnimControll : Component
         panelTweens[^1].OnComplete(PanelComplete_CallBack);
     }
 
-    public void Close_TransitionPanel(CallBack argCall)
+    public void Close_TransitionPanel(Action argCall)
     {
         call = argCall;
         LoadinIconList.SetActive(false);
@@ -76,7 +74,7 @@ public sealed class TransitionPanelAnimControll : Component
         isOpened = true;
     }
 
-    public void TitleScene_InitClose(CallBack argCall)
+    public void TitleScene_InitClose(Action argCall)
     {
         call = argCall;
         PanelBackObj.SetActive(false);

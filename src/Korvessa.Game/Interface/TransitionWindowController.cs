@@ -9,9 +9,7 @@ namespace Korvessa.Game.Interface;
 public sealed class TransitionWindowController : PersistentSingleton<TransitionWindowController>
 {
     private bool isTweenOn;
-    private Trans_CallBack? call;
-
-    public delegate void Trans_CallBack();
+    private Action? call;
 
     public bool isReady { get; private set; }
 
@@ -21,7 +19,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     private TransitionPanelAnimControll myPanelAnim => Owner.Get<TransitionPanelAnimControll>();
 
     /// <summary>Covers the screen.</summary>
-    public void Open_Panel(Trans_CallBack argCall)
+    public void Open_Panel(Action argCall)
     {
         if (IsOpened)
         {
@@ -35,7 +33,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     }
 
     /// <summary>Uncovers the screen.</summary>
-    public void Close_Panel(Trans_CallBack argCall)
+    public void Close_Panel(Action argCall)
     {
         if (!IsOpened)
         {
@@ -62,7 +60,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     }
 
     /// <summary>Removes the curtain at once and answers before it returns. Must follow <see cref="TitleScene_Init"/>.</summary>
-    public void TitleScene_InitClose(Trans_CallBack argCall)
+    public void TitleScene_InitClose(Action argCall)
     {
         call = argCall;
         myPanelAnim.TitleScene_InitClose(() =>
@@ -85,7 +83,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
         isReady = true;
     }
 
-    private IEnumerator<Wait> Animate(Action<TransitionPanelAnimControll.CallBack> play)
+    private IEnumerator<Wait> Animate(Action<Action> play)
     {
         isTweenOn = true;
         play(() => (isTweenOn, IsOpened) = (false, !IsOpened));

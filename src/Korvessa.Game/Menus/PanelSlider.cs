@@ -17,8 +17,6 @@ public sealed class PanelSlider : Component
 
     private Routine? slide;
 
-    public delegate void CallBack();
-
     /// <summary>Progress over time, both from 0 to 1.</summary>
     public Curve animCurve { get; init; } = new((0, 0), (1, 1));
 
@@ -33,9 +31,9 @@ public sealed class PanelSlider : Component
     /// <summary>Slides by <see cref="relationPosition"/> and back, instead of to the two fixed positions.</summary>
     public bool isRelation { get; init; }
 
-    public void SlideIn(CallBack? del) => Slide(isRelation ? relationPosition : inPosition - Transform.LocalPosition, del);
+    public void SlideIn(Action? del) => Slide(isRelation ? relationPosition : inPosition - Transform.LocalPosition, del);
 
-    public void SlideOut(CallBack? del) => Slide(isRelation ? -relationPosition : outPosition - Transform.LocalPosition, del);
+    public void SlideOut(Action? del) => Slide(isRelation ? -relationPosition : outPosition - Transform.LocalPosition, del);
 
     protected override void OnStart()
     {
@@ -53,7 +51,7 @@ public sealed class PanelSlider : Component
         }
     }
 
-    private void Slide(Vector3 distance, CallBack? call)
+    private void Slide(Vector3 distance, Action? call)
     {
         slide?.Stop();
         slide = StartRoutine(Steps(Transform.LocalPosition, Time.Scaled));

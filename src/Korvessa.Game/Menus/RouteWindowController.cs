@@ -195,7 +195,7 @@ public sealed class RouteWindowController : Component
     {
         IsButtonWait = true;
         var dialogue = Dialogue.Open("SELECT");
-        yield return dialogue.Ask("M1", kind: MessageWindowKind.Route, stageNo: stageNo);
+        yield return dialogue.Ask(MessageWindowKind.Route, "M1", stageNo);
         if (!dialogue.IsYes)
         {
             yield return dialogue.Close();
@@ -208,7 +208,7 @@ public sealed class RouteWindowController : Component
         BGMPlayer.Interrupt_StreamJinglePlay();
         if (!AssetBundleDataBase.Instance.IsCheckLoadingTerminal($"stage{stageNo}"))
         {
-            yield return dialogue.Ask("M1", kind: MessageWindowKind.Load, stageNo: stageNo);
+            yield return dialogue.Ask(MessageWindowKind.Load, "M1", stageNo);
         }
 
         if (!dialogue.IsYes)

@@ -16,8 +16,6 @@ public sealed class SelectRouteAnimControll : Component
     private Pose nextTextRest;
     private Pose selectBackRest;
 
-    public delegate void ButtonCallBack();
-
     public required SceneObject NowTextObj { get; init; }
     public required SceneObject NextTextObj { get; init; }
     public required SceneObject SelectTextObj { get; init; }
@@ -33,7 +31,7 @@ public sealed class SelectRouteAnimControll : Component
 
     private float Half => beamWidth / 2;
 
-    public void ButtonCaptionAnim(ButtonCallBack argCall)
+    public void ButtonCaptionAnim(Action argCall)
     {
         Roll(NowTextObj, 1);
         Roll(NextTextObj, 0);
@@ -45,7 +43,7 @@ public sealed class SelectRouteAnimControll : Component
         });
     }
 
-    public void ButtonSelectAnim(ButtonCallBack argCall)
+    public void ButtonSelectAnim(Action argCall)
     {
         SelectTextObj.Get<TextElement>().Text = NowTextObj.Get<TextElement>().Text;
         Roll(NowTextObj, isSelect ? 0 : 1);

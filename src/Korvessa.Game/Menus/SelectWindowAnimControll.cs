@@ -8,15 +8,13 @@ public sealed class SelectWindowAnimControll : Component
 {
     public const string OPEN_KEY = "Open";
 
-    private ChangeCallBack? callBack;
-
-    public delegate void ChangeCallBack();
+    private Action? callBack;
 
     private Animator ChangeAnim => Owner.Get<Animator>();
 
-    public void Init_SelectWindowAnimControll(ChangeCallBack argCall) => Add_AnimCallBack(argCall);
+    public void Init_SelectWindowAnimControll(Action argCall) => Add_AnimCallBack(argCall);
 
-    public void Add_AnimCallBack(ChangeCallBack argCall) => callBack = argCall;
+    public void Add_AnimCallBack(Action argCall) => callBack = argCall;
 
     public void Play_OpenWindowAnim() => ChangeAnim.SetBool(OPEN_KEY, true);
 

@@ -72,6 +72,7 @@ public sealed partial class MainSceneManager
         yield return Wait.Frame;
 
         DimRoad(false);
+        yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done));
 
         ActivateWindows(false);
         yield return Wait.Seconds(ContinueBikeDelaySeconds);

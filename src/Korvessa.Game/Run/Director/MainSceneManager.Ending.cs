@@ -21,6 +21,13 @@ public sealed partial class MainSceneManager
 
     private bool isScoreDispWait;
 
+    /// <summary>The last gate's light fills the screen.</summary>
+    public void LightCanvasOn()
+    {
+        TransitionWindCtl.Req_CanvasActive(true);
+        TransitionWindCtl.LightPanelOn();
+    }
+
     private static void DimRoad(bool isDim)
     {
     }

@@ -32,6 +32,7 @@ public sealed partial class MainSceneManager
         }
 
         yield return Wait.For(InitComponents());
+        yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done));
         yield return Wait.For(PlayOpening());
     }
 
@@ -40,7 +41,11 @@ public sealed partial class MainSceneManager
     {
         if (!SaveData.isLoadSysData)
         {
-            yield return Wait.Frame;
+            yield return Wait.Until(() => TransitionWindCtl.isReady);
+            if (!TransitionWindCtl.IsOpened)
+            {
+                TransitionWindCtl.DummyOpenScene();
+            }
 
             SaveData.Load_SystemData_Parameter();
         }
@@ -79,6 +84,7 @@ public sealed partial class MainSceneManager
         SoundManager.Init_SoundSyncManager(StageName, StageNo);
 
         yield return Wait.Until(() => SoundManager.IsReadyOK);
+        yield return Wait.Until(() => MessageWindowCtl.IsReady);
     }
 
     private IEnumerator<Wait> PlayOpening()

@@ -1,5 +1,6 @@
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface;
 
 namespace Korvessa.Game.Run;
 
@@ -84,6 +85,10 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
 
     private static AssetBundleDataBase AssetBundleDB => AssetBundleDataBase.Instance;
 
+    private static TransitionWindowController TransitionWindCtl => TransitionWindowController.Instance;
+
+    private static MessageWindowController MessageWindowCtl => MessageWindowController.Instance;
+
     protected override void OnActivate()
     {
         zr_Event.Global.AddListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
@@ -103,5 +108,7 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
     /// <summary>The curtain and the two windows are switched off for the ride, so that they cost nothing and catch no press.</summary>
     private static void ActivateWindows(bool isActive)
     {
+        TransitionWindCtl.Req_CanvasActive(isActive);
+        MessageWindowCtl.Req_CanvasActive(isActive);
     }
 }
