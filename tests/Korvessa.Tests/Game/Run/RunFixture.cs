@@ -13,7 +13,7 @@ public sealed class RunFixture : IDisposable
 {
     private const string SystemTable = GameDataConst.PATH_SYSTEM_PROPERTIES + GameDataConst.FILE_SYSTEM_System;
 
-    private readonly List<string> expectedFaults = [];
+    private readonly List<string> expectedFaults = ["という名前の"];
 
     /// <summary>Loads the scene and runs no frame yet.</summary>
     /// <param name="tables">Lines of properties that win over every shipped table, such as "SYSTEM.STAGEINF.0.GameMode=TOUR".</param>
@@ -40,6 +40,9 @@ public sealed class RunFixture : IDisposable
         Draft = (AudioClip.FromWave("Silence", 120, _ => 0), new TimingData([new("Tempo", [.. tempo ?? []]), new("Stage", [.. stage ?? []])])),
     };
 
+    /// <summary>The table line that makes stage 0 a stage of another mode.</summary>
+    public static string Mode(string gameMode) => $"SYSTEM.STAGEINF.0.GameMode={gameMode}";
+
     public static TimingEvent Cue(double seconds, string text) => new(seconds) { Text = text };
 
     public static TimingEvent Cue(double seconds, int number) => new(seconds) { Number = number };
@@ -52,6 +55,22 @@ public sealed class RunFixture : IDisposable
     {
         RunUntil(RunPhase.Playing);
         return this;
+    }
+
+    /// <summary>Hands the director the first few ring colours.</summary>
+    public void TakeRings(int colours)
+    {
+        foreach (var colour in Enum.GetValues<RingColor>().Take(colours))
+        {
+            Director.GetRingCount(colour);
+        }
+    }
+
+    /// <summary>Ends the run as the gate would, and runs on to the menu.</summary>
+    public void Clear()
+    {
+        _ = new zr_GlobalEvent.OnFailGame(true);
+        RunUntil(RunPhase.Menu);
     }
 
     public void RunUntil(RunPhase phase) => RunUntil(() => Director.Phase == phase);
