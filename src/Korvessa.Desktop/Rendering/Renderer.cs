@@ -3,6 +3,7 @@ using Korvessa.Desktop.Windowing;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Maths;
+using Korvessa.Engine.Ui;
 using Raylib_cs;
 
 namespace Korvessa.Desktop.Rendering;
@@ -20,6 +21,7 @@ internal sealed class Renderer : IDisposable
     private readonly SkyPass sky;
     private readonly SpritePass sprites;
     private readonly FinishPass finish;
+    private readonly CanvasPass canvases;
     private RenderTarget? world;
     private float vignette;
     private float lastDrawnAt;
@@ -30,6 +32,7 @@ internal sealed class Renderer : IDisposable
         sky = new SkyPass(Device);
         sprites = new SpritePass(Device);
         finish = new FinishPass(Device);
+        canvases = new CanvasPass(Device);
     }
 
     public GlDevice Device { get; } = new();
@@ -45,6 +48,7 @@ internal sealed class Renderer : IDisposable
         Device.ResetCounts();
         textures.Sweep();
         sky.Prepare(picture.Atmosphere, seconds);
+        canvases.Prepare(CanvasSystem.Current, camera);
         var target = WorldTarget(frame);
         target.Bind();
         GlDevice.Clear();
@@ -58,11 +62,13 @@ internal sealed class Renderer : IDisposable
         GlDevice.Clear();
         Rlgl.Viewport(frame.Left, frame.Bottom, frame.Width, frame.Height);
         finish.Draw(target, camera?.Bloom ?? 0, vignette);
+        canvases.DrawOverlay(CanvasSystem.Current.Overlay, target, frame);
     }
 
     public void Dispose()
     {
         world?.Dispose();
+        canvases.Dispose();
         finish.Dispose();
         sprites.Dispose();
         sky.Dispose();
@@ -77,6 +83,7 @@ internal sealed class Renderer : IDisposable
         models.Draw(view, solids: true);
         sky.Draw(view);
         models.Draw(view, solids: false);
+        canvases.DrawInWorld(CanvasSystem.Current.InWorld, view);
         sprites.Draw(picture, view);
     }
 

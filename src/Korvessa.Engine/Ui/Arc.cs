@@ -7,6 +7,7 @@ namespace Korvessa.Engine.Ui;
 public sealed class Arc(float radius, float thickness) : Image
 {
     private const float GlowBlur = 18;
+    private const float GlowSpread = 2;
 
     /// <summary>In degrees, clockwise from the top.</summary>
     public float Start { get; init; }
@@ -18,7 +19,8 @@ public sealed class Arc(float radius, float thickness) : Image
     {
         if (Glow > 0)
         {
-            painter.Arc(radius - thickness, radius, Start, Sweep * Fill, painter.Ink(GlowColor, additive: true), GlowBlur);
+            var light = painter.Ink(GlowColor, additive: true);
+            painter.Arc(radius - thickness - GlowSpread, radius + GlowSpread, Start, Sweep * Fill, light, GlowBlur);
         }
 
         painter.Arc(radius - thickness, radius, Start, Sweep * Fill, painter.Ink(Color, IsAdditive));

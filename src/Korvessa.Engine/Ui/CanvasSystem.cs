@@ -1,3 +1,4 @@
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Text;
@@ -31,8 +32,7 @@ public sealed partial class CanvasSystem : IFrameSystem
     internal Button? Held { get; private set; }
 
     /// <summary>Fills the draw lists for the current picture size.</summary>
-    /// <param name="fieldOfView">The camera's, from top to bottom, in degrees.</param>
-    public void Paint(Vector3 eye, Vector3 forward, float fieldOfView)
+    public void Paint(Camera? camera)
     {
         Layout.Update();
         painter ??= new Painter(Layout, Atlas, Overlay);
@@ -47,7 +47,10 @@ public sealed partial class CanvasSystem : IFrameSystem
         {
             var height = Screen.Current.Height;
             painter.Paint(height / Canvas.Height);
-            WorldTextPainter.Paint(WorldTexts, eye, forward, height / 2f / float.TanPi(fieldOfView / 360), Atlas, InWorld);
+            if (camera is not null)
+            {
+                WorldTextPainter.Paint(WorldTexts, camera.Transform, height / 2f / camera.Spread.Y, Atlas, InWorld);
+            }
         }
     }
 

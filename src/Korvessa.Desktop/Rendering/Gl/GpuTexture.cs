@@ -6,13 +6,14 @@ namespace Korvessa.Desktop.Rendering.Gl;
 /// <summary>A smoothly filtered texture on the graphics card.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-
+    private readonly int width;
+    private readonly PixelFormat format;
     private int? version;
 
-    public GpuTexture(int width, int height, bool repeats = false)
+    public GpuTexture(int width, int height, bool repeats = false, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
-        Id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        (this.width, this.format) = (width, format);
+        Id = Rlgl.LoadTexture(null, width, height, format, 1);
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
@@ -31,16 +32,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         version = source.Version;
-        fixed (byte* pixels = source.Pixels)
-        {
-            Rlgl.UpdateTexture(Id, 0, 0, source.Width, source.Height, Format, pixels);
-        }
-
+        WriteRows(0, source.Height, source.Pixels);
         if (source.HasMipmaps)
         {
             int levels;
-            Rlgl.GenTextureMipmaps(Id, source.Width, source.Height, Format, &levels);
+            Rlgl.GenTextureMipmaps(Id, source.Width, source.Height, format, &levels);
             Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        }
+    }
+
+    public void WriteRows(int firstRow, int count, ReadOnlySpan<byte> rows)
+    {
+        fixed (byte* pixels = rows)
+        {
+            Rlgl.UpdateTexture(Id, 0, firstRow, width, count, format, pixels);
         }
     }
 

@@ -1,3 +1,4 @@
+using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
 
 namespace Korvessa.Engine.Ui.Drawing;
@@ -9,8 +10,9 @@ internal static class WorldTextPainter
     private const float Margin = 0.1f;
 
     /// <param name="focalLength">In pixels: how large one unit looks from one unit away.</param>
-    public static void Paint(List<WorldText> texts, Vector3 eye, Vector3 forward, float focalLength, GlyphAtlas atlas, DrawList list)
+    public static void Paint(List<WorldText> texts, Transform camera, float focalLength, GlyphAtlas atlas, DrawList list)
     {
+        var (eye, forward) = (camera.Position, camera.Forward);
         float DepthOf(WorldText text) => Vector3.Dot(text.Transform.Position - eye, forward);
 
         // The order hardly changes from one picture to the next, which suits an insertion sort.
