@@ -93,7 +93,8 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
         if (material.Texture is { } texture)
         {
             // A long scroll would use up the precision that the texture coordinates need.
-            var offset = material.TextureOffset - (texture.Repeats ? Vector2.Truncate(material.TextureOffset) : Vector2.Zero);
+            var offset = material.TextureOffset * material.TextureTiling;
+            offset -= texture.Repeats ? Vector2.Truncate(offset) : Vector2.Zero;
             shader.SetTexture("picture", textures.IdOf(texture));
             shader.Set("tiling", new Vector4(material.TextureTiling, offset.X, offset.Y));
             shader.Set("stencil", material.PatternColor is null ? 0 : 1);

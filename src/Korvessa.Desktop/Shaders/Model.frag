@@ -1,7 +1,7 @@
 #include "World.glsl"
 
 uniform vec4 baseColor, emission, rim, edgeColor, patternColor, accentColor;
-uniform float specular, edgeWidth;
+uniform float baseGlow, specular, edgeWidth;
 uniform float hologram, solid, covering, stencil; // each 0 or 1
 uniform vec3 towardsSun;
 uniform vec4 sun; // a: intensity
@@ -27,7 +27,7 @@ void main()
 
 #ifdef TEXTURED
     vec4 texel = texture(picture, surface.xy);
-    added += (patternColor.rgb * patternColor.a * texel.r + accentColor.rgb * accentColor.a * texel.g) * color.rgb;
+    added += (patternColor.rgb * (patternColor.a * texel.r + glow - baseGlow) + accentColor.rgb * accentColor.a * texel.g) * color.rgb;
     texel = mix(texel, vec4(1.0), stencil);
     body *= texel.rgb;
     alpha *= texel.a;

@@ -38,13 +38,13 @@ public sealed class Material
 
     /// <summary>
     /// Makes the texture a stencil for light: its red channel adds this colour to the surface, and its green channel adds
-    /// <see cref="AccentColor"/>. The light shows even where the surface is clear.
+    /// <see cref="AccentColor"/>. The light shows even where the surface is clear. Where vertices glow, the stencil is open.
     /// </summary>
     public Color? PatternColor { get; set; }
 
     public Color AccentColor { get; set; }
 
-    /// <summary>In tiles, added after <see cref="TextureTiling"/>.</summary>
+    /// <summary>In the mesh's texture coordinates, so that a scroll keeps its speed whatever the tiling.</summary>
     public Vector2 TextureOffset { get; set; }
 
     public Vector2 TextureTiling { get; set; } = Vector2.One;

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Korvessa.Content;
+using Korvessa.Desktop.Windowing;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Storage;
+using Korvessa.Game.Foundation;
+
+var dataFolderOption = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder for saves, preferences and downloaded stages.",
+    HelpName = "folder",
+    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvessa")),
+};
+var settingsOption = new Option<FileInfo>("--settings")
+{
+    Description = $"A settings file to read in place of the {GameSettings.FileName} beside the game.",
+    HelpName = "file",
+};
+
+var command = new RootCommand("Korvessa: a rhythm runner. Ride the four walls of a tube of light.") { dataFolderOption, settingsOption };
+command.SetAction(options => Play(options.GetRequiredValue(dataFolderOption).FullName, options.GetValue(settingsOption)));
+return command.Parse(args).Invoke();
+
+static int Play(string dataFolder, FileInfo? settingsFile)
+{
+    GameSettings settings;
+    try
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, GameSettings.FileName);
+        settings = settingsFile is null && !File.Exists(shipped) ? new GameSettings() : GameSettings.Read(settingsFile?.FullName ?? shipped);
+    }
+    catch (InvalidDataException problem)
+    {
+        return Refuse(problem.Message);
+    }
+
+    using var folderLock = DataFolderLock.TryAcquire(dataFolder);
+    if (folderLock is null)
+    {
+        return Refuse($"Korvessa is already running on the folder {dataFolder}.");
+    }
+
+    using var window = new GameWindow(waitsForDisplay: true);
+    using var host = new GameHost(new HostOptions { DataFolder = dataFolder });
+    host.Logged += ReportFault;
+    host.Provide(settings);
+    GameContent.Install(host);
+    window.Run(host, () => host.Scenes.Load(SystemConst.SCENE_NAME_OPENING));
+    return 0;
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}
+
+static void ReportFault(LogEntry entry)
+{
+    if (entry.IsFault)
+    {
+        Console.Error.WriteLine(entry);
+    }
+}
