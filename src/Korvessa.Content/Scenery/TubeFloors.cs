@@ -1,0 +1,56 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Scenes;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Content.Scenery;
+
+/// <summary>The four floors of the tube. The lit rims are part of each floor's mesh, and take their colour from its material.</summary>
+public static class TubeFloors
+{
+    /// <summary>Short enough for the bend to look round.</summary>
+    private const float SliceLength = 7.5f;
+
+    /// <summary>From the middle of the road outwards: light spills across it from a low kerb at its edge.</summary>
+    private static readonly (float Inset, float Height, float Glow)[] Profile =
+        [(4.5f, 0, 0), (1.6f, 0, 0.06f), (0.6f, 0, 0.17f), (0.26f, 0, 0.34f), (0.22f, 0.02f, 1.15f), (0.11f, 0.11f, 1.7f)];
+
+    /// <summary>The bottom floor, in the tube's own axes.</summary>
+    private static readonly Mesh Surface = BuildSurface();
+
+    /// <summary>An object on the tube's axis, with the floor as its <see cref="Model"/>.</summary>
+    /// <param name="material">One of a <see cref="RoadLook"/>'s. Lowering its texture offset's y by 1 brings the road one tile nearer.</param>
+    public static SceneObject Build(RoadFloor floor, Material? material)
+    {
+        var roll = floor switch
+        {
+            RoadFloor.Right => 90,
+            RoadFloor.Up => 180,
+            RoadFloor.Left => -90,
+            _ => 0,
+        };
+        return new SceneObject($"{floor}Floor") { Euler = new Vector3(0, 0, roll) }.With(new Model(Surface, material));
+    }
+
+    private static Mesh BuildSurface()
+    {
+        var right = Profile.Select(point => (X: Tube.HalfWidth - point.Inset, point.Height, point.Glow)).ToList();
+        var columns = right.Select(column => column with { X = -column.X }).Reverse().Concat(right).ToList();
+        var builder = new MeshBuilder();
+        for (var z = Tube.NearZ; z < Tube.FarZ; z += SliceLength)
+        {
+            for (var i = 1; i < columns.Count; i++)
+            {
+                builder.Polygon(Corner(i - 1, z), Corner(i - 1, z + SliceLength), Corner(i, z + SliceLength), Corner(i, z));
+            }
+        }
+
+        return builder.Build();
+
+        Vertex Corner(int column, float z)
+        {
+            var (x, height, glow) = columns[column];
+            return new Vertex(new Vector3(x, height - Tube.HalfWidth, z), Vector3.UnitY, new Vector2(x, -z) / Tube.Tile) { Glow = glow };
+        }
+    }
+}
