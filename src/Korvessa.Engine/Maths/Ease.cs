@@ -13,6 +13,7 @@ public enum Ease
     InOutCubic,
     InQuart,
     OutQuart,
+    InExpo,
     OutCirc,
     OutBack,
 }
@@ -40,6 +41,7 @@ public static class Easing
             Ease.InOutCubic => t < 0.5f ? 4 * t * t * t : 1 - (4 * left * left * left),
             Ease.InQuart => t * t * t * t,
             Ease.OutQuart => 1 - (left * left * left * left),
+            Ease.InExpo => MathF.Pow(2, -10 * left),
             Ease.OutCirc => MathF.Sqrt(1 - (left * left)),
             Ease.OutBack => 1 + (left * left * (BackPull - ((BackPull + 1) * left))),
             _ => t,

@@ -1,0 +1,17 @@
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Timing;
+
+namespace Korvessa.Game.Interface;
+
+/// <summary>Moves the road's texture sideways under the figure, which the ending shows from the side.</summary>
+public sealed class EndingWallController : Component
+{
+    public required Material LevelMats { get; init; }
+
+    /// <summary>Tiles a second.</summary>
+    public required float ScrollSpeed { get; set; }
+
+    // Whole tiles are dropped: after hours of play a float could no longer tell one step from the next.
+    protected override void OnStep() => LevelMats.TextureOffset = new Vector2((float)(Time.Scaled * ScrollSpeed % 1), 0);
+}
