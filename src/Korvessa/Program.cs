@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Globalization;
 using Korvessa.Content;
 using Korvessa.Desktop.Windowing;
+using Korvessa.Engine.Ads;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 using Korvessa.Game.Foundation;
@@ -45,6 +47,7 @@ static int Play(string dataFolder, FileInfo? settingsFile)
     using var host = new GameHost(new HostOptions { DataFolder = dataFolder });
     host.Logged += ReportFault;
     host.Provide(settings);
+    host.Service<Region>().Country = settings.Country ?? Region.CountryOf(CultureInfo.CurrentCulture);
     GameContent.Install(host);
     window.Run(host, () => host.Scenes.Load(SystemConst.SCENE_NAME_OPENING));
     return 0;
