@@ -1,3 +1,4 @@
+using Korvessa.Content.Menus;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Run;
@@ -34,5 +35,6 @@ public static class MainScene
         yield return conductor;
 
         yield return new SceneObject("Score").With(new ScoreControl());
+        yield return CommandWindow.Build();
     }
 }

@@ -18,5 +18,6 @@ public sealed class Ambient(Action<SceneObject, float> drive) : Component
         drive(Owner, 0);
     }
 
-    protected override void OnFrame() => drive(Owner, (float)(Time.Real - start));
+    /// <summary>Late in the frame, so that what follows another object does not trail it.</summary>
+    protected override void OnAfterFrame() => drive(Owner, (float)(Time.Real - start));
 }

@@ -1,6 +1,7 @@
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
+using Korvessa.Game.Menus;
 
 namespace Korvessa.Game.Run;
 
@@ -89,6 +90,8 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
 
     private static MessageWindowController MessageWindowCtl => MessageWindowController.Instance;
 
+    private static SelectWindowController SelectWindCtl => SelectWindowController.Instance;
+
     protected override void OnActivate()
     {
         zr_Event.Global.AddListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
@@ -109,6 +112,7 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
     private static void ActivateWindows(bool isActive)
     {
         TransitionWindCtl.Req_CanvasActive(isActive);
+        SelectWindCtl.Req_CanvasActive(isActive);
         MessageWindowCtl.Req_CanvasActive(isActive);
     }
 }
