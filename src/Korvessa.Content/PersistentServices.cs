@@ -3,6 +3,7 @@ using Korvessa.Content.Shipped;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
+using Korvessa.Game.Run.Input;
 
 namespace Korvessa.Content;
 
@@ -17,6 +18,7 @@ public static class PersistentServices
         Service(new SaveDataManager()),
         Service(new SceneChangeManager()),
         Service(new BGMSEPlayer()),
+        Service(new InputGestureManager()),
         Service(Bundles(GameSettings.Current)),
         Service(Advertisements(GameSettings.Current)),
         Curtain.Build(),

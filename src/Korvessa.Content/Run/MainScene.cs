@@ -1,4 +1,5 @@
 using Korvessa.Content.Menus;
+using Korvessa.Content.Run.Player;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Run;
@@ -36,5 +37,6 @@ public static class MainScene
 
         yield return new SceneObject("Score").With(new ScoreControl());
         yield return CommandWindow.Build();
+        yield return PlayerRig.Build();
     }
 }

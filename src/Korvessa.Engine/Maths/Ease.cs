@@ -14,6 +14,7 @@ public enum Ease
     InQuart,
     OutQuart,
     InExpo,
+    InCirc,
     OutCirc,
     OutBack,
 }
@@ -42,6 +43,7 @@ public static class Easing
             Ease.InQuart => t * t * t * t,
             Ease.OutQuart => 1 - (left * left * left * left),
             Ease.InExpo => MathF.Pow(2, -10 * left),
+            Ease.InCirc => 1 - MathF.Sqrt(1 - (t * t)),
             Ease.OutCirc => MathF.Sqrt(1 - (left * left)),
             Ease.OutBack => 1 + (left * left * (BackPull - ((BackPull + 1) * left))),
             _ => t,

@@ -1,6 +1,7 @@
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Game.Run;
 
@@ -84,6 +85,9 @@ public sealed partial class MainSceneManager
         isGateCrash = false;
         IsLifeEventON = false;
         isRingShortage = false;
+        RoadChangerManager.Instance.Road_Setting_Continue();
+        PlayerCtl.Bike_Setting_Continue();
+        CameraCtl.Camera_Setting_Continue();
 
         // The speed is the stage's own again, not that of the checkpoint.
         DamageCount = 0;

@@ -58,22 +58,27 @@ public sealed partial class MainSceneManager
 
     private static void WreckBike()
     {
+        PlayerCtl.Bike_GameOver();
         BGMPlayer.PlaySE(SE_GAMEOVER);
     }
 
     private IEnumerator<Wait> ToSufferDamagePrc()
     {
+        PlayerCtl.Bike_Damage();
+        CameraCtl.DummageEffectCamera();
         BGMPlayer.PlaySE(SE_DAMAGE);
         yield return Wait.Seconds(JudgeHitSeconds);
 
         if (IsEndingDecided)
         {
             // The gate or a checkpoint came first, and a run has only one ending.
+            PlayerCtl.ToDamageEnd();
         }
         else if (isCheck_RemainLife())
         {
             ShowDamage();
             yield return Wait.For(PlayerBlinkEffect());
+            PlayerCtl.ToDamageEnd();
         }
         else
         {
@@ -90,10 +95,13 @@ public sealed partial class MainSceneManager
 
     private static IEnumerator<Wait> PlayerBlinkEffect()
     {
+        PlayerCtl.Bike_BlinkDisp(true);
         yield return zr_Util.CorrutinesUtils.WaitForRealSeconds(BlinkSeconds);
+        PlayerCtl.Bike_BlinkDisp(false);
     }
 
     private void ShowDamage()
     {
+        PlayerCtl.Bike_LifeEffectDisp(DamageCount);
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Run.Input;
 
 namespace Korvessa.Game.Run;
 
@@ -30,6 +31,7 @@ public sealed partial class MainSceneManager
 
     private static void DimRoad(bool isDim)
     {
+        CameraCtl.Beauty_VignettingEffect(isDim);
     }
 
     private void OnFailGame(zr_GlobalEvent.OnFailGame message)
@@ -48,6 +50,7 @@ public sealed partial class MainSceneManager
         ActivateWindows(true);
         if (isClear)
         {
+            PlayerCtl.Bike_LifeEffectDisp(0);
             StartRoutine(GameDB.IsLastStage ? GameClearProc() : EndGameProc());
         }
         else
@@ -85,6 +88,7 @@ public sealed partial class MainSceneManager
             yield break;
         }
 
+        yield return Wait.ForCallback(done => CameraCtl.Play_CameraToStartPos(done));
         yield return Wait.For(Passed_StageGateProc());
 
         var isFirst = isCheck_FirstClear();
@@ -105,6 +109,7 @@ public sealed partial class MainSceneManager
     {
         yield return Wait.Seconds(GoalSeconds);
         isScoreDispWait = true;
+        InputEventController.Instance.isTapInterrupt = true;
         ScoreCtl.Play_ScoreDetailInfomation();
         yield return Wait.While(() => isScoreDispWait);
 
@@ -124,6 +129,7 @@ public sealed partial class MainSceneManager
     private void OnComplete_ScoreDisp()
     {
         isScoreDispWait = false;
+        InputEventController.Instance.isTapInterrupt = false;
     }
 
     private IEnumerator<Wait> GameOverPrc()

@@ -111,7 +111,9 @@ public sealed partial class MainSceneManager
     private IEnumerator<Wait> LifeUpMonitorPrc()
     {
         BGMPlayer.PlaySE(SE_RECOVER);
+        PlayerCtl.Bike_LifeUpEffect(true);
         yield return Wait.Seconds(LifeUpSeconds);
+        PlayerCtl.Bike_LifeUpEffect(false);
         ShowDamage();
         IsLifeEventON = false;
     }

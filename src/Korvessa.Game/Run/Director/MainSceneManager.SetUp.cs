@@ -77,11 +77,13 @@ public sealed partial class MainSceneManager
 
     private IEnumerator<Wait> InitComponents()
     {
+        yield return Wait.Until(() => CameraCtl.isReady);
         ScoreCtl.Init_ScoreControl(GameTotalScore, StageNo, StageHiScore, GameDB.DispStageName);
 
         yield return Wait.Until(() => BGMPlayer.isReady);
         BGMPlayer.Init_SceneMusic("Main", "Main", "Main");
         SoundManager.Init_SoundSyncManager(StageName, StageNo);
+        PlayerCtl.Init_PlayerController();
 
         yield return Wait.Until(() => SoundManager.IsReadyOK);
         yield return Wait.Until(() => MessageWindowCtl.IsReady);
@@ -92,6 +94,7 @@ public sealed partial class MainSceneManager
         Phase = RunPhase.Opening;
         BGMPlayer.PlayBGM(BGM_STAGEOPENING);
         ActivateWindows(false);
+        yield return Wait.ForCallback(done => CameraCtl.Play_CameraToPlayPos(done));
         yield return Wait.Seconds(PauseBeforeTransitionSeconds);
 
         SoundManager.Play_SoundSyncManager();

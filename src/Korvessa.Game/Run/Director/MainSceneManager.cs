@@ -2,6 +2,8 @@ using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
 using Korvessa.Game.Menus;
+using Korvessa.Game.Run.Cameras;
+using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Game.Run;
 
@@ -85,6 +87,10 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
     private static BGMSEPlayer BGMPlayer => BGMSEPlayer.Instance;
 
     private static AssetBundleDataBase AssetBundleDB => AssetBundleDataBase.Instance;
+
+    private static PlayerController PlayerCtl => PlayerController.Instance;
+
+    private static CameraController CameraCtl => CameraController.Instance;
 
     private static TransitionWindowController TransitionWindCtl => TransitionWindowController.Instance;
 
