@@ -1,0 +1,11 @@
+namespace Korvessa.Studio.Packing;
+
+/// <summary>A file of the game, by its path from the executable's folder.</summary>
+public sealed record ShippedFile(string Path, byte[] Bytes)
+{
+    public const string AudioExtension = ".ogg";
+
+    public static ShippedFile Resource(string path, byte[] bytes) => new($"resources/{path}", bytes);
+
+    public static ShippedFile Audio(string resourcePath, byte[] ogg) => Resource(resourcePath + AudioExtension, ogg);
+}

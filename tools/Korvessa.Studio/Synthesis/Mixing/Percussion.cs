@@ -1,0 +1,7 @@
+using Korvessa.Studio.Synthesis.Instruments;
+
+namespace Korvessa.Studio.Synthesis.Mixing;
+
+/// <summary>Every hit of one sound.</summary>
+/// <param name="Ducks">Whether its hits push the stems down, as a kick's do.</param>
+public sealed record Percussion(string Name, Sound Sound, IReadOnlyList<Strike> Strikes, bool Ducks = false);

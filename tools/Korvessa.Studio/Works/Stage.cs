@@ -1,0 +1,68 @@
+using System.Text;
+using Korvessa.Engine.Bundles;
+using Korvessa.Engine.Music;
+using Korvessa.Studio.Charts;
+using Korvessa.Studio.Packing;
+using Korvessa.Studio.Scores;
+using Korvessa.Studio.Synthesis;
+using Korvessa.Studio.Synthesis.Mixing;
+
+namespace Korvessa.Studio.Works;
+
+/// <summary>A stage's song and chart. The class's name, in upper case, is the stage's name in the game's tables.</summary>
+public abstract class Stage(int number) : Work
+{
+    public int Number => number;
+
+    public sealed override Song Song => field ??= Compose();
+
+    public Chart Chart => field ??= Plotted();
+
+    internal string BundlePath => $"bundles/stage{number}";
+
+    private StageFacts Facts => field ??= LoadFacts();
+
+    private IReadOnlyList<TimingTrack>? tracks;
+
+    public sealed override Arrangement Arrange()
+    {
+        // Compiled here, so that a fault in the chart is found before the song is rendered.
+        tracks ??= Chart.Compile();
+        return Song.Arrange() with { PreviewStart = Song.TimeOf(Song.Sections.First(section => section.IsChorus).Name) };
+    }
+
+    public sealed override IEnumerable<ShippedFile> Pack(Recording recording)
+    {
+        // Each value is the loudness of a block, and belongs at the block's middle.
+        var power = new TimingEvent(Recording.PowerSeconds / 2)
+        {
+            Duration = (recording.Power.Length - 1) * Recording.PowerSeconds,
+            Curve = recording.Power,
+        };
+        var timing = new TimingData([.. tracks ??= Chart.Compile(), new TimingTrack("Power", [power])]);
+        var bundle = BundleFile.Pack(new Dictionary<string, byte[]>
+        {
+            [Facts.Info.Text("SoundFileName") + ShippedFile.AudioExtension] = recording.Audio,
+            [Facts.Info.Text("ChartFileName") + TimingData.FileExtension] = timing.ToJson(),
+        });
+        return
+        [
+            new(BundlePath, bundle),
+            new(BundlePath + BundleManifest.FileExtension, Encoding.UTF8.GetBytes(BundleManifest.Describe(bundle))),
+            ShippedFile.Audio($"Audio/JINGLE/Stream/Stage{number}", recording.Preview!),
+        ];
+    }
+
+    protected abstract Song Compose();
+
+    protected abstract void Plot(Chart chart);
+
+    protected virtual StageFacts LoadFacts() => StageFacts.Load(number, Name.ToUpperInvariant());
+
+    private Chart Plotted()
+    {
+        var chart = new Chart(Song, Facts);
+        Plot(chart);
+        return chart;
+    }
+}
