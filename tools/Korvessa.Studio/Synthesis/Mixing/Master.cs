@@ -11,6 +11,10 @@ internal static class Master
     private const float RumbleHz = 24;
     private const float MonoBelowHz = 160;
     private const float AirHz = 16_500;
+
+    /// <summary>A broad lift of 2.6 dB, which keeps a mix of filtered synthesisers from sounding veiled.</summary>
+    private const float PresenceHz = 4200, PresenceQuality = 0.45f, PresenceLift = 0.35f;
+
     private const int LookAhead = 128;
     private const float ReleaseSeconds = 0.07f;
     private const double Tolerance = 0.25;
@@ -38,10 +42,13 @@ internal static class Master
     private static void Clean(Stereo mix)
     {
         StateFilter rumble = new(RumbleHz), narrow = new(MonoBelowHz), middleAir = new(AirHz), sideAir = new(AirHz);
+        StateFilter middlePresence = new(PresenceHz, PresenceQuality), sidePresence = middlePresence;
         for (var i = 0; i < mix.Length; i++)
         {
             var middle = middleAir.LowPass(rumble.HighPass((mix.Left[i] + mix.Right[i]) / 2));
             var side = sideAir.LowPass(narrow.HighPass((mix.Left[i] - mix.Right[i]) / 2));
+            middle += PresenceLift * middlePresence.BandPass(middle);
+            side += PresenceLift * sidePresence.BandPass(side);
             mix.Left[i] = middle + side;
             mix.Right[i] = middle - side;
         }
