@@ -1,5 +1,6 @@
 using Korvessa.Content.Data;
 using Korvessa.Content.Run;
+using Korvessa.Content.Stage;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Physics;
 using Korvessa.Engine.Resources;
@@ -23,11 +24,13 @@ public static class GameContent
     {
         resources.Mount(new TableSource(installFolder));
         resources.Mount(new ResourceFolder(Path.Combine(installFolder, "resources")));
+        StageSet.AddResources(resources);
     }
 
     private static void AllowContacts(ContactWorld contacts)
     {
         contacts.Allow(Layers.Player, Layers.Obstract, Layers.Obstract_NoAction, Layers.Gate, Layers.Changer);
+        contacts.Allow(Layers.Player, StageSet.ZoneLayer);
     }
 
     private static void AddScenes(SceneWorld scenes)

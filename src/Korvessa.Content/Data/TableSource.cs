@@ -1,4 +1,5 @@
 using System.Reflection;
+using Korvessa.Content.Stage.Looks;
 using Korvessa.Engine.Resources;
 using Korvessa.Game.Foundation;
 
@@ -23,8 +24,16 @@ internal sealed class TableSource(string installFolder) : IResourceSource
 
         using var reader = new StreamReader(stream);
         var text = reader.ReadToEnd();
-        return (path == SystemTable ? $"{text}\n{BundleSizes()}" : text) as T;
+        return string.Join('\n', AddedLines(path).Prepend(text)) as T;
     }
+
+    /// <summary>Lines that are worked out rather than written. They come last, so a line in the file wins over them.</summary>
+    private IEnumerable<string> AddedLines(string path) => path.Split('/') switch
+    {
+        _ when path == SystemTable => [BundleSizes()],
+        [.., var stage, GameDataConst.FILE_STAGE] => LookResources.TableLines(stage),
+        _ => [],
+    };
 
     /// <summary>The bundles are packed after this assembly is built, so their sizes arrive in a file beside the executable.</summary>
     private string BundleSizes()

@@ -1,5 +1,6 @@
 using Korvessa.Content.Menus;
 using Korvessa.Content.Run.Player;
+using Korvessa.Content.Stage;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Run;
@@ -9,8 +10,11 @@ namespace Korvessa.Content.Run;
 /// <summary>The scene in which every stage is ridden. What differs between stages comes from their tables and bundles.</summary>
 public static class MainScene
 {
-    private const string TempoTrack = "Tempo";
-    private const string StageTrack = "Stage";
+    // The tracks of a stage's timing data.
+    public const string TempoTrack = "Tempo";
+    public const string StageTrack = "Stage";
+    public const string MonitorTrack = "Monitor";
+    public const string PowerTrack = "Power";
 
     /// <param name="draftStageNo">The stage whose tables a draft is ridden with. Without a draft, the last scene names the stage.</param>
     public static IEnumerable<SceneObject> Build(RunOptions options, int draftStageNo = 0)
@@ -34,6 +38,7 @@ public static class MainScene
             playingTiming = options.Draft?.Chart,
         });
         yield return conductor;
+        yield return StageSet.Build(director, conductor);
 
         yield return new SceneObject("Score").With(new ScoreControl());
         yield return CommandWindow.Build();

@@ -16,7 +16,7 @@ public static class TubeFloors
         [(4.5f, 0, 0), (1.6f, 0, 0.06f), (0.6f, 0, 0.17f), (0.26f, 0, 0.34f), (0.22f, 0.02f, 1.15f), (0.11f, 0.11f, 1.7f)];
 
     /// <summary>The bottom floor, in the tube's own axes.</summary>
-    private static readonly Mesh Surface = BuildSurface();
+    private static readonly Mesh Surface = Section(Tube.NearZ, Tube.FarZ);
 
     /// <summary>An object on the tube's axis, with the floor as its <see cref="Model"/>.</summary>
     /// <param name="material">One of a <see cref="RoadLook"/>'s. Lowering its texture offset's y by 1 brings the road one tile nearer.</param>
@@ -32,16 +32,18 @@ public static class TubeFloors
         return new SceneObject($"{floor}Floor") { Euler = new Vector3(0, 0, roll) }.With(new Model(Surface, material));
     }
 
-    private static Mesh BuildSurface()
+    /// <summary>A stretch of the bottom floor.</summary>
+    public static Mesh Section(float nearZ, float farZ)
     {
         var right = Profile.Select(point => (X: Tube.HalfWidth - point.Inset, point.Height, point.Glow)).ToList();
         var columns = right.Select(column => column with { X = -column.X }).Reverse().Concat(right).ToList();
         var builder = new MeshBuilder();
-        for (var z = Tube.NearZ; z < Tube.FarZ; z += SliceLength)
+        for (var z = nearZ; z < farZ; z += SliceLength)
         {
+            var end = MathF.Min(z + SliceLength, farZ);
             for (var i = 1; i < columns.Count; i++)
             {
-                builder.Polygon(Corner(i - 1, z), Corner(i - 1, z + SliceLength), Corner(i, z + SliceLength), Corner(i, z));
+                builder.Polygon(Corner(i - 1, z), Corner(i - 1, end), Corner(i, end), Corner(i, z));
             }
         }
 

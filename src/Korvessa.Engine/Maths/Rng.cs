@@ -12,6 +12,8 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (Source.NextSingle() * (max - min));
 
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     public static Vector3 InsideUnitSphere()
     {
         Vector3 point;

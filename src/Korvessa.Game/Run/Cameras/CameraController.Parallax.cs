@@ -1,6 +1,5 @@
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Game.Run.Cameras;
 

@@ -54,7 +54,9 @@ public sealed partial class MainSceneManager
 
     private void SaveStageState()
     {
+        WallMatCtl.Save_CheckPointInf();
         ScoreCtl.Save_CheckPointInf();
+        VoxcellTranCtl.Save_CheckPointInf();
     }
 
     private IEnumerator<Wait> InterruptProceesPrc(int passRate)
@@ -97,6 +99,8 @@ public sealed partial class MainSceneManager
         Table.UpDateTime = GameHost.Current.LocalNow;
         SaveData.Save_UpDateTime_Parameter();
 
+        WallMatCtl.Load_CheckPointInf();
+        VoxcellTranCtl.Load_CheckPointInf();
         ScoreCtl.Load_CheckPointInf();
         SoundManager.Load_CheckPointInf();
     }

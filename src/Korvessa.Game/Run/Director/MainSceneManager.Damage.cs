@@ -76,6 +76,7 @@ public sealed partial class MainSceneManager
         }
         else if (isCheck_RemainLife())
         {
+            Monitor.DammageMessageDisp();
             ShowDamage();
             yield return Wait.For(PlayerBlinkEffect());
             PlayerCtl.ToDamageEnd();
@@ -86,6 +87,7 @@ public sealed partial class MainSceneManager
             IsFailGameON = true;
             Phase = RunPhase.Failing;
             WreckBike();
+            Monitor.GameOverMessageDisp();
             yield return Wait.Seconds(WreckSeconds);
             _ = new zr_GlobalEvent.OnFailGame(false);
         }

@@ -20,6 +20,9 @@ public sealed partial class MainSceneManager
     /// <summary>Scaled seconds for which the goal is left to itself before the score scrolls up.</summary>
     private const float GoalSeconds = 5;
 
+    /// <summary>The row of the speed tables at which the road rolls behind the tally.</summary>
+    private const int GoalSpeedRow = 1;
+
     private bool isScoreDispWait;
 
     /// <summary>The last gate's light fills the screen.</summary>
@@ -47,6 +50,7 @@ public sealed partial class MainSceneManager
     {
         Phase = RunPhase.Ended;
         SoundManager.SouneEvent_Stop();
+        SoundManager.Stop_SoundEffect();
         ActivateWindows(true);
         if (isClear)
         {
@@ -77,6 +81,7 @@ public sealed partial class MainSceneManager
     private IEnumerator<Wait> EndGameProc()
     {
         var isCleared = StageLv != StageLevel.Mission || RingCount >= AllRings;
+        Monitor.ClearMessageDisp();
         yield return Wait.Seconds(ClearWordSeconds);
 
         SoundManager.FadeOutBGM(SongTailSeconds);
@@ -99,7 +104,8 @@ public sealed partial class MainSceneManager
 
     private IEnumerator<Wait> Passed_StageGateProc()
     {
-        yield return Wait.Frame;
+        yield return Wait.ForCallback(done => VoxcellTranCtl.PlayParticle(false, done.Invoke));
+        WallMatCtl.ForceChanageSpeed(GoalSpeedRow);
         Table.RestartNum = 0;
         BGMPlayer.PlayBGM(BGM_STAGEGOAL);
         BGMPlayer.SetLoop_SceneMusic(true);

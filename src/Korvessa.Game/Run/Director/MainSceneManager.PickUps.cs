@@ -72,6 +72,7 @@ public sealed partial class MainSceneManager
         GetRingColorBit |= bit;
         RingCount = Math.Min(RingCount + 1, AllRings);
         BGMPlayer.PlaySE(SE_RING);
+        Monitor.GetRingMessageDisp(argColor);
         ScoreCtl.UpdRingCount(RingCount, GetRingColorBit);
     }
 
@@ -93,10 +94,12 @@ public sealed partial class MainSceneManager
         yield return Wait.Seconds(SpeedCallDelaySeconds);
         if (!isUp)
         {
+            Monitor.SpeedDownMessageDisp();
             yield break;
         }
 
         SoundManager.VolumeDown();
+        Monitor.SpeedUpMessageDisp();
 
         // A slow-down may have come meanwhile, and level 1 has no call.
         if (SpeedLevel > MinSpeedLevel)
@@ -112,6 +115,7 @@ public sealed partial class MainSceneManager
     {
         BGMPlayer.PlaySE(SE_RECOVER);
         PlayerCtl.Bike_LifeUpEffect(true);
+        Monitor.LifeUpMessageDisp();
         yield return Wait.Seconds(LifeUpSeconds);
         PlayerCtl.Bike_LifeUpEffect(false);
         ShowDamage();

@@ -83,6 +83,8 @@ public sealed partial class MainSceneManager
         yield return Wait.Until(() => BGMPlayer.isReady);
         BGMPlayer.Init_SceneMusic("Main", "Main", "Main");
         SoundManager.Init_SoundSyncManager(StageName, StageNo);
+        VoxcellTranCtl.Init_VoxcellTransitionController(StageName);
+        WallMatCtl.Init_WallMatrialController(StageName);
         PlayerCtl.Init_PlayerController();
 
         yield return Wait.Until(() => SoundManager.IsReadyOK);
@@ -97,7 +99,8 @@ public sealed partial class MainSceneManager
         yield return Wait.ForCallback(done => CameraCtl.Play_CameraToPlayPos(done));
         yield return Wait.Seconds(PauseBeforeTransitionSeconds);
 
-        SoundManager.Play_SoundSyncManager();
+        // The transition starts the song on its way.
+        yield return Wait.ForCallback(done => VoxcellTranCtl.PlayParticle(true, done.Invoke));
         StartGame();
     }
 

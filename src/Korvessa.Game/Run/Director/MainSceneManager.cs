@@ -4,6 +4,8 @@ using Korvessa.Game.Interface;
 using Korvessa.Game.Menus;
 using Korvessa.Game.Run.Cameras;
 using Korvessa.Game.Run.Player;
+using Korvessa.Game.Stage;
+using Korvessa.Game.Stage.Wall;
 
 namespace Korvessa.Game.Run;
 
@@ -92,11 +94,17 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
 
     private static CameraController CameraCtl => CameraController.Instance;
 
+    private static WallMatrialController WallMatCtl => WallMatrialController.Instance;
+
+    private static MonitorManager Monitor => MonitorManager.Instance;
+
     private static TransitionWindowController TransitionWindCtl => TransitionWindowController.Instance;
 
     private static MessageWindowController MessageWindowCtl => MessageWindowController.Instance;
 
     private static SelectWindowController SelectWindCtl => SelectWindowController.Instance;
+
+    private VoxcellTransitionController VoxcellTranCtl => Owner.Get<VoxcellTransitionController>();
 
     protected override void OnActivate()
     {

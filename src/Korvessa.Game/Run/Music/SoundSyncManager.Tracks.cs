@@ -3,6 +3,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Music;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Stage;
 
 namespace Korvessa.Game.Run;
 
@@ -140,6 +141,10 @@ public sealed partial class SoundSyncManager
         {
             _ = new zr_SoundEvent.SkyBoxChange(word == "B");
         }
+        else if (word == "CUBE")
+        {
+            ThorwAllCube();
+        }
         else if (Array.Find(ArgumentCues, cue.Contains) is { } kind && ArgumentOf(cue) is { } argument)
         {
             TakeArgumentCue(kind, argument);
@@ -150,8 +155,17 @@ public sealed partial class SoundSyncManager
     {
         switch (kind)
         {
+            case "DIF" when argument == "END":
+                Stop_SoundEffect();
+                break;
+            case "DIF":
+                EffectCtl.Play_DiffuseEffect(argument.ToUpperInvariant());
+                break;
             case "CHK":
                 CheckPointPassage(argument);
+                break;
+            case "CURVE":
+                WallMatrialController.Instance.ChangeCurvedBend(argument);
                 break;
         }
     }

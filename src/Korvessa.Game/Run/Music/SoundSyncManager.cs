@@ -4,6 +4,7 @@ using Korvessa.Engine.Music;
 using Korvessa.Engine.Timing;
 using Korvessa.Engine.Tweens;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Stage.Show;
 
 namespace Korvessa.Game.Run;
 
@@ -49,6 +50,8 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     /// <summary>Seconds from a start of the beat clock to its first tick.</summary>
     public float ObstStartWaitTime => clock.StartWait;
 
+    private SoundEffectController EffectCtl => Owner.Get<SoundEffectController>();
+
     public void Init_SoundSyncManager(string stageName, int stageNo)
     {
         GetMusicSetting(stageNo);
@@ -64,6 +67,10 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     /// <summary>Stands the beat clock and ignores the chart until a continue. The song itself plays on.</summary>
     public void SouneEvent_Stop() => isStop = true;
+
+    public void Stop_SoundEffect() => EffectCtl.Stop_DiffuseEffect();
+
+    public void ThorwAllCube() => EffectCtl.Throw_AllCube();
 
     public void Save_CheckPointInf() =>
         saved = new CheckPoint(audioCom.Position + ContinueSkipSeconds, clock.Interval, clock.StartWait - ContinueSkipSeconds, clock.IsPaused);
@@ -132,6 +139,7 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     {
         MusicEvents.Current.Listen(this, TempoEventID, TempoEventAssing);
         MusicEvents.Current.Listen(this, StageEventID, StageEventAssing);
+        EffectCtl.Init_SoundEffectController();
     }
 
     protected override void OnStep()

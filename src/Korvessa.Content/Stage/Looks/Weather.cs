@@ -1,0 +1,14 @@
+namespace Korvessa.Content.Stage.Looks;
+
+/// <summary>What drifts past outside the tube.</summary>
+public enum Weather
+{
+    Streaks,
+    Rain,
+    Snow,
+    Embers,
+    Fireflies,
+    Bubbles,
+    Glints,
+    Pixels,
+}

@@ -1,0 +1,109 @@
+using Korvessa.Content.Interface.Kit;
+using Korvessa.Content.Run;
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Maths;
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Text;
+using Korvessa.Engine.Ui;
+using Korvessa.Game.Stage.Wall;
+
+namespace Korvessa.Content.Stage;
+
+/// <summary>The wall of light cubes, which hangs to the left of the road, clear of the tube and of the beat bars.</summary>
+internal sealed class MonitorWall
+{
+    private const int Columns = 12;
+    private const int Rows = 6;
+    private const float Pitch = 3f;
+    private const float CubeSize = 2.4f;
+    private const int PresetCount = 24;
+
+    private static readonly Vector3 Place = new(-36, -0.5f, 50);
+    private static readonly Vector3 Turn = new(0, -34, 0);
+
+    /// <summary>The presets with a meaning: the five rings, slowing down and a miss. They are muted, so as not to pass for hazards.</summary>
+    private static readonly Dictionary<int, Color> Signals = new()
+    {
+        [0] = Color.Hex(0xD8605C),
+        [1] = Color.Hex(0x4090FF),
+        [2] = Color.Hex(0xD080C8),
+        [3] = Color.Hex(0x40E098),
+        [4] = Color.Hex(0xC8C870),
+        [8] = Color.Hex(0x9878F0),
+        [11] = Color.Hex(0xD04858),
+    };
+
+    /// <summary>A dim face in a bright frame: a white word stays legible on any colour.</summary>
+    private static readonly Material Lamp = new() { Color = Color.White * 0.5f, Glow = 0.85f, EdgeColor = Color.White, EdgeWidth = 0.13f };
+
+    private static readonly Material Etching = Material.Light(Color.White);
+    private static readonly Mesh Cube = Meshes.Box(new Vector3(CubeSize));
+    private static readonly Mesh Sockets = BuildSockets();
+    private static readonly TextStyle Lettering = new(7, FontWeight.Black, Slanted: true) { Tracking = 0.02f };
+
+    private readonly Color[] presets = new Color[PresetCount];
+    private readonly Model sockets = new(Sockets, Etching);
+
+    public MonitorWall()
+    {
+        Recolor(Palette.Accent, Palette.Muted);
+        SceneObject[][] cubes = [.. Enumerable.Range(0, Rows).Select(row => Enumerable.Range(0, Columns).Select(column => LightCube(column, row)).ToArray())];
+        var text = new WorldText("", Lettering) { Width = (Columns - 1) * Pitch };
+        Backing = new SceneObject("Sockets").Hidden().With(sockets);
+        Root = new SceneObject("MonitorWall") { Position = Place, Euler = Turn }
+            .With(cubes.SelectMany(row => row))
+            .With(Backing, new SceneObject("Word") { Position = new Vector3(0, 0, -1.3f * CubeSize) }.With(text))
+            .With(new JobParallelForMonitorCube
+            {
+                _flashCurve = new Curve((0, 0), (0.15f, 1), (1, 0)),
+                _changeCurve = new Curve((0, 0), (0.35f, -1), (0.8f, 0.5f), (1, 0)),
+            })
+            .With(new MonitorUnitController
+            {
+                MonitorCubeList = [.. cubes.Select(row => row.Select(cube => cube.Get<MonitorCubeController>()).ToArray())],
+                unitFlashCurve = new Curve((0, 0), (0.4f, 0.1f), (1, 1)),
+                unitChangeCurve = new Curve((0, 0), (0.12f, 0.75f), (0.5f, 1)),
+                TotalIncreaseScale = 0.3f,
+                MessageText = text,
+            })
+            .With(new MonitorManager
+            {
+                PriSetColorList = presets,
+                GameOverColor = Color.Hex(0xB02838),
+                TempoEventID = MainScene.TempoTrack,
+                MonitorEventID = MainScene.MonitorTrack,
+            });
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>A faint frame and a dot for each cube, so that the wall is still there when its cubes are out.</summary>
+    public SceneObject Backing { get; }
+
+    /// <summary>Fills the presets that mean nothing with shades between two colours.</summary>
+    public void Recolor(Color first, Color second)
+    {
+        for (var i = 0; i < PresetCount; i++)
+        {
+            var shade = Color.Lerp(first, second, i % 3 / 2f);
+            presets[i] = Signals.GetValueOrDefault(i, i % 4 == 0 ? Color.Lerp(shade, Color.White, 0.4f) : shade);
+        }
+
+        sockets.Tint = first;
+    }
+
+    private static Vector3 CubePlace(int column, int row) => new Vector3(column - ((Columns - 1) / 2f), row - ((Rows - 1) / 2f), 0) * Pitch;
+
+    private static SceneObject LightCube(int column, int row) => new SceneObject("LightCube") { Position = CubePlace(column, row) }
+        .With(new Model(Cube, Lamp))
+        .With(new MonitorCubeController { myStartColor = Color.Hex(0x1C2858), myOffColor = Color.Hex(0x141C40) });
+
+    private static Mesh BuildSockets()
+    {
+        var (width, height) = ((Columns + 0.5f) * Pitch, (Rows + 0.5f) * Pitch);
+        var dots = Meshes.Quad(0.3f, 0.3f).Moved(CubePlace(0, 0)).Repeated(Columns, Vector3.UnitX * Pitch).Repeated(Rows, Vector3.UnitY * Pitch);
+        var corner = Mesh.Merge(Meshes.Quad(Pitch, 0.18f).Moved(-Pitch / 2, 0, 0), Meshes.Quad(0.18f, Pitch).Moved(0, -Pitch / 2, 0));
+        var top = corner.Moved(width / 2, height / 2, 0).WithMirrorImage();
+        return Mesh.Merge(dots.Painted(Color.White.WithAlpha(0.35f)), Mesh.Merge(top, top.Scaled(1, -1, 1)).Painted(Color.White.WithAlpha(0.7f)));
+    }
+}

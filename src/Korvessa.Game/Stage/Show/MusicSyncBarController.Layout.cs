@@ -1,0 +1,99 @@
+using System.Collections.Immutable;
+using Korvessa.Engine.Maths;
+using Korvessa.Engine.Scenes;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Game.Stage.Show;
+
+public sealed partial class MusicSyncBarController
+{
+    public const int UnitCount = 3;
+    public const int BarsPerUnit = 4;
+
+    /// <summary>How much further out the black bars lie than the white ones.</summary>
+    private const float BlackBias = 3f;
+
+    /// <summary>From a unit's origin to its first bar.</summary>
+    private const float UnitLead = 50f;
+
+    // Where a unit's bars stand round the axis, in degrees.
+    private static readonly ImmutableArray<float> whiteAngleArray = [90, 180, 270, 0];
+    private static readonly ImmutableArray<float> blackAngleArray = [315, 135, 45, 225];
+    private static readonly ImmutableArray<float> outAngleArray = [45, 225, 135, 315];
+
+    /// <summary>Lays a bar's x axis along z.</summary>
+    private static readonly Vector3 Lengthwise = new(0, -90, 0);
+
+    private Transform[] bars = [];
+    private Transform[] outLines = [];
+    private RotCalStruct[] _revolutionStructs = [];
+    private RotCalStruct[] _outLineStructs = [];
+
+    /// <summary>The white bars. There are twelve of each kind: three units of four.</summary>
+    public required IReadOnlyList<SyncObjectTest> SortTargetObjArray { get; init; }
+
+    public required IReadOnlyList<SyncObjectTest> BlackTargetObjArray { get; init; }
+
+    /// <summary>The bars that lie across the road, their y axes pointing outwards. They do not spread.</summary>
+    public required IReadOnlyList<SyncObjectTest> OutLineObjArray { get; init; }
+
+    /// <summary>Where the tunnel begins. It must lie on the z axis of the bars' parent; to move the tunnel aside, move that.</summary>
+    public Vector3 OriginPos { get; init; }
+
+    /// <summary>The radius of the white bars' circle.</summary>
+    public required float SpiralRadius { get; init; }
+
+    public required float TotalLength { get; init; }
+
+    /// <summary>How much further out the outline bars lie than the white ones.</summary>
+    public required float outLineBias { get; init; }
+
+    /// <summary>Along z, from a white bar to the next black one.</summary>
+    private float CircleInterval => TotalLength / (UnitCount * BarsPerUnit * 2);
+
+    private Vector3 CalCirclePosition(float angle, bool isBlack, bool isOut)
+    {
+        var (sin, cos) = MathF.SinCos(angle * Angles.ToRadians);
+        return new Vector3(cos, sin, 0) * (SpiralRadius + (isBlack ? BlackBias : isOut ? outLineBias : 0));
+    }
+
+    private void SpairalToSorOut()
+    {
+        for (var bar = 0; bar < UnitCount * BarsPerUnit; bar++)
+        {
+            var (unit, i) = Math.DivRem(bar, BarsPerUnit);
+            var front = OriginPos + (Vector3.UnitZ * ((TotalLength / UnitCount * unit) + UnitLead));
+            var (white, black) = (SortTargetObjArray[bar].Transform, BlackTargetObjArray[bar].Transform);
+            white.LocalPosition = front + CalCirclePosition(whiteAngleArray[i], false, false) + (Vector3.UnitZ * (2 * i * CircleInterval));
+            black.LocalPosition = front + CalCirclePosition(blackAngleArray[i], true, false) + (Vector3.UnitZ * (((2 * i) + 1) * CircleInterval));
+            white.LocalEuler = black.LocalEuler = Lengthwise;
+            OutLineObjArray[bar].Transform.LocalPosition = front + CalCirclePosition(outAngleArray[i], false, true);
+        }
+    }
+
+    /// <summary>White and black bars turn against each other, and so does the middle unit's outline against the two others.</summary>
+    private void Init_JobParallelForSyncBar()
+    {
+        bars = [.. SortTargetObjArray.Concat(BlackTargetObjArray).Select(bar => bar.Transform)];
+        outLines = [.. OutLineObjArray.Select(bar => bar.Transform)];
+        _revolutionStructs = [.. SortTargetObjArray.Select(_ => Turn(1, 0)), .. BlackTargetObjArray.Select(_ => Turn(-1, BlackBias))];
+        _outLineStructs = [.. OutLineObjArray.Select((_, i) => Turn(i / BarsPerUnit == 1 ? -1 : 1, outLineBias))];
+        OutLineRotate_Update();
+
+        RotCalStruct Turn(int direction, float bias) => new()
+        {
+            CurrentAngle = direction * SystemConst.MUSIC_SYNC_BAR_ANGLE,
+            RodAxis = JobParallelAxis.Aixs_Z,
+            RevOri = OriginPos,
+            RevRadius = SpiralRadius + bias,
+        };
+    }
+
+    private void OutLineRotate_Update()
+    {
+        foreach (var bar in outLines)
+        {
+            bar.LocalRotation = Angles.Facing(Vector3.UnitZ, (bar.LocalPosition - OriginPos) with { Z = 0 });
+        }
+    }
+}

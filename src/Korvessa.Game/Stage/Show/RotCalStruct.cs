@@ -1,0 +1,19 @@
+namespace Korvessa.Game.Stage.Show;
+
+/// <summary>One object's share of a turning or spreading motion.</summary>
+public record struct RotCalStruct
+{
+    /// <summary>In degrees a frame, whatever the time scale.</summary>
+    public float CurrentAngle { get; init; }
+
+    /// <summary>The angle that a spin has reached.</summary>
+    public float CurrentRot { get; set; }
+
+    public JobParallelAxis RodAxis { get; init; }
+
+    /// <summary>The centre of a revolution.</summary>
+    public Vector3 RevOri { get; init; }
+
+    /// <summary>The resting distance of a spread, which is always about the local origin.</summary>
+    public float RevRadius { get; init; }
+}
