@@ -13,7 +13,7 @@ public sealed class RunFixture : IDisposable
 {
     private const string SystemTable = GameDataConst.PATH_SYSTEM_PROPERTIES + GameDataConst.FILE_SYSTEM_System;
 
-    private readonly List<string> expectedFaults = ["という名前の"];
+    private readonly List<string> expectedFaults = [];
 
     /// <summary>Loads the scene and runs no frame yet.</summary>
     /// <param name="tables">Lines of properties that win over every shipped table, such as "SYSTEM.STAGEINF.0.GameMode=TOUR".</param>

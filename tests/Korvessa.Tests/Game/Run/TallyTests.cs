@@ -34,6 +34,22 @@ public sealed class TallyTests
         Assert.Equal((1, "50.0"), (Score.GetNowScoreInfo().MissPass, Score.GetNowScoreInfo().GetNormalPassRate_Disp()));
     }
 
+    [Fact]
+    public void AFirstClearIsOnTheDiskByTheTimeTheMenuShows()
+    {
+        using var run = new RunFixture(2).Started();
+        Table.RestartNum = 1;
+        run.TakeRings(1);
+
+        run.Clear();
+
+        var saved = SaveDataManager.Instance.LoadSystemData();
+        Assert.Equal($"{STAGE_CLEAR_PRACTICE3}", saved["StageClearInf"]);
+        Assert.Equal($"{STAGE_OPEN_TOUR | STAGE_OPEN_EXTRA1}", saved["StageOpenInf"]);
+        Assert.Equal(("1", "5000", 5000), (saved["Memory"], saved["TotalScore"], SaveDataManager.Instance.LoadStageScore("2")));
+        Assert.Equal(0, Table.RestartNum);
+    }
+
     /// <summary>The stage's stored best is 10,000, and only the extra stage's clear bit is still to be earned.</summary>
     [Theory]
     [InlineData("TOUR", 1, 0)]
