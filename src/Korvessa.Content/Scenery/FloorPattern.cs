@@ -20,7 +20,4 @@ public enum FloorPattern
     Pixels,
     Shards,
     Arcs,
-
-    /// <summary>Sparse ribs, for the glass floors.</summary>
-    Panes,
 }

@@ -28,7 +28,6 @@ public static partial class FloorTextures
         FloorPattern.Pixels => Pixels,
         FloorPattern.Shards => Shards,
         FloorPattern.Arcs => Arcs,
-        FloorPattern.Panes => Panes,
         _ => throw new ArgumentOutOfRangeException(nameof(pattern)),
     };
 
@@ -175,11 +174,5 @@ public static partial class FloorTextures
         across = Luck(x, Floor(z / 5) * 5, 2.5f) < 0.5f ? across : 2.5f - across;
         var off = Min(Abs(float.Hypot(across, along) - 1.25f), Abs(float.Hypot(2.5f - across, 2.5f - along) - 1.25f));
         return new(Stroke(off), 0.35f * Stroke(off - 0.25f, 0.01f));
-    }
-
-    private static Ink Panes(float x, float z)
-    {
-        var sheen = Pow(1 - z / Span, 6);
-        return new(Max(Stroke(Off(z, Span), 0.06f), 0.5f * Stroke(Off(x - 5, Span), 0.02f)), 0.3f * sheen);
     }
 }

@@ -13,7 +13,7 @@ public static partial class FloorTextures
     // A road is seen at a slant. With fewer texels along it than across, plain mip-mapping blurs the cross lines
     // before they can shimmer and still leaves the long ones sharp.
     private const int TexelsAcross = 1024;
-    private const int TexelsAlong = 128;
+    private const int TexelsAlong = 256;
 
     private static readonly ConcurrentDictionary<FloorPattern, Texture> Drawn = [];
 
@@ -45,7 +45,7 @@ public static partial class FloorTextures
         Fill(MathF.Abs(distance) - width) * 0.85f + 0.15f / (1 + distance * distance * 30);
 
     /// <summary>1 where a signed distance is negative.</summary>
-    private static float Fill(float distance) => Scalar.Clamp01(0.5f - distance / 0.025f);
+    private static float Fill(float distance) => Scalar.Clamp01(0.5f - distance / 0.04f);
 
     /// <summary>The signed distance to the nearest multiple of a spacing.</summary>
     private static float Off(float value, float spacing) => value - MathF.Round(value / spacing) * spacing;

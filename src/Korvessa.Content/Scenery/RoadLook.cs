@@ -34,9 +34,8 @@ public sealed record RoadLook(FloorPattern Pattern, Color Line, Color Accent)
         Glow = 1,
         Blend = BlendMode.Alpha,
         Order = -10,
-        Texture = FloorTextures.Of(FloorPattern.Panes),
         TextureTiling = new Vector2(Tube.Tile / FloorTextures.Span),
-        PatternColor = (Color.Lerp(Line, Accent, 0.5f) * 0.5f).WithAlpha(0.5f),
-        AccentColor = Accent.WithAlpha(0.14f),
+        PatternColor = (Color.Lerp(Line, Accent, 0.5f) * 0.6f).WithAlpha(0.42f),
+        AccentColor = Accent.WithAlpha(0.05f),
     };
 }

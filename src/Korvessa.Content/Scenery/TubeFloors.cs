@@ -8,12 +8,12 @@ namespace Korvessa.Content.Scenery;
 /// <summary>The four floors of the tube. The lit rims are part of each floor's mesh, and take their colour from its material.</summary>
 public static class TubeFloors
 {
-    /// <summary>Short enough for the bend to look round.</summary>
-    private const float SliceLength = 7.5f;
+    /// <summary>Where the floor is cut across: closely where the bend begins, and ever less so in the distance.</summary>
+    private static readonly float[] Cuts = [5, 26, 34, 42, 51, 61, 72, 85, 100, 117, 136, 158, 184, 215, 260];
 
     /// <summary>From the middle of the road outwards: light spills across it from a low kerb at its edge.</summary>
     private static readonly (float Inset, float Height, float Glow)[] Profile =
-        [(4.5f, 0, 0), (1.6f, 0, 0.06f), (0.6f, 0, 0.17f), (0.26f, 0, 0.34f), (0.22f, 0.02f, 1.15f), (0.11f, 0.11f, 1.7f)];
+        [(3.5f, 0, 0), (1f, 0, 0.08f), (0.26f, 0, 0.28f), (0.22f, 0.02f, 1.15f), (0.11f, 0.11f, 1.7f)];
 
     /// <summary>The bottom floor, in the tube's own axes.</summary>
     private static readonly Mesh Surface = Section(Tube.NearZ, Tube.FarZ);
@@ -37,13 +37,13 @@ public static class TubeFloors
     {
         var right = Profile.Select(point => (X: Tube.HalfWidth - point.Inset, point.Height, point.Glow)).ToList();
         var columns = right.Select(column => column with { X = -column.X }).Reverse().Concat(right).ToList();
+        float[] cuts = [nearZ, .. Cuts.Where(z => z > nearZ && z < farZ), farZ];
         var builder = new MeshBuilder();
-        for (var z = nearZ; z < farZ; z += SliceLength)
+        foreach (var (near, far) in cuts.Zip(cuts.Skip(1)))
         {
-            var end = MathF.Min(z + SliceLength, farZ);
             for (var i = 1; i < columns.Count; i++)
             {
-                builder.Polygon(Corner(i - 1, z), Corner(i - 1, end), Corner(i, end), Corner(i, z));
+                builder.Polygon(Corner(i - 1, near), Corner(i - 1, far), Corner(i, far), Corner(i, near));
             }
         }
 

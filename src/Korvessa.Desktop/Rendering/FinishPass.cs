@@ -6,10 +6,13 @@ namespace Korvessa.Desktop.Rendering;
 internal sealed class FinishPass(GlDevice device) : IDisposable
 {
     /// <summary>How much of each level of the bloom is the wider one after it.</summary>
-    private const float BloomSpread = 0.68f;
+    private const float BloomSpread = 0.66f;
+
+    private const float BloomStrength = 1.9f;
 
     private readonly ShaderProgram extract = ShaderProgram.LoadScreen("Blur", "BRIGHT_ONLY");
     private readonly ShaderProgram blur = ShaderProgram.LoadScreen("Blur");
+    private readonly ShaderProgram enlarge = ShaderProgram.LoadScreen("Blur", "ONE_TAP");
     private readonly ShaderProgram finish = ShaderProgram.LoadScreen("Finish");
 
     /// <summary>Of fixed sizes, so that halos look and cost the same at any resolution.</summary>
@@ -25,7 +28,7 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
 
         for (var i = levels.Length - 1; i > 0; i--)
         {
-            Blur(blur, levels[i], levels[i - 1], levels[i].Texel * 0.75f, BloomSpread);
+            Blur(i > 1 ? blur : enlarge, levels[i], levels[i - 1], levels[i].Texel * 0.75f, BloomSpread);
         }
     }
 
@@ -36,7 +39,7 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
         finish.SetTexture("world", world.Texture);
         finish.SetTexture("halos", levels[0].Texture, slot: 1);
         finish.Set("texel", world.Texel);
-        finish.Set("bloom", bloom);
+        finish.Set("bloom", bloom * BloomStrength);
         finish.Set("vignette", vignette);
         device.DrawScreen(Blending.None);
     }
@@ -45,6 +48,7 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
     {
         extract.Dispose();
         blur.Dispose();
+        enlarge.Dispose();
         finish.Dispose();
         Array.ForEach(levels, level => level.Dispose());
     }

@@ -4,24 +4,14 @@ using Korvessa.Engine.Maths;
 
 namespace Korvessa.Desktop.Rendering;
 
-/// <summary>Draws the models and mesh particles, as few instanced draws as their order allows.</summary>
+/// <summary>Draws the models and mesh particles, in as few instanced draws as their order allows.</summary>
 internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDisposable
 {
-    private const int Lit = 1;
-    private const int Textured = 2;
-
-    /// <summary>Software OpenGL pays for every line of a shader on every pixel, so large plain surfaces get shorter ones.</summary>
-    private readonly ShaderProgram[] shaders =
-    [
-        ShaderProgram.Load("Model"),
-        ShaderProgram.Load("Model", "LIT"),
-        ShaderProgram.Load("Model", "TEXTURED"),
-        ShaderProgram.Load("Model", "LIT", "TEXTURED"),
-    ];
-
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), patience: 1800);
     private readonly StreamBuffer<ModelInstance> instances = new();
     private readonly ModelQueue queue = new();
+    private SunLight? sun;
 
     public void Prepare(Picture picture, in WorldView view)
     {
@@ -32,17 +22,10 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
             instances.Upload(queue.Instances);
         }
 
-        var sun = picture.Sun;
-        var towardsSun = sun is null
-            ? Vector3.Normalize(0.75f * view.Up - 0.55f * view.Forward - 0.35f * view.Right)
-            : Vector3.Transform(-Vector3.UnitZ, sun.Transform.Rotation);
-        foreach (var shader in shaders)
+        sun = picture.Sun;
+        foreach (var shader in shaders.Values)
         {
-            shader.Use();
-            view.Apply(shader);
-            shader.Set("towardsSun", towardsSun);
-            shader.Set("sun", sun is null ? Color.White : sun.Color with { A = sun.Intensity });
-            shader.Set("shadowStrength", sun?.ShadowStrength ?? SunLight.DefaultShadowStrength);
+            SetScene(shader, view);
         }
     }
 
@@ -63,13 +46,45 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
 
     public void Dispose()
     {
-        Array.ForEach(shaders, shader => shader.Dispose());
+        foreach (var shader in shaders.Values)
+        {
+            shader.Dispose();
+        }
+
         meshes.Dispose();
         instances.Dispose();
     }
 
-    private static bool NeedsLighting(Material material) =>
-        material.Glow < 1 || material.IsHologram || material.Specular > 0 || material.Rim != default || material.EdgeColor.A > 0;
+    private static ShaderFeatures FeaturesOf(Material material)
+    {
+        var isLit = material.Glow < 1 || material.IsHologram || material.Specular > 0 || material.Rim != default;
+        ShaderFeatures pattern = material switch
+        {
+            { Texture: null, PatternColor: null } => default,
+            { Texture: null } => ShaderFeatures.Ruled,
+            { PatternColor: null } => ShaderFeatures.Picture,
+            _ => ShaderFeatures.Stencil,
+        };
+        return pattern
+            | (isLit ? ShaderFeatures.Lit : default)
+            | (material.EdgeColor.A > 0 ? ShaderFeatures.Edged : default)
+            | (material.IsHologram ? ShaderFeatures.Hologram : default);
+    }
+
+    private static ShaderProgram Compile(ShaderFeatures features)
+    {
+        var wanted = Enum.GetValues<ShaderFeatures>().Where(feature => features.HasFlag(feature));
+        return ShaderProgram.Load("Model", [.. wanted.Select(feature => feature.ToString().ToUpperInvariant())]);
+    }
+
+    private void SetScene(ShaderProgram shader, in WorldView view)
+    {
+        shader.Use();
+        view.Apply(shader);
+        shader.Set("towardsSun", -sun?.Transform.Forward ?? Vector3.Normalize(0.75f * view.Up - 0.55f * view.Forward - 0.35f * view.Right));
+        shader.Set("sun", sun?.Color.WithAlpha(sun.Intensity) ?? Color.White);
+        shader.Set("shadowStrength", sun?.ShadowStrength ?? SunLight.DefaultShadowStrength);
+    }
 
     private void Use(ModelKind kind, in WorldView view)
     {
@@ -77,7 +92,13 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
         GlDevice.SetDepth(tests: true, writes: material.Blend == BlendMode.Opaque);
         GlDevice.SetCulling(material.IsDoubleSided ? Culling.None : kind.IsMirrored ? Culling.Clockwise : Culling.Anticlockwise);
 
-        var shader = shaders[(NeedsLighting(material) ? Lit : 0) | (material.Texture is null ? 0 : Textured)];
+        var features = FeaturesOf(material);
+        if (!shaders.TryGetValue(features, out var shader))
+        {
+            shaders[features] = shader = Compile(features);
+            SetScene(shader, view);
+        }
+
         shader.Use();
         view.ApplyDistance(shader, !material.IgnoresBend, !material.IgnoresFog);
         shader.Set("baseColor", material.Color);
@@ -87,19 +108,19 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
         shader.Set("specular", material.Specular);
         shader.Set("edgeColor", material.EdgeColor);
         shader.Set("edgeWidth", material.EdgeWidth);
-        shader.Set("hologram", material.IsHologram ? 1 : 0);
         shader.Set("solid", kind.IsSolid ? 1 : 0);
         shader.Set("covering", material.Blend == BlendMode.Additive ? 0 : 1);
+        shader.Set("doubleSided", material.IsDoubleSided ? 1 : 0);
+        shader.Set("patternColor", material.PatternColor ?? default);
+        shader.Set("accentColor", material.AccentColor);
+
+        // A long scroll would use up the precision that the texture coordinates need.
+        var offset = material.TextureOffset * material.TextureTiling;
+        offset -= material.Texture is { Repeats: false } ? Vector2.Zero : Vector2.Truncate(offset);
+        shader.Set("tiling", new Vector4(material.TextureTiling, offset.X, offset.Y));
         if (material.Texture is { } texture)
         {
-            // A long scroll would use up the precision that the texture coordinates need.
-            var offset = material.TextureOffset * material.TextureTiling;
-            offset -= texture.Repeats ? Vector2.Truncate(offset) : Vector2.Zero;
             shader.SetTexture("picture", textures.IdOf(texture));
-            shader.Set("tiling", new Vector4(material.TextureTiling, offset.X, offset.Y));
-            shader.Set("stencil", material.PatternColor is null ? 0 : 1);
-            shader.Set("patternColor", material.PatternColor ?? default);
-            shader.Set("accentColor", material.PatternColor is null ? default : material.AccentColor);
         }
     }
 }

@@ -76,8 +76,8 @@ internal sealed class ModelQueue
 
         // Only what covers its background needs sorting. Added light comes after it, as though it were nearest.
         var isSorted = !isSolid && material.Blend != BlendMode.Additive;
-        var nearness = isSorted ? -Vector3.Dot(bounds.Centre - view.Eye, view.Forward) : float.MaxValue;
-        entries.Add(new Entry(isSolid ? int.MinValue : material.Order, nearness, number, gathered.Count));
+        var depth = Vector3.Dot(bounds.Centre - view.Eye, view.Forward);
+        entries.Add(new Entry(isSolid ? int.MinValue : material.Order, isSorted ? -depth : float.MaxValue, number, depth, gathered.Count));
         gathered.Add(instance);
     }
 
@@ -98,9 +98,10 @@ internal sealed class ModelQueue
         }
     }
 
-    private readonly record struct Entry(int Order, float Nearness, int Kind, int Instance) : IComparable<Entry>
+    /// <param name="Depth">Within a draw the near copies go first, and spare the pixels of those they hide.</param>
+    private readonly record struct Entry(int Order, float Nearness, int Kind, float Depth, int Instance) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            (Order, Nearness, Kind, Instance).CompareTo((other.Order, other.Nearness, other.Kind, other.Instance));
+            (Order, Nearness, Kind, Depth, Instance).CompareTo((other.Order, other.Nearness, other.Kind, other.Depth, other.Instance));
     }
 }

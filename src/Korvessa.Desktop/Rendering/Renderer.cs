@@ -59,7 +59,11 @@ internal sealed class Renderer : IDisposable
 
         finish.GatherBloom(target);
         Rlgl.DisableFramebuffer();
-        GlDevice.Clear();
+        if (frame.HasBars)
+        {
+            GlDevice.Clear();
+        }
+
         Rlgl.Viewport(frame.Left, frame.Bottom, frame.Width, frame.Height);
         finish.Draw(target, camera?.Bloom ?? 0, vignette);
         canvases.DrawOverlay(CanvasSystem.Current.Overlay, target, frame);

@@ -7,9 +7,14 @@ namespace Korvessa.Desktop.Rendering;
 internal sealed class SkyPass(GlDevice device) : IDisposable
 {
     private const float DissolveSeconds = 0.45f;
+    private const int NetColumns = 20;
+    private const int NetRows = 12;
 
-    private readonly ShaderProgram single = ShaderProgram.LoadScreen("SkyShow");
-    private readonly ShaderProgram mixed = ShaderProgram.LoadScreen("SkyShow", "MIXED");
+    /// <summary>Distance times density, up to which fog takes less than a hundredth.</summary>
+    private const float ClearThickness = 0.2f;
+
+    private readonly ShaderProgram single = ShaderProgram.Load("SkyShow");
+    private readonly ShaderProgram mixed = ShaderProgram.Load("SkyShow", "MIXED");
 
     /// <summary>A painting is 16 MB, so it is kept only briefly once its scene has stopped asking for it.</summary>
     private readonly GpuCache<Sky, SkyPainting> paintings = new(sky => new SkyPainting(device, sky), patience: 30);
@@ -77,7 +82,11 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
             shader.Set("otherShare", share);
         }
 
-        device.DrawScreen(Blending.Over);
+        shader.Set("net", new Vector2(NetColumns, NetRows));
+        shader.Set("clearDepth", Math.Clamp(ClearThickness / atmosphere!.FogDensity, Camera.NearPlane * 2, Camera.FarPlane * 0.99f));
+        GlDevice.SetBlending(Blending.Over);
+        GlDevice.SetDepth(tests: true, writes: false);
+        device.DrawGenerated(NetColumns * NetRows * 6);
         GlDevice.SetBlendsUnder(false);
     }
 

@@ -18,5 +18,9 @@ vec3 tap(float x, float y)
 
 void main()
 {
+#ifdef ONE_TAP
+    result = vec4(tap(0.0, 0.0), 1.0) * opacity;
+#else
     result = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) / 4.0, 1.0) * opacity;
+#endif
 }

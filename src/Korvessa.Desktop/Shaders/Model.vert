@@ -1,3 +1,4 @@
+// All lighting, fog and tinting is done here, at the corners: software OpenGL pays for every uniform and every line on every pixel.
 #include "World.glsl"
 
 layout(location = 0) in vec3 position;
@@ -10,30 +11,80 @@ layout(location = 6) in vec3 axisX;
 layout(location = 7) in vec3 axisY;
 layout(location = 8) in vec3 axisZ;
 layout(location = 9) in vec3 origin;
-layout(location = 10) in vec4 instanceTint;
+layout(location = 10) in vec4 tint;
 layout(location = 11) in float instanceGlow;
 
-uniform vec4 tiling;
-uniform float baseGlow;
+uniform vec4 baseColor, emission, rim, edgeColor, patternColor, accentColor, tiling;
+uniform float baseGlow, specular, edgeWidth;
+uniform float solid, covering, doubleSided; // each 0 or 1
+uniform vec3 towardsSun;
+uniform vec4 sun; // a: intensity
+uniform float shadowStrength;
 
-out vec4 color;
-out vec4 surface; // xy: place on the texture, z: glow, w: clarity
-#ifdef LIT
-out vec3 tint, facing, toEye;
-out vec4 edges;
-#endif
+#define VARYING out
+#include "ModelVaryings.glsl"
+
+// A surface as it reaches the screen. What the fog takes from a solid one is left clear, for the sky to fill.
+vec4 seen(vec3 light, float alpha, float clear, float opacity)
+{
+    float cover = alpha * covering;
+    return mix(vec4(fogColor.rgb, 1.0) * (fogColor.a * cover), vec4(burn(light), cover), clear) * opacity;
+}
 
 void main()
 {
     vec3 place = mat3(axisX, axisY, axisZ) * position + origin;
-    color = paint * instanceTint;
-    surface = vec4(texturePlace * tiling.xy + tiling.zw, baseGlow + paintGlow + instanceGlow, clarity(place));
+    float clear = clarity(place), glow = baseGlow + paintGlow + instanceGlow;
     place = bend(place);
     gl_Position = project(place);
+
+    vec3 hue = paint.rgb * tint.rgb, body = baseColor.rgb * hue;
+    float alpha = mix(min(baseColor.a, 1.0), 1.0, solid), opacity = mix(clamp(paint.a * tint.a, 0.0, 1.0), 1.0, solid);
+
+    // Light that shows whether or not the surface is clear.
+    vec3 added = emission.rgb;
+
 #ifdef LIT
-    tint = instanceTint.rgb;
-    facing = mat3(cross(axisY, axisZ), cross(axisZ, axisX), cross(axisX, axisY)) * normal;
-    toEye = eye - place;
-    edges = edgeDistances;
+    vec3 view = normalize(eye - place), facing = mat3(cross(axisY, axisZ), cross(axisZ, axisX), cross(axisX, axisY)) * normal;
+    facing *= inversesqrt(dot(facing, facing) + 1e-30) * sign(dot(cross(axisX, axisY), axisZ));
+    facing *= dot(facing, view) * doubleSided < 0.0 ? -1.0 : 1.0;
+    float grazing = 1.0 - max(dot(facing, view), 0.0), fresnel = grazing * grazing * grazing;
+
+    // The sun wraps a little way round, and a cool fill from the eye keeps shaded sides in shape.
+    float sunlit = clamp(dot(facing, towardsSun) * 0.75 + 0.25, 0.0, 1.0);
+    vec3 fill = vec3(0.82, 0.9, 1.1) * (1.0 - shadowStrength) * (1.0 - 0.35 * grazing);
+    vec3 light = fill + sun.rgb * sun.a * sunlit * (0.2 + shadowStrength);
+    vec3 mirrored = reflect(-view, facing);
+    float glint = max(dot(mirrored, towardsSun), 0.0);
+    glint /= 22.0 - 21.0 * glint;
+    float sheen = smoothstep(0.1, 0.5, dot(mirrored, eyeUp)) * (0.07 + 0.45 * fresnel);
+    body = body * mix(light, vec3(max(glow, 1.0)), clamp(glow, 0.0, 1.0))
+        + specular * (sun.rgb * sun.a * glint * 0.8 + vec3(0.55, 0.7, 1.0) * sheen);
+    added += rim.rgb * rim.a * tint.rgb * fresnel * 0.85;
+#else
+    body *= max(glow, 0.0);
 #endif
+
+#ifdef HOLOGRAM
+    body = baseColor.rgb * tint.rgb * (0.9 + 1.6 * fresnel + 0.4 * glow);
+    alpha *= min(0.6 + fresnel, 1.0);
+    scan = dot(eye - place, eyeUp) * 9.0 + fract(seconds * 1.5);
+#endif
+
+#ifdef EDGED
+    edges = edgeDistances / max(edgeWidth, 1e-4);
+    edgeLight = seen(mix(body * alpha, edgeColor.rgb * tint.rgb * max(glow, 1.0), edgeColor.a) + added, mix(alpha, 1.0, edgeColor.a), clear, opacity);
+#endif
+
+#if defined STENCIL || defined RULED
+    added += patternColor.rgb * hue * (glow - baseGlow);
+    lineLight = patternColor.rgb * hue * (patternColor.a * clear * opacity);
+    accentLight = accentColor.rgb * hue * (accentColor.a * clear * opacity);
+#endif
+
+#if defined STENCIL || defined RULED || defined PICTURE
+    uv = texturePlace * tiling.xy + tiling.zw;
+#endif
+
+    color = seen(body * alpha + added, alpha, clear, opacity);
 }

@@ -69,6 +69,16 @@ vec2 around(vec3 d, vec2 place)
     return 2.0 * d.xy / (1.0001 + d.z);
 }
 
+// A chart for what hangs ahead. A wide lens stretches what is off centre, and in this chart a circle still looks round.
+vec2 ahead(vec3 d, vec2 place)
+{
+    const mat2 LOOKING_DOWN = mat2(0.995, -0.1, 0.1, 0.995);
+    vec3 centre = vec3(sin(place.x) * cos(place.y), sin(place.y), cos(place.x) * cos(place.y));
+    d.yz = LOOKING_DOWN * d.yz;
+    centre.yz = LOOKING_DOWN * centre.yz;
+    return (d.xy / max(d.z, 0.02) - centre.xy / centre.z) * centre.z * 0.95 + (d.z < 0.02 ? 99.0 : 0.0);
+}
+
 vec2 turned(vec2 p, float angle) { return mat2(cos(angle), sin(angle), -sin(angle), cos(angle)) * p; }
 
 // 1 where a signed distance is negative, with a smooth edge.

@@ -3,6 +3,8 @@ namespace Korvessa.Desktop.Windowing;
 /// <summary>A picture centred in a window, in pixels.</summary>
 internal readonly record struct Letterbox(int WindowWidth, int WindowHeight, int Width, int Height)
 {
+    public bool HasBars => Width < WindowWidth || Height < WindowHeight;
+
     public int Left => (WindowWidth - Width) / 2;
 
     public int Top => (WindowHeight - Height) / 2;

@@ -39,6 +39,7 @@ public sealed class Material
     /// <summary>
     /// Makes the texture a stencil for light: its red channel adds this colour to the surface, and its green channel adds
     /// <see cref="AccentColor"/>. The light shows even where the surface is clear. Where vertices glow, the stencil is open.
+    /// With no texture the pattern is a plain grid, which is much cheaper to draw.
     /// </summary>
     public Color? PatternColor { get; set; }
 

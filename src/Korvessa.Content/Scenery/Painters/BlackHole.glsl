@@ -1,4 +1,4 @@
-vec2 p = turned(around(d, place) / size, -0.22);
+vec2 p = turned(ahead(d, place) / size, -0.22);
 float away = length(p), hole = inside((away - 1.0) * size);
 
 // The sky behind is dragged towards the hole, and the far side of the disc shows bent over its top.

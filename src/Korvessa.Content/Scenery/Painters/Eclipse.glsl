@@ -1,4 +1,4 @@
-vec2 p = around(d, place) / size;
+vec2 p = ahead(d, place) / size;
 float away = length(p), outside = max(away - 1.0, 0.0);
 float streamers = billow(vec3(normalize(p) * 3.5, away * 0.25 + seed), 4);
 vec3 corona = color * exp(-outside * (4.6 - 5.2 * streamers)) * 0.7 + accent * exp(-outside * 16.0) * 1.2;

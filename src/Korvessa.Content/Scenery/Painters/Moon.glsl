@@ -1,5 +1,5 @@
 // The amount is how much of it is in shadow, from 0 for a full moon.
-vec2 p = around(d, place) / size;
+vec2 p = ahead(d, place) / size;
 float away = length(p);
 vec3 normal = vec3(p, sqrt(max(1.0 - away * away, 0.0)));
 float seas = smoothstep(0.4, 0.62, billow(normal * 2.2 + seed, 5));

@@ -1,5 +1,5 @@
 // A banded giant. The amount is the brightness of its rings.
-vec2 p = turned(around(d, place) / size, 0.35);
+vec2 p = turned(ahead(d, place) / size, 0.35);
 float away = length(p);
 vec3 normal = vec3(p, sqrt(max(1.0 - away * away, 0.0)));
 float bands = billow(vec3(normal.x * 0.9, (normal.y + 0.22 * normal.z) * 7.0, normal.z * 0.9) + seed, 5);

@@ -1,5 +1,5 @@
 // The amount is how deeply the stripes cut its lower half.
-vec2 p = around(d, place);
+vec2 p = ahead(d, place);
 float away = length(p), height = p.y / size;
 float gap = amount * clamp(0.3 - 0.42 * height, 0.0, 0.8);
 float stripes = gap <= 0.0 ? 1.0 : smoothstep(gap - 0.06, gap + 0.06, abs(fract(height * 5.5) * 2.0 - 1.0));

@@ -91,9 +91,15 @@ internal sealed unsafe class GlDevice : IDisposable
     {
         SetBlending(blending);
         SetDepth(tests: false, writes: false);
+        DrawGenerated(3);
+    }
+
+    /// <summary>Draws triangles whose corners the shader works out from their numbers alone.</summary>
+    public void DrawGenerated(int vertices)
+    {
         SetCulling(Culling.None);
         Rlgl.EnableVertexArray(emptyArray);
-        DrawTriangles(3);
+        DrawTriangles(vertices);
     }
 
     public void Dispose() => Rlgl.UnloadVertexArray(emptyArray);
