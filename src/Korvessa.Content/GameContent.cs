@@ -1,4 +1,5 @@
 using Korvessa.Content.Data;
+using Korvessa.Content.Obstacles;
 using Korvessa.Content.Run;
 using Korvessa.Content.Stage;
 using Korvessa.Engine.Hosting;
@@ -24,12 +25,14 @@ public static class GameContent
     {
         resources.Mount(new TableSource(installFolder));
         resources.Mount(new ResourceFolder(Path.Combine(installFolder, "resources")));
+        ObstacleCatalog.AddTo(resources);
         StageSet.AddResources(resources);
     }
 
     private static void AllowContacts(ContactWorld contacts)
     {
         contacts.Allow(Layers.Player, Layers.Obstract, Layers.Obstract_NoAction, Layers.Gate, Layers.Changer);
+        contacts.Allow(Layers.ActionZone, Layers.Obstract);
         contacts.Allow(Layers.Player, StageSet.ZoneLayer);
     }
 

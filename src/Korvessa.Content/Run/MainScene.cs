@@ -1,4 +1,5 @@
 using Korvessa.Content.Menus;
+using Korvessa.Content.Obstacles;
 using Korvessa.Content.Run.Player;
 using Korvessa.Content.Stage;
 using Korvessa.Engine.Audio;
@@ -43,5 +44,6 @@ public static class MainScene
         yield return new SceneObject("Score").With(new ScoreControl());
         yield return CommandWindow.Build();
         yield return PlayerRig.Build();
+        yield return ObstacleField.Build();
     }
 }

@@ -72,6 +72,17 @@ public abstract class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsKilled = true;
 
+    internal bool IsWithin(SceneObject top)
+    {
+        var above = owner;
+        while (above is not null && above != top)
+        {
+            above = above.Parent;
+        }
+
+        return above is not null;
+    }
+
     internal void Advance(FrameClock clock)
     {
         elapsed += usesRealTime ? clock.UnscaledDelta : clock.Delta;

@@ -1,4 +1,5 @@
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 
 namespace Korvessa.Engine.Tweens;
@@ -8,6 +9,17 @@ internal sealed class TweenRunner
     private readonly List<Tween> tweens = [];
 
     public void Add(Tween tween) => tweens.Add(tween);
+
+    public void KillWithin(SceneObject top)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.IsWithin(top))
+            {
+                tween.Kill();
+            }
+        }
+    }
 
     public void Advance(FrameClock clock)
     {

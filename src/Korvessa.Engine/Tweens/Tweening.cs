@@ -1,3 +1,4 @@
+using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 
@@ -58,6 +59,9 @@ public static class Tweening
 
     public static ValueTween TweenValue(this SceneObject owner, Func<Color> get, Action<Color> set, Color to, float seconds) =>
         new(owner, () => get().ToVector(), value => set(Color.FromVector(value)), to.ToVector(), seconds);
+
+    /// <summary>Stops every tween of an object and of all below it, without completing them.</summary>
+    public static void KillTweens(this SceneObject top) => GameHost.Current.Tweens.KillWithin(top);
 
     private static ValueTween TweenAngles(SceneObject owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(owner, () => get().AsVector4(), value => set(value.AsVector3()), to.AsVector4(), seconds, isAngles: true);

@@ -13,6 +13,9 @@ public static class Layers
 
     public const string Gate = "Gate";
 
+    /// <summary>The volume ahead of the bike in which an obstacle takes over the press.</summary>
+    public const string ActionZone = "ActionZone";
+
     /// <summary>The volumes that move the player to another floor.</summary>
     public const string Changer = "Changer";
 }

@@ -5,6 +5,7 @@ using Korvessa.Engine.Physics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run.Input;
 using Korvessa.Game.Run.Player;
 
@@ -19,7 +20,7 @@ public static class PlayerRig
     public static SceneObject Build()
     {
         var bike = Bike();
-        var box = new SceneObject("Player") { Position = new(0, -Rider.Limit, 0) }.With(bike);
+        var box = new SceneObject("Player") { Position = new(0, -Rider.Limit, 0) }.With(bike, ActionZone());
         var range = new Vector2(-Rider.Limit, Rider.Limit);
         box.Add(new PlayerController
         {
@@ -53,4 +54,9 @@ public static class PlayerRig
             new SceneObject("Solid") { Layer = Layers.Player, Tag = Tags.Player }.With(solid).With(new PlayerColliderDetector()),
             new SceneObject("Ground").With(glow).With(new FloorGlow { Bike = bike.Transform, Source = model.Parts[0], Glow = glow.Get<Model>() }));
     }
+
+    private static SceneObject ActionZone() =>
+        new SceneObject("ActionZone") { Layer = Layers.ActionZone, Position = new(0, 0, Course.DetectZ) }
+            .With(new BoxTrigger(new(Course.ActionZoneWidth, Course.ActionZoneWidth, Course.ActionZoneFarZ - Course.ActionZoneNearZ)))
+            .With(new ObstractDetector());
 }

@@ -1,5 +1,6 @@
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Game.Run.Cameras;
@@ -62,6 +63,7 @@ public sealed partial class CameraController
     {
         inZoom = isOn;
         Time.Scale = isOn ? ZoomTimeScale : 1;
+        ObstractMoverManager.Instance.isTimeScaleChg = isOn;
         BikeAnim?.ChangeAnimatorUpdateMode(isNormal: isOn);
     }
 

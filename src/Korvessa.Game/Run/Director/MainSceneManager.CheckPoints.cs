@@ -54,6 +54,7 @@ public sealed partial class MainSceneManager
 
     private void SaveStageState()
     {
+        ObstManager.Save_CheckPointInf();
         WallMatCtl.Save_CheckPointInf();
         ScoreCtl.Save_CheckPointInf();
         VoxcellTranCtl.Save_CheckPointInf();
@@ -103,6 +104,8 @@ public sealed partial class MainSceneManager
         VoxcellTranCtl.Load_CheckPointInf();
         ScoreCtl.Load_CheckPointInf();
         SoundManager.Load_CheckPointInf();
+        ObstManager.Load_CheckPointInf();
+        ObstManager.Obstract_Setting_Continue();
     }
 
     private void OnContinue(zr_GlobalEvent.OnContinue message)

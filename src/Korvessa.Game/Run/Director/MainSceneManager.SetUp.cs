@@ -85,6 +85,7 @@ public sealed partial class MainSceneManager
         SoundManager.Init_SoundSyncManager(StageName, StageNo);
         VoxcellTranCtl.Init_VoxcellTransitionController(StageName);
         WallMatCtl.Init_WallMatrialController(StageName);
+        ObstManager.Init_ObstractManager(StageName);
         PlayerCtl.Init_PlayerController();
 
         yield return Wait.Until(() => SoundManager.IsReadyOK);

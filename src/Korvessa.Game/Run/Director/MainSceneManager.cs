@@ -1,6 +1,7 @@
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Menus;
 using Korvessa.Game.Run.Cameras;
 using Korvessa.Game.Run.Player;
@@ -81,6 +82,8 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
     private static SaveDataManager SaveData => SaveDataManager.Instance;
 
     private static SoundSyncManager SoundManager => SoundSyncManager.Instance;
+
+    private static ObstractManager ObstManager => ObstractManager.Instance;
 
     private static ScoreControl ScoreCtl => ScoreControl.Instance;
 

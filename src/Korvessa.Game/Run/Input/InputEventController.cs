@@ -1,5 +1,6 @@
 using Korvessa.Engine.Hosting;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
 
 namespace Korvessa.Game.Run.Input;
 
@@ -84,7 +85,7 @@ public sealed class InputEventController : SceneSingleton<InputEventController>,
 
     /// <summary>The word for the action that the obstacle asks for, and its id. Both are empty when the zone has just emptied.</summary>
     private static (string Kind, string Id) ObstacleInZone() =>
-        "".Split('_') is [var kind, var id] ? (kind, id) : ("", "");
+        ObstractDetector.Instance.Get_ObstractTag().Split('_') is [var kind, var id] ? (kind, id) : ("", "");
 
     private void OnActionMode(zr_GlobalEvent.OnActionMode e)
     {

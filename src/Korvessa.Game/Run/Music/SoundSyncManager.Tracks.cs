@@ -3,6 +3,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Music;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Stage;
 
 namespace Korvessa.Game.Run;
@@ -19,9 +20,6 @@ public sealed partial class SoundSyncManager
     private const int StageEnds = 2;
     private const int StartClock = 3;
     private const int PauseClock = 4;
-
-    /// <summary>The road moves this many units a second for each unit of scroll speed.</summary>
-    private const float RoadSpeedFactor = 5;
 
     /// <summary>The tempo cues that take an argument. A cue is the first of these that it contains, in this letter case.</summary>
     private static readonly string[] ArgumentCues = ["DIF", "CHK", "RING", "MSG", "CURVE"];
@@ -125,8 +123,7 @@ public sealed partial class SoundSyncManager
     {
         var beat = GetBeatTime();
         var interval = beat * MathF.Ceiling(SystemConst.ACTION_INTERVAL_TIME / beat);
-        var roadSpeed = SettingArrayConst.ScrollSpeedArray[MainSceneManager.Instance.SpeedLevel - 1] * RoadSpeedFactor;
-        var travel = 123 / roadSpeed;
+        var travel = ObstractManager.Instance.ObstMotionDist / ObstractRootMover.UnitsPerSecond(MainSceneManager.Instance.SpeedLevel);
         clock.Set(interval, (interval * MathF.Ceiling(travel / interval)) - travel);
     }
 
@@ -163,6 +160,12 @@ public sealed partial class SoundSyncManager
                 break;
             case "CHK":
                 CheckPointPassage(argument);
+                break;
+            case "RING" when clock.IsPaused:
+                ObstractManager.Instance.Event_ColorRingCreate(argument);
+                break;
+            case "RING":
+                ObstractManager.Instance.EventRequest_ColorRing(argument);
                 break;
             case "CURVE":
                 WallMatrialController.Instance.ChangeCurvedBend(argument);

@@ -31,6 +31,7 @@ public sealed class PlayerColliderDetector : Component
             var piece = ObstacleCommonInfomation.Of(touched);
             if (HitIDList.Add(piece.HitKey(touched.Layer)))
             {
+                ObstractManager.Instance.Setting_ObstractMissPasss(piece.MoveID);
                 director.ToSufferDamage();
             }
         }

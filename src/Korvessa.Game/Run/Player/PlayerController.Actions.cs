@@ -1,5 +1,7 @@
+using System.Globalization;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run.Input;
 
 namespace Korvessa.Game.Run.Player;
@@ -38,6 +40,12 @@ public sealed partial class PlayerController
 
     private void OnActionTouch(zr_PlayerEvent.OnActionTouch e)
     {
+        // The obstacle counts as answered even when the bike is still busy with the last one.
+        if (e.obstractID.Length > 0)
+        {
+            ObstractManager.Instance.Setting_ObstractActionPass(int.Parse(e.obstractID, CultureInfo.InvariantCulture));
+        }
+
         if (plAction != ActionState.None)
         {
             return;

@@ -1,0 +1,75 @@
+using Korvessa.Engine.Physics;
+using Korvessa.Engine.Scenes;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Game.Obstacles.Gates;
+
+/// <summary>The end of a stage. Riding into its passage takes the controls away, and riding out of it clears the stage.</summary>
+/// <remarks>The passage is the root's own trigger, tagged "Pass". Touching any trigger of the gate without that tag is a crash.</remarks>
+public abstract class ObstractGateRootController : ObstractKindController
+{
+    /// <summary>How far before the display point the doors open.</summary>
+    private const float OpenDistance = 80;
+
+    private const int LayOutLevel = 5;
+
+    private bool isPlayOn;
+
+    /// <summary>Only its x matters: the lane into which the bike is drawn.</summary>
+    public required Vector3 GatePassPoint { get; init; }
+
+    /// <summary>The controller of a gate root that must be of a given kind.</summary>
+    public static ObstractGateRootController Of(SceneObject root, GateKind kind) => kind switch
+    {
+        GateKind.DispGate => root.Get<ObstractDisplayGateController>(),
+        GateKind.WallGate => root.Get<ObstractWallGateController>(),
+        _ => root.Get<ObstractHexGateController>(),
+    };
+
+    /// <summary>Unlike the other kinds, a gate is timed to reach the player, not the display point.</summary>
+    protected sealed override void OnAppear()
+    {
+        isPlayOn = true;
+        Ready_ObstractGateRoot();
+        Launch(Vector3.UnitZ * Appearance.Approach, LayOutLevel, ObstMangaer.TextDispPoint.Z + OpenDistance);
+        ObstMangaer.GatePaySys.Play();
+    }
+
+    protected override void OnReset() => StageEndProc();
+
+    protected sealed override void OnContactBegin(Trigger other)
+    {
+        if (isPlayOn && other.Owner.Layer == Layers.Player)
+        {
+            OnEnter();
+            ObstMangaer.EnterStageGate(GatePassPoint);
+        }
+    }
+
+    protected sealed override void OnContactEnd(Trigger other)
+    {
+        if (isPlayOn && other.Owner.Layer == Layers.Player)
+        {
+            StageEndProc();
+            myRootMover.IsMoveOn = false;
+            OnLeave(isClear: ObstMangaer.PassedStageGate());
+        }
+    }
+
+    /// <summary>Shows the gate, shut.</summary>
+    protected abstract void Ready_ObstractGateRoot();
+
+    protected virtual void OnEnter()
+    {
+    }
+
+    /// <summary>The bike is through.</summary>
+    /// <param name="isClear">False when the run was lost on the way.</param>
+    protected abstract void OnLeave(bool isClear);
+
+    private void StageEndProc()
+    {
+        isPlayOn = false;
+        ObstMangaer.GatePaySys.Stop();
+    }
+}

@@ -1,0 +1,17 @@
+using Korvessa.Engine.Animation;
+
+namespace Korvessa.Game.Obstacles.Kinds;
+
+/// <summary>A screen between two waves, which hides the next one until it opens at the partition point. It is not scored.</summary>
+public sealed class ObstractPartitionController : ObstractKindController
+{
+    public required Animator PanelAnim { get; init; }
+
+    protected override void OnAppear()
+    {
+        PanelAnim.SetBool(AnimatorKeys.READY_KEY, true);
+        Launch(ObstMangaer.SpawnPoint, layOutLevel: 0, ObstMangaer.PartitionPoint.Z);
+    }
+
+    protected override void OnActionPoint() => PanelAnim.SetBool(AnimatorKeys.OPEN_KEY, true);
+}
