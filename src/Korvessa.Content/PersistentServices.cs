@@ -1,4 +1,5 @@
 using Korvessa.Content.Interface;
+using Korvessa.Content.Interface.Services;
 using Korvessa.Content.Shipped;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
@@ -23,6 +24,7 @@ public static class PersistentServices
         Service(Advertisements(GameSettings.Current)),
         Curtain.Build(),
         MessageWindow.Build(),
+        ServiceViews.Build(),
     ];
 
     /// <summary>Brings the services to life without the opening scene, for a host that starts somewhere else.</summary>

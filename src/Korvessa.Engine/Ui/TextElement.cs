@@ -82,6 +82,13 @@ public abstract class TextElement(string text, TextStyle style) : CanvasElement
         return typing = Owner.TweenValue(0, 1, seconds, share => typedShare = share);
     }
 
+    /// <summary>Where some characters of one line stand, in the object's own space. Tags are not counted.</summary>
+    public (Vector2 Start, float Length) BaselineOf(int first, int count)
+    {
+        var (start, last) = (Layout.Glyphs[first].Position, Layout.Glyphs[first + count - 1]);
+        return (start, last.Position.X + (last.Glyph?.Advance ?? 0) * last.Size - start.X);
+    }
+
     internal Color ColorOf(in PlacedGlyph glyph) => glyph.Tint is { } tint ? tint with { A = tint.A * Color.A } : Color;
 
     /// <summary>Lays out here rather than when drawn, so that a missing glyph is reported without a window too.</summary>

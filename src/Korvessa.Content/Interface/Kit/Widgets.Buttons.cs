@@ -36,7 +36,7 @@ public static partial class Widgets
                 Slant = Slant,
                 IsAdditive = true,
                 Direction = Direction.Up,
-                Color = Palette.Accent.WithAlpha(0.3f),
+                Color = Palette.Accent.WithAlpha(0.2f),
                 EndColor = Palette.Accent.WithAlpha(0.04f),
             })
             .With(new Plate(width, height) { Slant = Slant, Border = 1.5f, Color = Color.Hex(0xC8F4FF), Glow = 0.4f });
