@@ -1,5 +1,6 @@
 using Korvessa.Content.Data;
 using Korvessa.Content.Obstacles;
+using Korvessa.Content.Menus.Title;
 using Korvessa.Content.Run;
 using Korvessa.Content.Stage;
 using Korvessa.Engine.Hosting;
@@ -39,6 +40,7 @@ public static class GameContent
     private static void AddScenes(SceneWorld scenes)
     {
         scenes.Register(SystemConst.SCENE_NAME_OPENING, PersistentServices.Build);
+        scenes.Register(SystemConst.SCENE_NAME_TITLE, TitleScene.Build);
         scenes.Register(SystemConst.SCENE_NAME_MAIN, () => MainScene.Build(new RunOptions()));
         scenes.Register(SystemConst.SCENE_NAME_REDIRECT, ReDirectScene.Build);
     }

@@ -42,7 +42,9 @@ public static class RouteWindow
             InColumn(FlipButton.Build(mode.English, mode.Japanese, ModeWidth, ModeHeight, mode.Light), ModesX, 3 - i, ModePitch))];
         SceneObject[] routes = [.. Enumerable.Range(1, 5).Select(id => InColumn(RouteButton.Build(id), RoutesX, 3 - id, RoutePitch))];
         var left = Group("Modes").With(modes.Select(SecretSlot)).With(modes);
-        var middle = Group("Routes").With(routes.Select(EmptySlot)).With(routes);
+        var hint = Hint().MovedTo(RoutesX, 0).Entering(x: 30, delay: 0.25f);
+        var middle = Group("Routes").With(routes.Select(EmptySlot)).With(hint).With(routes)
+            .With(new Ambient((_, _) => hint.SetActive(!Array.Exists(modes, static mode => mode.Get<MenuButtonController>().IsOpen))));
 
         var task = Panel(330, 170).MovedTo(410, -207).With(
             At(-138, 6, new Label("", TextStyles.Message with { Size = 18, LineHeight = 1.4f })
@@ -89,6 +91,12 @@ public static class RouteWindow
         var slot = Outline(mode, ModeWidth, ModeHeight).With(new IconImage(Icons.Lock, 24) { Color = Palette.Muted.WithAlpha(0.35f) });
         return Group("Secret").With(slot).With(new Ambient((_, _) => slot.SetActive(!mode.IsActive)));
     }
+
+    private static SceneObject Hint() => Group("Hint").With(
+        At(0, 0, new IconImage(Icons.Chevron, 44) { Color = Palette.Accent, Glow = 0.5f }).Turned(0, 0, 180)
+            .With(new Ambient((arrow, time) => arrow.MovedTo(-200 + 6 * MathF.Sin(time * 4), 0))),
+        Bilingual("Choose a mode to see its routes", "モードを選ぶとルートが表示されます", TextStyles.Title.Sized(24), 400, TextAlign.Left)
+            .MovedTo(-160, -3));
 
     private static SceneObject EmptySlot(SceneObject route) => Outline(route, RouteButton.Width, RouteButton.Height);
 

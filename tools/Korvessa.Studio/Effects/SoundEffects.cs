@@ -27,6 +27,7 @@ internal static class SoundEffects
     public static IEnumerable<SoundEffect> All() =>
     [
         new(Common, "Button_OK", new Effect(0.6, -16).Strike(Tick).Notes(Plucks.Droplet, "E5 B5", 0.07).Notes(Chime, "E6", at: 0.07, gain: -8)),
+        new(Common, "Press", new Effect(0.25, -21).Strike(Tick).Notes(Plucks.Droplet, "A5", 0.04)),
         Level(1, "A4 E5"),
         Level(2, "A4 C#5 E5+A5"),
         Level(3, "A4 C#5 E5 A5+C#6"),

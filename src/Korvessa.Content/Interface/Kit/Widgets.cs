@@ -97,6 +97,6 @@ public static partial class Widgets
         var small = TextStyles.Japanese with { Size = MathF.Max(14, MathF.Round(style.Size * 0.62f)), Glow = style.Glow };
         return Group("Bilingual").With(
             At(0, 0, new Label(english, style) { Align = align, Anchor = TextAnchor.Bottom, Width = width }, out above),
-            At(0, 0, new Label(japanese, small) { Align = align, Anchor = TextAnchor.Top, Width = width }, out below));
+            At(0, -2, new Label(japanese, small) { Align = align, Anchor = TextAnchor.Top, Width = width }, out below));
     }
 }

@@ -11,7 +11,7 @@ namespace Korvessa.Content.Menus.Title;
 /// <summary>The turning board: a square drum with a text on each face, in wall units.</summary>
 internal static class TitleBoard
 {
-    private const float Length = 400;
+    private const float Length = 380;
     private const float Side = 62;
 
     private static readonly Mesh Drum = Meshes.Box(Length, Side, Side);
@@ -23,7 +23,7 @@ internal static class TitleBoard
         var drum = Group("Drum").With(new Model(Drum, Skin)).With(faces.Select((face, index) =>
             Group("Face").Turned(-90 * index, 0, 0).With(new SceneObject("Text") { Position = new(0, 0, -Side / 2 - 1) }.With(face))));
         controller = new TitleMessageBoardController { MessageTextMeshList = faces, MessageBoardObj = drum, rotInterval = 3 };
-        return new SceneObject("Board") { Position = new(-392, 36, Side / 2) }.With(drum);
+        return new SceneObject("Board") { Position = new(-358, 36, Side / 2) }.With(drum);
     }
 
     private static WorldText Face() =>

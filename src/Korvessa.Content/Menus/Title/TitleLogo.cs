@@ -21,7 +21,7 @@ internal sealed class TitleLogo
     public const float Gone = 300;
 
     public static readonly Vector3 Arrival = new(0, 20, -300);
-    public static readonly Vector3 Home = new(-236, 214, 0);
+    public static readonly Vector3 Home = new(-206, 214, 0);
 
     private const string Word = "KORVESSA";
     private const float Width = 690;
@@ -38,6 +38,9 @@ internal sealed class TitleLogo
         .WithMirrorImage()
         .RepeatedAroundZ(2);
 
+    private static readonly Mesh Veil = Meshes.Quad(Canvas.Width * 2, Canvas.Height * 2);
+
+    private static readonly Material Night = new() { Color = Palette.Ink.WithAlpha(0.9f), Glow = 1, Blend = BlendMode.Alpha, Order = -20 };
     private static readonly Material Cyan = Material.Light(Palette.Accent, 1.5f);
     private static readonly Material Magenta = Material.Light(Palette.Alert, 1.5f);
     private static readonly Material Cast = Material.Unlit(Color.White);
@@ -68,12 +71,17 @@ internal sealed class TitleLogo
             // The way to the wall is travelled at an even pace; the body runs ahead of it so as to start and arrive gently.
             var travelled = Complete.IsActive ? Vector3.Distance(root.Transform.LocalPosition, Arrival) / Vector3.Distance(Home, Arrival) : 0;
             body.Transform.LocalPosition = (Home - Arrival) * (Ease.InOutCubic.Apply(travelled) - travelled);
-            body.Turned(1.5f * MathF.Sin(time * 0.7f), 1.5f * MathF.Sin(time * 0.45f), 0);
+            body.Turned(3 * MathF.Sin(time * 0.7f), 0.6f * MathF.Sin(time * 0.45f), 0);
+            Darkness.Get<Model>().Opacity = Finished.IsActive ? 0 : 1 - Ease.InOutSine.Apply(travelled);
             UpperBar.Get<Model>().Opacity = LowerBar.Get<Model>().Opacity = Finished.IsActive ? 0 : Afterglow;
         }));
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Keeps the sky down behind the logo until it sets off for the wall.</summary>
+    public SceneObject Darkness { get; } = new SceneObject("Darkness") { Position = new(0, 0, 400) }.With(new Model(Veil, Night));
+
     public SceneObject UpperBar { get; } = Group("Upper bar").With(new Model(LightBar, Cyan));
     public SceneObject LowerBar { get; } = Group("Lower bar").With(new Model(LightBar, Cyan));
     public SceneObject Line { get; }

@@ -11,13 +11,13 @@ namespace Korvessa.Content.Menus.Title;
 /// <summary>The title's canvas: its buttons, the start prompt and the word under the bike.</summary>
 internal sealed class TitleMenu
 {
-    private const float WindowX = -412;
+    private const float WindowX = -390;
     private const float WindowY = -136;
     private const float WindowHeight = 230;
 
-    private static readonly Choice RunChoice = new("RUN", "走る", -396, -84, 392, 104);
-    private static readonly Choice CreditChoice = new("CREDIT", "クレジット", -491, -196, 246, 72);
-    private static readonly Choice AdsChoice = new("WATCH AD", "広告を見て充電", -252, -196, 204, 72);
+    private static readonly Choice RunChoice = new("RUN", "走る", -372, -84, 392, 104);
+    private static readonly Choice CreditChoice = new("CREDIT", "クレジット", -499, -196, 184, 72);
+    private static readonly Choice AdsChoice = new("WATCH AD", "広告を見て充電", -295, -196, 194, 72);
     private static readonly Choice QuitChoice = new("QUIT", "", 548, 314, 124, 44);
 
     /// <param name="stage">The frills come in with this object.</param>
@@ -27,8 +27,8 @@ internal sealed class TitleMenu
         Credit = [CreditChoice.Button(() => Director.OnClick_CreditButton()), CreditChoice.Lit(Palette.Accent)];
         Ads = [AdsChoice.Button(() => Director.OnClick_AdsButton(), edge: Palette.Amber).Entering(x: -30), AdsChoice.Lit(Palette.Amber)];
         Quit = [QuitChoice.Button(() => Director.OnClick_QuitButton(), edge: Palette.Alert), QuitChoice.Lit(Palette.Alert)];
-        Policy = Link(Icons.Shield, "Privacy Policy", -528, 180, () => Director.OnClick_PrivatePolicy());
-        Consent = Link(Icons.Check, "Privacy Choices", -330, 196, () => Director.OnClick_ConsentInf()).Hidden();
+        Policy = Link(Icons.Shield, "Privacy Policy", -524, 180, () => Director.OnClick_PrivatePolicy());
+        Consent = Link(Icons.Check, "Privacy Choices", -326, 196, () => Director.OnClick_ConsentInf()).Hidden();
         Share = LinkButton(Icons.Share, "Share", 124, () => Director.OnClick_ShareButton()).MovedTo(410, 314).Entering();
 
         // The window grows from no height at all, and what is in it must not be squashed with it.
@@ -73,7 +73,7 @@ internal sealed class TitleMenu
         At(index * 17 - 17, 0, new IconImage(Icons.Chevron, 30), out var chevron).With(new Ambient((_, time) =>
             chevron.Color = Palette.Ink.WithAlpha(0.85f - 0.7f * Scalar.Repeat(time * 0.9f - index * 0.18f, 1))))));
 
-    private static SceneObject Condition(string word, string japanese, Color color) => Group(word, 600, -286).With(
+    private static SceneObject Condition(string word, string japanese, Color color) => Group(word, 596, -290).With(
             At(-150, -6, new Halo(560, 190) { Color = Palette.Ink.WithAlpha(0.85f) }),
             At(0, 8, new Label(word, TextStyles.Display with { Size = 52, Tracking = 0.08f, Color = color, Glow = color.WithAlpha(0.35f) })
             {

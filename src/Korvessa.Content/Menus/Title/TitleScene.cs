@@ -40,7 +40,7 @@ public static class TitleScene
                 OriginPos = stage.Root,
             });
 
-        return [camera, TitleView.Surroundings(), TitleView.Wall().With(logo.Root, board), stage.Root, menu.Root.With(eye), routeCanvas, director];
+        return [camera, TitleView.Surroundings(), TitleView.Wall().With(logo.Darkness, logo.Root, board), stage.Root, menu.Root.With(eye), routeCanvas, director];
     }
 
     private static TitleLogController Opening(TitleLogo logo, TitleStage stage, TitleMenu menu, SceneObject board) => new()
@@ -78,10 +78,10 @@ public static class TitleScene
         Down_Mask_ReadyPos = -Vector3.UnitY * TitleLogo.Raised,
         Down_Mask_CompPos = Vector3.Zero,
         Down_Mask_EndPos = -Vector3.UnitY * TitleLogo.Gone,
-        Logo_StartPos = new(20, 20, -200),
-        Logo_StartEular = new(10, 24, 0),
+        Logo_StartPos = new(-30, 20, -160),
+        Logo_StartEular = new(14, 20, 0),
         Logo_EndPos = TitleLogo.Arrival,
-        Logo_EndEular = new(0, -4, 0),
+        Logo_EndEular = Vector3.Zero,
         Logo_WallPos = TitleLogo.Home,
         Plane_StartPos = TitleStage.Home + new Vector3(0, -4, 0),
         Plane_EndPos = TitleStage.Home,

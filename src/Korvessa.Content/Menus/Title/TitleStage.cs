@@ -13,22 +13,24 @@ namespace Korvessa.Content.Menus.Title;
 /// <summary>The bike on its belt, at the near end of a wet road that comes out of a row of square frames. Its own z runs along the road.</summary>
 internal sealed class TitleStage
 {
-    public static readonly Vector3 Home = new(1.75f, 0, 5.7f);
+    public static readonly Vector3 Home = new(1.7f, 0, 6.3f);
 
-    private const float Heading = 140;
-    private const float RoadWidth = 6.4f;
+    private const float Heading = 130;
+    private const float RoadWidth = 7.5f;
     private const float RoadLength = 90;
     private const float BeltHeight = 0.06f;
-    private const float WindowHeight = 2.7f;
-    private const int Frames = 9;
+    private const float WindowHeight = 2.5f;
+    private const float FrameSize = 2.5f;
+    private const int Frames = 4;
 
-    private static readonly Mesh Road = Meshes.Plane(RoadWidth, RoadLength, slices: 12, tile: 2).Moved(0, 0, 10 - RoadLength / 2);
-    private static readonly Mesh Kerbs = Meshes.Plane(0.07f, RoadLength, slices: 12).Moved(RoadWidth / 2, 0.01f, 10 - RoadLength / 2).WithMirrorImage();
-    private static readonly Mesh Frame = Meshes.Box(RoadWidth + 0.07f, 0.07f, 0.07f).Moved(0, RoadWidth / 2, 0).RepeatedAroundZ(4);
-    private static readonly Mesh Tread = Meshes.Plane(1.7f, 5.4f, tile: 1.7f).Moved(0, 0.015f, 0);
-    private static readonly Mesh Rails = Meshes.BevelledBox(new Vector3(0.09f, BeltHeight, 5.6f), 0.02f).Moved(0.92f, BeltHeight / 2, 0).WithMirrorImage();
+    private static readonly Mesh Road = Meshes.Plane(RoadWidth, RoadLength, slices: 12, tile: 0.9f).Moved(0, 0, 10 - RoadLength / 2);
+    private static readonly Mesh Kerbs = Meshes.Plane(0.09f, RoadLength, slices: 12).Moved(RoadWidth / 2, 0.01f, 10 - RoadLength / 2).WithMirrorImage();
+    private static readonly Mesh Frame = Meshes.Box(FrameSize + 0.05f, 0.05f, 0.05f).Moved(0, FrameSize / 2, 0).RepeatedAroundZ(4);
+    private static readonly Mesh Tread = Meshes.Plane(1.7f, 5.4f, tile: 0.425f).Moved(0, 0.015f, 0);
+    private static readonly Mesh Rails = Meshes.BevelledBox(new Vector3(0.06f, BeltHeight, 5.6f), 0.02f).Moved(0.92f, BeltHeight / 2, 0).WithMirrorImage();
     private static readonly Mesh Sheet = Meshes.Quad(2.4f, WindowHeight).Moved(0, WindowHeight / 2, 0);
     private static readonly Mesh Pane = Meshes.Box(2.2f, WindowHeight, 4.8f).Moved(0, WindowHeight / 2, 0);
+    private static readonly Mesh Lid = Meshes.Box(0.04f, 0.04f, 4.8f).Moved(1.1f, WindowHeight, 0).WithMirrorImage();
     private static readonly Mesh Hoop = Meshes.Torus(2.35f, 0.018f, 48, 4).Turned(90, 0, 0);
 
     private static readonly Material Lamp = Material.Unlit(Color.White, 1.3f);
@@ -55,7 +57,7 @@ internal sealed class TitleStage
     }
 
     /// <summary>What the bike's body turns to as it rides off.</summary>
-    public static Material RunningPaint { get; } = new() { Glow = 0.55f, Specular = 0.75f, Rim = Palette.Accent * 2 };
+    public static Material RunningPaint { get; } = new() { Glow = 0.15f, Specular = 0.75f, Rim = Palette.Accent * 2 };
 
     public SceneObject Root { get; }
     public SceneObject Belt { get; }
@@ -68,7 +70,7 @@ internal sealed class TitleStage
     public SceneObject ChargingBike { get; }
     public SceneObject ChargingLight { get; }
     public SceneObject Window { get; }
-    public SceneObject[] WindowFrames { get; } = [Group("Pane").With(new Model(Pane, Glass)), Lit(Hoop.Moved(0, WindowHeight, 0), Palette.Accent)];
+    public SceneObject[] WindowFrames { get; } = [Group("Pane").With(new Model(Pane, Glass)), Lit(Lid, Palette.Accent)];
     public SceneObject Beam { get; } = Group("Beam").With(new Model(Sheet, Glass) { Glow = 2 });
 
     private static SceneObject Lit(Mesh mesh, Color color) => Group("Light").With(new Model(mesh, Lamp) { Tint = color });
@@ -85,7 +87,7 @@ internal sealed class TitleStage
     private static SceneObject Hologram(Color color)
     {
         var bike = new BikeModel();
-        var light = new Material { Color = color * 0.6f, IsHologram = true, Blend = BlendMode.Additive };
+        var light = new Material { Color = color * 0.3f, IsHologram = true, Blend = BlendMode.Additive };
         bike.Wheels.Speed = 0;
         foreach (var part in bike.Parts)
         {
@@ -112,12 +114,12 @@ internal sealed class TitleStage
 
     /// <summary>A pulse of light runs down the row towards the bike.</summary>
     private static SceneObject RoadFrame(int index) =>
-        new SceneObject("Frame") { Position = new(0, RoadWidth / 2 - 0.1f, -7 - index * 5.5f) }
+        new SceneObject("Frame") { Position = new(0, FrameSize / 2, -2.9f - index * 1.5f) }
             .With(new Model(Frame, Lamp), out var model)
             .With(new Ambient((_, time) =>
             {
                 var pulse = MathF.Pow(1 - Scalar.Repeat(time * 0.4f + index * 0.07f, 1), 4);
-                model.Tint = Color.Lerp(Color.Hex(0x1C2878), Palette.Accent * 0.7f, pulse);
+                model.Tint = Color.Lerp(Color.Hex(0x2448B8), Palette.Accent, pulse) * (1 - 0.2f * index);
             }));
 
     private static SceneObject RisingHoop(int index) => Group("Hoop").With(new Model(Hoop, Lamp) { Tint = Palette.Amber }, out var model)

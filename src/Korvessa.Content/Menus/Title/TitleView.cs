@@ -32,9 +32,9 @@ internal static class TitleView
                 Layers =
                 [
                     Nebula.In(0x1C2CA8, 0x6A1CA8).With(amount: 0.45f, seed: 4),
-                    Stars.In(0xBFD8FF, 0xFFE6C8),
-                    Glow.In(0xB01878, 0xFF5A8A).At(20, 3).With(0.5f, 0.8f),
-                    Sun.In(0xFF9A50, 0xFF2E88).At(20, 7.5f).With(0.17f),
+                    Stars.In(0x7F98CF, 0xAF96A8).With(0.7f, 0.6f),
+                    Glow.In(0xB01878, 0xFF5A8A).At(19, 3).With(0.5f, 0.8f),
+                    Sun.In(0xFF9A50, 0xFF2E88).At(19, 7).With(0.165f),
                     City.In(0x070722, 0x58C8FF).With(0.3f, 0.7f),
                     Sea.In(0x040414).With(amount: 0.6f),
                 ],

@@ -57,7 +57,7 @@ public sealed partial class TitleManager : SceneSingleton<TitleManager>, InputGe
 
     private static TransitionWindowController TransitionWindCtl => TransitionWindowController.Instance;
 
-    private static bool IsGameCleared => (Table.GameClearInf & 1) != 0;
+    private static bool IsGameCleared => (Table.GameClearInf & GAME_CLEAR_CLEARED) != 0;
 
     private StartTextControl StartTextCtl => Owner.Get<StartTextControl>();
 

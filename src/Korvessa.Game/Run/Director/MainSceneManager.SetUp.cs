@@ -27,6 +27,7 @@ public sealed partial class MainSceneManager
             if (AssetBundleDB.IsErrorFLG)
             {
                 Log.Error("AssetBudle Error");
+                yield return Wait.For(AbandonSetUp());
                 yield break;
             }
         }
@@ -113,5 +114,18 @@ public sealed partial class MainSceneManager
 
         // The start counts as a checkpoint. The song needs no copy: until one is made, it resumes from its beginning.
         SaveStageState();
+    }
+
+    /// <summary>There is no song to ride to, so the way leads back to the title, with the curtain still down.</summary>
+    private IEnumerator<Wait> AbandonSetUp()
+    {
+        Phase = RunPhase.Leaving;
+        MessageWindowCtl.Req_CanvasActive(true);
+        yield return Wait.For(MessageWindowCtl.ShowErrorPanel());
+        Table.SourceScene = SystemConst.SCENE_NAME_MAIN;
+        Table.IsBackToMenu = true;
+        yield return SceneChangeMng.PreLoad(SystemConst.SCENE_NAME_TITLE);
+        GameDB.ReleseSceneProper();
+        SceneChangeMng.SceneChange();
     }
 }
