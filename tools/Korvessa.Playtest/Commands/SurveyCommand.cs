@@ -1,0 +1,40 @@
+using Korvessa.Playtest.Measuring;
+using Korvessa.Playtest.Piloting;
+
+namespace Korvessa.Playtest.Commands;
+
+/// <summary>The careful pilot on many seeds and the idle pilot on one, for each of some stages: the table that says whether they are fair.</summary>
+internal static class SurveyCommand
+{
+    public static Survey Execute(CommonOptions options, IReadOnlyList<int> stages, int seeds)
+    {
+        var rows = new List<Row>();
+        foreach (var stage in stages)
+        {
+            // The last of the runs is the idle pilot's.
+            var runs = new RunReport[seeds + 1];
+            Parallel.For(0, runs.Length, i => runs[i] = i < seeds
+                ? RunCommand.Execute(new CommonOptions(options.Seed + i, Note: line => options.Note?.Invoke($"  seed {options.Seed + i}: {line}")), stage)
+                : RunCommand.Execute(new CommonOptions(options.Seed), stage, PilotKind.Idle));
+
+            var (careful, idle) = (runs[..seeds], runs[seeds]);
+            rows.Add(new Row(
+                stage,
+                careful.Count(run => run.Cleared),
+                careful.Sum(run => run.Hits),
+                (long)careful.Average(run => run.Score),
+                careful.Max(run => run.BeatErrorMsP95),
+                idle.Hits,
+                idle.Cleared,
+                runs.Sum(run => run.Errors)));
+            options.Note?.Invoke(rows[^1].ToString());
+        }
+
+        return new Survey(seeds, rows);
+    }
+
+    internal sealed record Survey(int Seeds, IReadOnlyList<Row> Stages);
+
+    /// <param name="BeatErrorMsP95">The worst of the seeds.</param>
+    internal sealed record Row(int Stage, int Clears, int Hits, long MeanScore, double BeatErrorMsP95, int IdleHits, bool IdleCleared, int Errors);
+}

@@ -1,0 +1,74 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Hosting;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Run;
+using Korvessa.Game.Run.Player;
+
+namespace Korvessa.Playtest.Piloting;
+
+/// <summary>
+/// Rides one run as a good player would. Of the game it reads only what the picture shows (the road, its own bike, the
+/// speed meter), and it answers only through the pointer.
+/// </summary>
+internal sealed class CarefulPilot
+{
+    /// <summary>With hands off there is no hurry, and it looks ahead only this often.</summary>
+    private const int IdleThinkFrames = 3;
+
+    private readonly GameHost host;
+    private readonly Hand hand;
+    private readonly Eyes eyes;
+    private readonly Forecast forecast = new();
+    private readonly Planner planner;
+    private int held;
+
+    public CarefulPilot(GameHost host, Hand hand)
+    {
+        (this.host, this.hand) = (host, hand);
+        eyes = new Eyes(host);
+        planner = new Planner(forecast);
+    }
+
+    /// <summary>Call once after each frame of a run.</summary>
+    public void Ride()
+    {
+        eyes.Look();
+        if (hand.IsBusy)
+        {
+            return;
+        }
+
+        var player = PlayerController.Instance;
+        if (player.plAction != PlayerController.ActionState.None)
+        {
+            Do(new Choice(Move.Coast, 0, 0));
+        }
+        else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0)
+        {
+            forecast.Lanes.LayOut(RoadChangerManager.Instance.roadFloor, player.PlayerPosition);
+            forecast.Update(eyes.Sightings, SteeringSpeed(MainSceneManager.Instance.SpeedLevel));
+            Do(planner.Decide(player.MovementValue == 0 ? 0 : held));
+        }
+    }
+
+    /// <summary>Steering quickens by half as much as the road does.</summary>
+    private static float SteeringSpeed(int level) =>
+        Rider.SteeringSpeed * ((SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0]) + 1) / 2;
+
+    private void Do(Choice choice)
+    {
+        held = choice.Move is Move.Hold or Move.Steer ? choice.Direction : 0;
+        switch (choice.Move)
+        {
+            case Move.Coast:
+                hand.Release();
+                break;
+            case Move.Steer:
+                hand.Hold(choice.Direction);
+                break;
+            case Move.Act:
+                hand.Tap(choice.Direction);
+                break;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Physics;
+using Korvessa.Engine.Scenes;
+using Korvessa.Game.Foundation;
+
+namespace Korvessa.Playtest.Piloting;
+
+/// <summary>Watches the road. A thing is seen while a model of it is drawn within sight; its outline is taken from its trigger.</summary>
+internal sealed class Eyes(GameHost host)
+{
+    /// <summary>Beyond this the fog has swallowed it.</summary>
+    private const float SightZ = 240;
+
+    /// <summary>Where the camera is.</summary>
+    private const float BehindZ = -9;
+
+    /// <summary>A piece that is fading in counts as shown from here on.</summary>
+    private const float LeastOpacity = 0.25f;
+
+    private readonly Dictionary<Trigger, Model[]> looks = [];
+    private Dictionary<Trigger, Sighting> inView = [];
+    private Dictionary<Trigger, Sighting> lastView = [];
+
+    public List<Sighting> Sightings { get; } = [];
+
+    /// <summary>Call once after each frame.</summary>
+    public void Look()
+    {
+        (lastView, inView) = (inView, lastView);
+        inView.Clear();
+        var triggers = host.Contacts.Triggers;
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            Watch(triggers[i]);
+        }
+
+        foreach (var sighting in lastView.Values)
+        {
+            sighting.Lose();
+        }
+
+        foreach (var sighting in Sightings)
+        {
+            if (!sighting.IsInView)
+            {
+                sighting.Miss(host.Clock.Scaled);
+            }
+        }
+
+        Sightings.RemoveAll(static sighting => sighting.IsForgotten);
+    }
+
+    private static Meaning? MeaningOf(SceneObject thing) => (thing.Layer, thing.Tag) switch
+    {
+        (Layers.Gate, Tags.Pass) => Meaning.Goal,
+        (Layers.Gate or Layers.Obstract_NoAction, _) => Meaning.Barrier,
+        (Layers.Obstract, Tags.Unit) => Meaning.Block,
+        (Layers.Obstract, Tags.Beam) => Meaning.Hanging,
+        (Layers.Obstract, Tags.Horizon) => Meaning.LevelBar,
+        (Layers.Obstract, _) => Meaning.UprightBar,
+        _ => null,
+    };
+
+    /// <summary>The models of the smallest part that has any: a trigger is often a bare child of the thing that it stands for.</summary>
+    private static Model[] ModelsOf(SceneObject thing) =>
+        thing.FindBelow<Model>().ToArray() is { Length: > 0 } models ? models : thing.Parent is null ? [] : ModelsOf(thing.Parent);
+
+    private void Watch(Trigger trigger)
+    {
+        if (MeaningOf(trigger.Owner) is not { } meaning)
+        {
+            return;
+        }
+
+        var volume = trigger.WorldVolume;
+        if (volume.Center.Z > SightZ || volume.Center.Z + volume.Extent.Z < BehindZ || !IsDrawn(trigger))
+        {
+            return;
+        }
+
+        if (!lastView.Remove(trigger, out var sighting))
+        {
+            Sightings.Add(sighting = new Sighting(meaning));
+        }
+
+        inView[trigger] = sighting;
+        sighting.See(volume, host.Clock.Scaled);
+    }
+
+    private bool IsDrawn(Trigger trigger)
+    {
+        if (!looks.TryGetValue(trigger, out var models))
+        {
+            looks[trigger] = models = ModelsOf(trigger.Owner);
+        }
+
+        return Array.Exists(models, static model => model.IsActive && model.IsShown && model.Opacity >= LeastOpacity);
+    }
+}

@@ -1,0 +1,190 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Physics;
+
+namespace Korvessa.Playtest.Piloting;
+
+internal enum Posture
+{
+    Upright,
+    Sliding,
+    Airborne,
+    DriftingLeft,
+    DriftingRight,
+}
+
+/// <summary>What a press would set off.</summary>
+[Flags]
+internal enum Demand
+{
+    None = 0,
+    Jump = 1,
+    Slide = 2,
+    Drift = 4,
+
+    /// <summary>Something is in the action zone, or so near it that a press cannot be relied on to steer.</summary>
+    Near = 8,
+
+    /// <summary>Something is well inside the zone.</summary>
+    Sure = 16,
+}
+
+/// <summary>
+/// The next few seconds as the pilot expects them: what it would cost to be in each lane at each step, in each posture,
+/// and what would be in the action zone. A step is the time that the bike takes to steer from one lane to the next.
+/// </summary>
+internal sealed class Forecast
+{
+    public const int Steps = 100;
+
+    private const float HitCost = 100;
+    private const float GoalWorth = 14;
+
+    private const float BikeHalfWidth = 0.4f;
+    private const float BikeHalfLength = 1;
+    private const float DriftDistance = 1.75f;
+    private const float ZoneZ = Course.DetectZ;
+    private const float ZoneHalfDepth = (Course.ActionZoneFarZ - Course.ActionZoneNearZ) / 2;
+    private const float ZoneHalfWidth = Course.ActionZoneWidth / 2;
+
+    private static readonly (float From, float To) ZoneHeight = (0.4f, 1.6f);
+
+    /// <summary>A near miss costs a part of a hit, so that the pilot leaves itself room. Widest first.</summary>
+    private static readonly (float Margin, float Share)[] Berths = [(1.7f, 0.004f), (0.9f, 0.03f), (0.45f, 0.15f), (0.08f, 1)];
+
+    /// <summary>The room that the bike takes up, in the order of <see cref="Posture"/>.</summary>
+    private static readonly (float Aside, (float From, float To) Height)[] Bodies =
+        [(0, (0.05f, 2.2f)), (0, (0.05f, 0.9f)), (0, (3.4f, 7.2f)), (-DriftDistance, (0.05f, 2.2f)), (DriftDistance, (0.05f, 2.2f))];
+
+    private readonly float[] risks = new float[Bodies.Length * Steps * Lanes.Count];
+    private readonly float[] gains = new float[Steps * Lanes.Count];
+    private readonly Demand[] demands = new Demand[Steps * Lanes.Count];
+
+    public Lanes Lanes { get; } = new();
+    public float StepSeconds { get; private set; }
+
+    public float CostAt(int step, int lane, Posture posture = Posture.Upright) =>
+        step >= Steps ? 0 : risks[Index(step, lane, posture)] - (posture <= Posture.Sliding ? gains[Index(step, lane)] : 0);
+
+    public Demand DemandAt(int step, int lane) => step >= Steps ? Demand.None : demands[Index(step, lane)];
+
+    /// <param name="steeringSpeed">Units a second.</param>
+    public void Update(List<Sighting> sightings, float steeringSpeed)
+    {
+        StepSeconds = Lanes.Spacing / steeringSpeed;
+        Array.Clear(risks);
+        Array.Clear(gains);
+        Array.Clear(demands);
+        foreach (var sighting in sightings)
+        {
+            if (sighting.IsNoticed && sighting.ApproachSpeed > 1)
+            {
+                MarkBody(sighting);
+                MarkZone(sighting);
+            }
+        }
+    }
+
+    private static int Index(int step, int lane, Posture posture = Posture.Upright) => ((((int)posture * Steps) + step) * Lanes.Count) + lane;
+
+    private static Demand DemandOf(Meaning meaning, bool isOnWall) => meaning switch
+    {
+        Meaning.Block => Demand.Jump,
+        Meaning.Hanging => Demand.Slide,
+        _ => meaning == Meaning.LevelBar != isOnWall ? Demand.Slide : Demand.Drift,
+    };
+
+    /// <summary>The steps during which something is alongside a stretch of the road.</summary>
+    private (int First, int Last) StepsAlongside(Sighting sighting, float z, float halfDepth)
+    {
+        var perStep = sighting.ApproachSpeed * StepSeconds;
+        var reach = halfDepth + sighting.HalfDepth;
+        return (Math.Max(0, (int)MathF.Ceiling((sighting.Z - z - reach) / perStep)),
+            Math.Min(Steps - 1, (int)MathF.Floor((sighting.Z - z + reach) / perStep)));
+    }
+
+    private void MarkBody(Sighting sighting)
+    {
+        // Lengthened by a step's travel, so that nothing slips through between two steps.
+        var halfLength = BikeHalfLength + (sighting.ApproachSpeed * StepSeconds * 0.75f);
+        var (first, last) = StepsAlongside(sighting, 0, halfLength);
+        for (var step = first; step <= last; step++)
+        {
+            var seconds = step * StepSeconds;
+            var volume = sighting.Predict(seconds);
+
+            // The further ahead and the livelier, the less sure: far trouble counts for less, and lively things get more room.
+            var weight = 1 / (1 + (seconds / 2));
+            var doubt = MathF.Min(sighting.SidewaysSpeed, 12) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
+            for (var lane = 0; lane < Lanes.Count; lane++)
+            {
+                if (sighting.Meaning == Meaning.Goal)
+                {
+                    MarkGoal(volume, step, lane, halfLength);
+                }
+                else
+                {
+                    MarkRisk(volume, step, lane, halfLength, weight, doubt);
+                }
+            }
+        }
+    }
+
+    private void MarkGoal(in Volume volume, int step, int lane, float halfLength)
+    {
+        var line = Lanes.Box(Lanes.SideOf(lane), Lanes.Across(lane), 0.01f, Bodies[(int)Posture.Sliding].Height, 0, halfLength);
+        if (volume.Overlaps(line))
+        {
+            var offCentre = Vector2.Distance(volume.Center.AsVector2(), line.Center.AsVector2());
+            ref var gain = ref gains[Index(step, lane)];
+            gain = MathF.Max(gain, GoalWorth / (1 + (offCentre * 0.3f)));
+        }
+    }
+
+    private void MarkRisk(in Volume volume, int step, int lane, float halfLength, float weight, float doubt)
+    {
+        var (side, across) = (Lanes.SideOf(lane), Lanes.Across(lane));
+        if (!volume.Overlaps(Lanes.Box(side, across, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, (0, 7.2f), 0, halfLength)))
+        {
+            return;
+        }
+
+        for (var posture = 0; posture < Bodies.Length; posture++)
+        {
+            ref var risk = ref risks[Index(step, lane, (Posture)posture)];
+            foreach (var (margin, share) in Berths)
+            {
+                var halfWidth = BikeHalfWidth + margin + (share < 1 ? doubt : 0);
+                if (!volume.Overlaps(Lanes.Box(side, across + Bodies[posture].Aside, halfWidth, Bodies[posture].Height, 0, halfLength)))
+                {
+                    break;
+                }
+
+                risk = MathF.Max(risk, HitCost * share * weight);
+            }
+        }
+    }
+
+    private void MarkZone(Sighting sighting)
+    {
+        if (sighting.Meaning is Meaning.Barrier or Meaning.Goal)
+        {
+            return;
+        }
+
+        var doubt = 0.1f + (MathF.Min(sighting.SidewaysSpeed, 12) * 0.04f);
+        var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
+        for (var step = first; step <= last; step++)
+        {
+            var volume = sighting.Predict(step * StepSeconds);
+            for (var lane = 0; lane < Lanes.Count; lane++)
+            {
+                var (side, across) = (Lanes.SideOf(lane), Lanes.Across(lane));
+                if (volume.Overlaps(Lanes.Box(side, across, ZoneHalfWidth + doubt, ZoneHeight, ZoneZ, ZoneHalfDepth + 1)))
+                {
+                    var isSure = volume.Overlaps(Lanes.Box(side, across, MathF.Max(0.05f, ZoneHalfWidth - doubt), ZoneHeight, ZoneZ, ZoneHalfDepth));
+                    demands[Index(step, lane)] |= DemandOf(sighting.Meaning, Lanes.IsOnWall(lane)) | Demand.Near | (isSure ? Demand.Sure : 0);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,161 @@
+namespace Korvessa.Playtest.Piloting;
+
+internal enum Move
+{
+    /// <summary>Hands off.</summary>
+    Coast,
+
+    /// <summary>Keep the press that is held.</summary>
+    Hold,
+
+    /// <summary>A new press, to be held: it steers, and at an edge it changes floors.</summary>
+    Steer,
+
+    /// <summary>A tap on the obstacle in the action zone.</summary>
+    Act,
+}
+
+/// <param name="Direction">−1 for the left half of the picture, 1 for the right.</param>
+internal readonly record struct Choice(Move Move, int Direction, float Cost);
+
+/// <summary>
+/// Finds the cheapest way through a forecast by working back from its end. It knows the rules that a player learns:
+/// a press acts instead of steering while the zone is taken, an action locks the bike for about a second, and a floor
+/// is left by pressing again at its edge.
+/// </summary>
+internal sealed class Planner(Forecast forecast)
+{
+    private const float PressCost = 0.25f;
+    private const float SteerCost = 0.02f;
+    private const float FloorChangeCost = 1.5f;
+
+    /// <summary>Meeting an obstacle with its action scores more than going round it, and is what the game is for.</summary>
+    private const float ActionWorth = 1.2f;
+
+    /// <summary>Per step, at a floor's edge. From the middle every way through is nearest.</summary>
+    private const float OffCentreCost = 0.06f;
+
+    /// <summary>Per step on any other floor than the one with the gate's opening.</summary>
+    private const float AwayCost = 0.02f;
+
+    /// <summary>A press may land this many steps after it is decided on.</summary>
+    private const int PressSteps = 2;
+
+    /// <summary>Within this many lanes of an edge, a press towards it may change floors; within one, it surely does.</summary>
+    private const int CornerLanes = 3;
+
+    /// <summary>Seconds from the decision: when each action is surely clear, until when, and when the bike answers again.</summary>
+    private static readonly (float From, float Until, float Over) Jump = (0.24f, 0.92f, 1.25f), Slide = (0.2f, 0.9f, 1.12f), Drift = (0.29f, 0.83f, 1.14f);
+
+    /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
+    private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
+
+    /// <param name="held">The direction in which the bike is being steered, or 0.</param>
+    public Choice Decide(int held)
+    {
+        var own = forecast.Lanes.Own;
+        for (var step = Forecast.Steps - 1; step > 0; step--)
+        {
+            for (var lane = 0; lane < Lanes.Count; lane++)
+            {
+                var here = forecast.CostAt(step, lane) + Unease(lane);
+                var free = BestWithFreeHand(step, lane).Cost;
+                var index = ((step * Lanes.Count) + lane) * 3;
+                costs[index] = here + MathF.Min(free, HoldCost(step, lane, -1));
+                costs[index + 1] = here + free;
+                costs[index + 2] = here + MathF.Min(free, HoldCost(step, lane, 1));
+            }
+        }
+
+        var best = BestWithFreeHand(0, own);
+        return held != 0 && HoldCost(0, own, held) < best.Cost ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
+    }
+
+    private static float Unease(int lane)
+    {
+        var offCentre = ((lane % Lanes.PerFloor) - (Lanes.PerFloor / 2)) / (Lanes.PerFloor / 2f);
+        return (OffCentreCost * offCentre * offCentre) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost);
+    }
+
+    private float Rest(int step, int lane, int held) => step >= Forecast.Steps ? 0 : costs[(((step * Lanes.Count) + lane) * 3) + held + 1];
+
+    private float HoldCost(int step, int lane, int direction) =>
+        Lanes.ToEdge(lane, direction) == 0 ? float.MaxValue : SteerCost + Rest(step + 1, lane + direction, direction);
+
+    private Choice BestWithFreeHand(int step, int lane)
+    {
+        var best = new Choice(Move.Coast, 0, Rest(step + 1, lane, 0));
+        var (some, all) = (Demand.None, ~Demand.None);
+        for (var later = 0; later <= PressSteps; later++)
+        {
+            some |= forecast.DemandAt(step + later, lane);
+            all &= forecast.DemandAt(step + later, lane);
+        }
+
+        var isActing = (all & Demand.Sure) != 0;
+        if (some != Demand.None && !isActing)
+        {
+            return best;
+        }
+
+        for (var direction = -1; direction <= 1; direction += 2)
+        {
+            var cost = isActing ? ActionCost(step, lane, some, direction) : PressCost + SteeringCost(step, lane, direction);
+
+            // Of two equal moments the earlier is taken, which leaves room for a second try.
+            if (cost < best.Cost + (isActing ? 1e-3f : 0))
+            {
+                best = new Choice(isActing ? Move.Act : Move.Steer, direction, cost);
+            }
+        }
+
+        return best;
+    }
+
+    private float SteeringCost(int step, int lane, int direction)
+    {
+        var toEdge = Lanes.ToEdge(lane, direction);
+        if (toEdge >= CornerLanes)
+        {
+            return Rest(step + 1, lane, direction);
+        }
+
+        var beyond = (lane + (direction * (toEdge + 1)) + Lanes.Count) % Lanes.Count;
+        return toEdge > 0
+            ? float.MaxValue
+            : FloorChangeCost + forecast.CostAt(step + 1, lane) + forecast.CostAt(step + 1, beyond) + Rest(step + PressSteps, beyond, direction);
+    }
+
+    /// <summary>With pieces of several kinds in the zone there is no telling which the press will answer, so the worst counts.</summary>
+    private float ActionCost(int step, int lane, Demand demand, int direction)
+    {
+        var drifting = direction < 0 ? Posture.DriftingLeft : Posture.DriftingRight;
+        var worst = MathF.Max(
+            MathF.Max(CostIf(Demand.Jump, Posture.Airborne, Jump), CostIf(Demand.Slide, Posture.Sliding, Slide)),
+            CostIf(Demand.Drift, drifting, Drift));
+
+        // Should the zone turn out to be empty the tap steers, so the side with more room is the better one for any action.
+        var nudge = Lanes.ToEdge(lane, direction) < Lanes.PerFloor / 2 ? 0.01f : 0;
+        return worst + nudge - ActionWorth;
+
+        float CostIf(Demand kind, Posture posture, (float From, float Until, float Over) timing)
+        {
+            if ((demand & kind) == 0)
+            {
+                return float.MinValue;
+            }
+
+            var steps = (int)MathF.Ceiling(timing.Over / forecast.StepSeconds);
+            var cost = Rest(step + steps, lane, 0);
+            for (var i = 1; i < steps && step + i < Forecast.Steps; i++)
+            {
+                var seconds = i * forecast.StepSeconds;
+                var inPosture = forecast.CostAt(step + i, lane, posture);
+                var isClear = seconds >= timing.From && seconds <= timing.Until + forecast.StepSeconds;
+                cost += Unease(lane) + (isClear ? inPosture : MathF.Max(inPosture, forecast.CostAt(step + i, lane)));
+            }
+
+            return cost;
+        }
+    }
+}

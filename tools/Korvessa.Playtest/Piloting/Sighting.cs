@@ -1,0 +1,181 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Maths;
+using Korvessa.Engine.Physics;
+
+namespace Korvessa.Playtest.Piloting;
+
+/// <summary>What a thing on the road means to a rider, as its shape and colour tell.</summary>
+internal enum Meaning
+{
+    /// <summary>Can only be steered round.</summary>
+    Barrier,
+
+    /// <summary>Stands on the floor, to be jumped.</summary>
+    Block,
+
+    /// <summary>Hangs clear of the floor, to be slid under.</summary>
+    Hanging,
+
+    /// <summary>A bar that lies level: slid under on the ceiling and the floor, drifted round on the walls.</summary>
+    LevelBar,
+
+    /// <summary>A bar that stands upright: the other way round.</summary>
+    UprightBar,
+
+    /// <summary>A ring, or the gate's opening: something to ride into.</summary>
+    Goal,
+}
+
+/// <summary>
+/// One thing that the pilot is watching. Its steady approach is followed without lag, as an eye would; its appearance,
+/// its vanishing, and any change in its shape or sideways motion reach the pilot only after the reaction time.
+/// </summary>
+internal sealed class Sighting(Meaning meaning)
+{
+    /// <summary>250 ms.</summary>
+    public const int ReactionFrames = 15;
+
+    /// <summary>How far ahead, in seconds, a motion is trusted that has not been seen to repeat.</summary>
+    private const float TrustedSeconds = 0.7f;
+
+    /// <summary>Units a second, or radians a second; anything slower counts as still.</summary>
+    private const float StillSpeed = 0.05f;
+
+    private readonly Queue<Sample> unnoticed = new(ReactionFrames + 1);
+    private Sample latest;
+    private Sample noticed;
+    private float approachSpeed;
+    private int framesGone;
+
+    private Vector2 origin;
+    private Vector2 velocity;
+    private Vector3 growth;
+    private float orbitSpeed;
+    private float secondsToRest;
+    private Vector2 swing;
+
+    public Meaning Meaning => meaning;
+
+    /// <summary>It has been in view for the reaction time.</summary>
+    public bool IsNoticed { get; private set; }
+
+    /// <summary>It has been out of view for the reaction time.</summary>
+    public bool IsForgotten => framesGone > ReactionFrames;
+
+    public bool IsInView { get; private set; } = true;
+
+    /// <summary>Units a second across the tube.</summary>
+    public float SidewaysSpeed => velocity.Length();
+
+    /// <summary>Its place along the road now.</summary>
+    public float Z => latest.Volume.Center.Z;
+
+    /// <summary>Units a second towards the bike.</summary>
+    public float ApproachSpeed => approachSpeed;
+
+    public float HalfDepth => noticed.Volume.Extent.Z;
+
+    /// <param name="time">Scaled seconds, as the world moves in them.</param>
+    public void See(in Volume volume, double time)
+    {
+        if (unnoticed.Count > 0 && time > latest.Time)
+        {
+            approachSpeed = (float)((Z - volume.Center.Z) / (time - latest.Time));
+        }
+
+        latest = new Sample(volume, time);
+        unnoticed.Enqueue(latest);
+        if (unnoticed.Count > ReactionFrames)
+        {
+            Notice(unnoticed.Dequeue());
+        }
+    }
+
+    public void Lose() => IsInView = false;
+
+    /// <summary>A frame in which it is no longer there, but is still expected to come on.</summary>
+    public void Miss(double time)
+    {
+        framesGone++;
+        var center = latest.Volume.Center - (Vector3.UnitZ * approachSpeed * (float)(time - latest.Time));
+        latest = new Sample(latest.Volume with { Center = center }, time);
+    }
+
+    /// <summary>Where it is expected to be after a while.</summary>
+    public Volume Predict(float seconds)
+    {
+        var lead = seconds + (float)(latest.Time - noticed.Time);
+        var volume = orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
+            : swing != Vector2.Zero ? Swung(lead)
+            : Carried(MathF.Min(lead, MathF.Min(TrustedSeconds, secondsToRest / 2)));
+        return volume with { Center = volume.Center with { Z = Z - (approachSpeed * seconds) } };
+    }
+
+    private static Vector3 Sizes(in Volume volume) => new(volume.X.Length(), volume.Y.Length(), volume.Z.Length());
+
+    private static Volume Turned(in Volume volume, float radians)
+    {
+        var turn = Matrix4x4.CreateRotationZ(radians);
+        return new Volume(Turn(volume.Center), Turn(volume.X), Turn(volume.Y), Turn(volume.Z), volume.Radius);
+
+        Vector3 Turn(Vector3 vector) => Vector3.Transform(vector, turn);
+    }
+
+    private static float AngleBetween(Vector3 from, Vector3 to) =>
+        MathF.Atan2((from.X * to.Y) - (from.Y * to.X), (from.X * to.X) + (from.Y * to.Y));
+
+    private void Notice(Sample sample)
+    {
+        var (before, after) = (noticed.Volume, sample.Volume);
+        var elapsed = (float)(sample.Time - noticed.Time);
+        noticed = sample;
+        if (!IsNoticed)
+        {
+            (IsNoticed, origin) = (true, after.Center.AsVector2());
+            return;
+        }
+
+        var previous = velocity;
+        velocity = (after.Center - before.Center).AsVector2() / elapsed;
+        growth = (Sizes(after) - Sizes(before)) / elapsed;
+
+        var slowing = (previous.Length() - SidewaysSpeed) / elapsed;
+        secondsToRest = slowing > 1 ? SidewaysSpeed / slowing : float.MaxValue;
+
+        // A piece that rolls at the very rate at which it goes round the tube's axis is fixed to something that turns.
+        var roll = AngleBetween(before.X, after.X) / elapsed;
+        var round = AngleBetween(before.Center, after.Center) / elapsed;
+        orbitSpeed = MathF.Abs(round) > StillSpeed && (after.Radius > 0 || MathF.Abs(roll - round) < StillSpeed) ? round : 0;
+
+        // One that turns straight back is taken to swing to and fro about the place where it was first seen.
+        var offset = after.Center.AsVector2() - origin;
+        if (SidewaysSpeed < StillSpeed && previous.Length() < StillSpeed)
+        {
+            swing = Vector2.Zero;
+        }
+        else if (Vector2.Dot(previous, velocity) < 0 && offset.X * offset.Y == 0 && offset.Length() > swing.Length())
+        {
+            swing = offset;
+        }
+    }
+
+    private Volume Swung(float seconds)
+    {
+        var (reach, direction) = (swing.Length(), Vector2.Normalize(swing));
+        var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - origin + (velocity * seconds), direction);
+        var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - (2 * reach));
+        return noticed.Volume with { Center = new Vector3(origin + (direction * folded), 0) };
+    }
+
+    private Volume Carried(float seconds)
+    {
+        var volume = noticed.Volume;
+        var sizes = Vector3.Max(Sizes(volume), new Vector3(1e-3f));
+        var scale = Vector3.Max(sizes + (growth * seconds), Vector3.Zero) / sizes;
+        var limit = Vector2.Max(new Vector2(Tube.HalfWidth), Vector2.Abs(volume.Center.AsVector2()));
+        var center = Vector2.Clamp(volume.Center.AsVector2() + (velocity * seconds), -limit, limit);
+        return new Volume(new Vector3(center, 0), volume.X * scale.X, volume.Y * scale.Y, volume.Z * scale.Z, volume.Radius);
+    }
+
+    private readonly record struct Sample(Volume Volume, double Time);
+}

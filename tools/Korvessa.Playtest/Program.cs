@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Text.Json;
+using Korvessa.Playtest.Commands;
+using Korvessa.Playtest.Piloting;
+
+const int StageCount = 30;
+string[] stageNumbers = [.. Enumerable.Range(0, StageCount).Select(number => $"{number}")];
+
+var seed = new Option<int>("--seed") { Description = "Seeds the game's chance and the pilot's.", DefaultValueFactory = _ => 1, Recursive = true };
+var dataDir = new Option<string?>("--data-dir") { Description = "Where saves are kept; by default a temporary folder.", Recursive = true };
+var stage = new Option<int>("--stage") { Description = "0 to 29.", HelpName = "N", Required = true }.AcceptOnlyFromAmong(stageNumbers);
+var pilot = new Option<PilotKind>("--pilot") { Description = "Who rides; careful by default." };
+var wav = new Option<string?>("--wav") { Description = "A file for what was heard." };
+var stages = new Option<int[]>("--stage") { Description = "One or more; by default all.", HelpName = "N", AllowMultipleArgumentsPerToken = true }
+    .AcceptOnlyFromAmong(stageNumbers);
+var seeds = new Option<int>("--seeds") { Description = "How many seeds to try.", DefaultValueFactory = _ => 10 };
+var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+var height = new Option<int>("--height") { Description = "Of the pictures, in pixels.", DefaultValueFactory = _ => 720 };
+
+var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to standard error, the result to standard output as JSON.")
+{
+    seed,
+    dataDir,
+    Define("run", "One run, headless, with no continue.", [stage, pilot, wav], (common, given) =>
+        RunCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot), given.GetValue(wav))),
+    Define("survey", "Many runs of each stage: clears, hits and beat error.", [stages, seeds], (common, given) =>
+        SurveyCommand.Execute(common, given.GetValue(stages) is [_, ..] some ? some : [.. Enumerable.Range(0, StageCount)], given.GetValue(seeds))),
+    Define("shots", "Pictures from the real renderer.", [folder, stage, height], (common, given) =>
+    {
+        using var album = new Album(given.GetRequiredValue(folder), given.GetValue(height));
+        StageShots.Take(common, album, given.GetValue(stage));
+        return new { album.Files };
+    }),
+};
+return root.Parse(args).Invoke();
+
+Command Define(string name, string description, Option[] options, Func<CommonOptions, ParseResult, object> execute)
+{
+    var command = new Command(name, description);
+    Array.ForEach(options, command.Options.Add);
+    command.SetAction(given =>
+    {
+        var result = execute(new CommonOptions(given.GetValue(seed), given.GetValue(dataDir), Console.Error.WriteLine), given);
+        Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+    });
+    return command;
+}
