@@ -44,7 +44,7 @@ internal sealed class StageShots(HeadlessHost host, Album album, int stage)
             if (!director.IsDestroyed && director.Phase == RunPhase.Playing)
             {
                 WantIn(8, "side-a");
-                if (PlayerController.Instance.plAction is not PlayerController.ActionState.None and var action)
+                if (PlayerController.Instance.plAction is not ActionState.None and var action)
                 {
                     WantIn(0.4, action.ToString());
                 }

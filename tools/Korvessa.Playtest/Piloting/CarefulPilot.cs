@@ -39,7 +39,7 @@ internal sealed class CarefulPilot
         }
 
         var player = PlayerController.Instance;
-        if (player.plAction != PlayerController.ActionState.None)
+        if (player.plAction != ActionState.None)
         {
             Do(new Choice(Move.Coast, 0, 0));
         }
