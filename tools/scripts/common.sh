@@ -32,5 +32,5 @@ install_missing() {
 # Builds a project or the solution, keeping standard output free for the program that follows.
 build() {
     [[ -d artifacts/studio-cache ]] || echo "Building. The first build also renders the music, which takes a few minutes." >&2
-    dotnet build "$1" --configuration Release --verbosity quiet --consoleLoggerParameters:NoSummary >&2
+    dotnet build "$1" --configuration Release --verbosity quiet --terminalLogger:off --consoleLoggerParameters:NoSummary >&2
 }
