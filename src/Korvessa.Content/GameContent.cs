@@ -2,6 +2,8 @@ using Korvessa.Content.Data;
 using Korvessa.Content.Obstacles;
 using Korvessa.Content.Menus.Title;
 using Korvessa.Content.Run;
+using Korvessa.Content.Run.Display;
+using Korvessa.Content.Run.PickUps;
 using Korvessa.Content.Stage;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Physics;
@@ -27,12 +29,15 @@ public static class GameContent
         resources.Mount(new TableSource(installFolder));
         resources.Mount(new ResourceFolder(Path.Combine(installFolder, "resources")));
         ObstacleCatalog.AddTo(resources);
+        PickUpTemplates.AddTo(resources);
+        TurnIcons.AddTo(resources);
         StageSet.AddResources(resources);
     }
 
     private static void AllowContacts(ContactWorld contacts)
     {
         contacts.Allow(Layers.Player, Layers.Obstract, Layers.Obstract_NoAction, Layers.Gate, Layers.Changer);
+        contacts.Allow(Layers.Debris, Layers.Player, Layers.Changer);
         contacts.Allow(Layers.ActionZone, Layers.Obstract);
         contacts.Allow(Layers.Player, StageSet.ZoneLayer);
     }

@@ -1,5 +1,7 @@
 using Korvessa.Content.Menus;
 using Korvessa.Content.Obstacles;
+using Korvessa.Content.Run.Display;
+using Korvessa.Content.Run.PickUps;
 using Korvessa.Content.Run.Player;
 using Korvessa.Content.Stage;
 using Korvessa.Engine.Audio;
@@ -20,6 +22,7 @@ public static class MainScene
     /// <param name="draftStageNo">The stage whose tables a draft is ridden with. Without a draft, the last scene names the stage.</param>
     public static IEnumerable<SceneObject> Build(RunOptions options, int draftStageNo = 0)
     {
+        var display = new RunDisplay();
         var director = new SceneObject("Director").With(new MainSceneManager
         {
             StageNo = draftStageNo,
@@ -27,6 +30,7 @@ public static class MainScene
             isDebug = options.IsDebug,
             isNoDebriMode = options.HasNoPickUps,
             isCreateMode = options.Draft is not null,
+            SoundeMessageBoardObj = display.Board,
         });
         yield return director;
 
@@ -37,13 +41,15 @@ public static class MainScene
             audioCom = song,
             audioClip = options.Draft?.Song,
             playingTiming = options.Draft?.Chart,
+            SoundeMessageBoardObj = display.Board,
         });
         yield return conductor;
         yield return StageSet.Build(director, conductor);
 
-        yield return new SceneObject("Score").With(new ScoreControl());
+        yield return new SceneObject("Score").With(new ScoreControl()).With(display.Tally.Controller);
+        yield return display.Root;
         yield return CommandWindow.Build();
         yield return PlayerRig.Build();
-        yield return ObstacleField.Build();
+        yield return PickUpSpawner.FitTo(ObstacleField.Build());
     }
 }

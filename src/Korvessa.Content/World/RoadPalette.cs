@@ -1,4 +1,5 @@
 using Korvessa.Engine.Maths;
+using Korvessa.Game.Foundation;
 
 namespace Korvessa.Content.World;
 
@@ -26,4 +27,13 @@ public static class RoadPalette
 
     /// <summary>Unlit metal: frames, housings, tyres.</summary>
     public static readonly Color Chassis = Color.Hex(0x1B2444);
+
+    public static Color Ring(RingColor color) => Color.Hex(color switch
+    {
+        RingColor.Red => 0xFF3B3B,
+        RingColor.Blue => 0x3D7DFF,
+        RingColor.Pink => 0xFF8AE0,
+        RingColor.Green => 0x3DF27A,
+        _ => 0xFFE23D,
+    });
 }

@@ -13,6 +13,9 @@ public static class Layers
 
     public const string Gate = "Gate";
 
+    /// <summary>Pick-ups.</summary>
+    public const string Debris = "Debris";
+
     /// <summary>The volume ahead of the bike in which an obstacle takes over the press.</summary>
     public const string ActionZone = "ActionZone";
 

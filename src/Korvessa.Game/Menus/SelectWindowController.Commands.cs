@@ -2,6 +2,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Display;
 using Korvessa.Game.Run;
 using static Korvessa.Game.Interface.InfomationMessageKind;
 
@@ -163,6 +164,7 @@ public sealed partial class SelectWindowController
             isPaid = true;
             ParameterTable.Instance.Memory--;
             SaveDataManager.Instance.Save_Memory_Parameter();
+            InfomationUIManager.Instance.UpdDisp_ParameterInf();
             if (keys.Spent is not null)
             {
                 yield return dialogue.Ask(keys.Spent, CONTINUE);

@@ -1,5 +1,6 @@
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
 
 namespace Korvessa.Game.Menus;
 
@@ -104,6 +105,7 @@ public sealed partial class SelectWindowController : SceneSingleton<SelectWindow
     {
         if (!isPanelWait && isPanelOpen)
         {
+            InfomationUIManager.Instance.Disp_ParameterInfPanel(false);
             isPanelWait = true;
             HideShadows();
             OpenSlider.SlideOut(() => (isPanelWait, isPanelOpen) = (false, false));
@@ -113,6 +115,8 @@ public sealed partial class SelectWindowController : SceneSingleton<SelectWindow
     private void OnPanel_Complete()
     {
         (isPanelWait, isPanelOpen) = (false, true);
+        InfomationUIManager.Instance.UpdDisp_ParameterInf();
+        InfomationUIManager.Instance.Disp_ParameterInfPanel(true);
         (isPanelLeft ? LeftShadowPanel : RightShadowPanel).SetActive(true);
     }
 

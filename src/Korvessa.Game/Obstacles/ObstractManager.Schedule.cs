@@ -51,6 +51,7 @@ public sealed partial class ObstractManager
     {
         if (IsCheckRingColor(argColor))
         {
+            DebrisCtl.ReadyUse_ColorRing(argColor);
         }
     }
 
@@ -118,6 +119,7 @@ public sealed partial class ObstractManager
         }
         else if (AppearRingQue.TryDequeue(out var color))
         {
+            DebrisCtl.ReadyUse_ColorRing(color);
         }
     }
 
@@ -131,6 +133,7 @@ public sealed partial class ObstractManager
         }
         else if (AppearRingQue.TryDequeue(out var color))
         {
+            DebrisCtl.ReadyUse_ColorRing(color);
             return;
         }
         else
@@ -138,6 +141,7 @@ public sealed partial class ObstractManager
             StartRoot(GeneralPool, ObstractCues.Upright);
         }
 
+        DebrisCtl.Play_DebrisUseAppear(level, count);
     }
 
     private void Event_ChangeTempo(zr_SoundEvent.MusicChangeTempo e)

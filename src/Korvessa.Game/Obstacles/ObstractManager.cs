@@ -3,6 +3,7 @@ using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Input;
+using Korvessa.Game.Run.PickUps;
 
 namespace Korvessa.Game.Obstacles;
 
@@ -60,6 +61,8 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
 
     private static MainSceneManager MainManager => MainSceneManager.Instance;
 
+    private DebrisController DebrisCtl => field ??= Owner.Get<DebrisController>();
+
     public void Setting_ObstractMissPasss(int moveID) => MoverOf(moveID)?.isNoMissPass = false;
 
     public void Setting_ObstractActionPass(int moveID) => MoverOf(moveID)?.isActionPass = true;
@@ -115,6 +118,7 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
     private void OnStartPlay(zr_GlobalEvent.OnStartPlay e)
     {
         isPlayOn = true;
+        DebrisCtl.Init_DebrisController();
     }
 
     private void OnContinuePlay(zr_GlobalEvent.OnContinue e) => isPlayOn = true;
@@ -128,6 +132,7 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
         }
 
         ObstractMoverManager.Instance.OnFailGame_StopMover();
+        DebrisCtl.OnFailGame_StopMover();
         pools.ForEach(static pool => pool.Freeze());
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
 using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Game.Run;
@@ -11,6 +12,8 @@ public sealed partial class MainSceneManager
     /// <summary>Percent of the song up to which a checkpoint is saved without a word and without a quota.</summary>
     private const int SilentCheckPointRate = 10;
 
+    private const float CheckPointLineSeconds = 1.8f;
+    private const float ShortageLineSeconds = 1.5f;
     private const float ShortagePauseSeconds = 0.3f;
 
     // A continue lifts the curtain, then sets the bike going, then the song.
@@ -50,6 +53,12 @@ public sealed partial class MainSceneManager
 
         SoundManager.Save_CheckPointInf();
         SaveStageState();
+        if (passRate > SilentCheckPointRate)
+        {
+            var score = ScoreCtl.GetNowScoreInfo();
+            var lines = EventMessageInfomation.Edit_CheckPointPassMessage(passRate, StageLv, score.ActionPass, score.NormalPass, score.RingNum);
+            EventMsgCtl.Request_DispEventMessage(lines, lines.Count * CheckPointLineSeconds);
+        }
     }
 
     private void SaveStageState()
@@ -63,7 +72,10 @@ public sealed partial class MainSceneManager
     private IEnumerator<Wait> InterruptProceesPrc(int passRate)
     {
         Log.Info("InterruptProcees");
-        yield return Wait.Seconds(ShortagePauseSeconds);
+        var (english, japanese) = EventMessageInfomation.Edit_CheckPointPassMissMessage(passRate, ScoreCtl.GetNowScoreInfo().RingNum);
+        var seconds = english.Count * ShortageLineSeconds;
+        EventMsgCtl.Request_DispEventMessage(english, japanese, seconds);
+        yield return Wait.Seconds(seconds + ShortagePauseSeconds);
 
         WreckBike();
         _ = new zr_GlobalEvent.OnFailGame(false);
@@ -75,7 +87,9 @@ public sealed partial class MainSceneManager
         RestoreCheckPoint();
         yield return Wait.Frame;
 
+        InfomationManager.Disp_PlayerInfBorad(true);
         DimRoad(false);
+        MessageBoardCtl.Clear_ALLText();
         yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done));
 
         ActivateWindows(false);

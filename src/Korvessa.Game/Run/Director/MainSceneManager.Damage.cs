@@ -105,5 +105,6 @@ public sealed partial class MainSceneManager
     private void ShowDamage()
     {
         PlayerCtl.Bike_LifeEffectDisp(DamageCount);
+        InfomationManager.UpdLifeCircleDisp(DamageCount);
     }
 }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
 using Korvessa.Game.Run.Input;
 
 namespace Korvessa.Game.Run;
@@ -13,6 +15,7 @@ public sealed partial class MainSceneManager
     private const float GameOverFadeSeconds = 0.3f;
     private const float LastStageFadeSeconds = 2;
     private const float ClearWordSeconds = 1;
+    private const float ResultLineSeconds = 2;
 
     /// <summary>How much longer than the result lines the song takes to fade.</summary>
     private const float SongTailSeconds = 4;
@@ -23,6 +26,8 @@ public sealed partial class MainSceneManager
     /// <summary>The row of the speed tables at which the road rolls behind the tally.</summary>
     private const int GoalSpeedRow = 1;
 
+    private const int GateExplanations = 3;
+
     private bool isScoreDispWait;
 
     /// <summary>The last gate's light fills the screen.</summary>
@@ -32,8 +37,12 @@ public sealed partial class MainSceneManager
         TransitionWindCtl.LightPanelOn();
     }
 
+    /// <summary>A tap skips the score's scroll.</summary>
+    public void OnScoreDisp_Intteruput() => ScoreCtl.Interrupt_ScoreDetailInfomation();
+
     private static void DimRoad(bool isDim)
     {
+        InfomationManager.Disp_BackPanel(isDim);
         CameraCtl.Beauty_VignettingEffect(isDim);
     }
 
@@ -52,6 +61,8 @@ public sealed partial class MainSceneManager
         SoundManager.SouneEvent_Stop();
         SoundManager.Stop_SoundEffect();
         ActivateWindows(true);
+        InfomationManager.Reset_SelectWindow();
+        InfomationManager.UpdLifeCircleDisp(0);
         if (isClear)
         {
             PlayerCtl.Bike_LifeEffectDisp(0);
@@ -67,6 +78,7 @@ public sealed partial class MainSceneManager
     private IEnumerator<Wait> GameClearProc()
     {
         SoundManager.FadeOutBGM(LastStageFadeSeconds);
+        InfomationManager.Disp_PlayerInfBorad(false);
         yield return zr_Util.CorrutinesUtils.WaitForRealSeconds(LastStageFadeSeconds);
 
         Phase = RunPhase.Leaving;
@@ -81,10 +93,15 @@ public sealed partial class MainSceneManager
     private IEnumerator<Wait> EndGameProc()
     {
         var isCleared = StageLv != StageLevel.Mission || RingCount >= AllRings;
+        var (english, japanese) = EventMessageInfomation.Edit_ClearInfomationMessage(StageLv, isCleared);
+        var messageSeconds = english.Count * ResultLineSeconds;
         Monitor.ClearMessageDisp();
         yield return Wait.Seconds(ClearWordSeconds);
 
-        SoundManager.FadeOutBGM(SongTailSeconds);
+        SoundManager.FadeOutBGM(messageSeconds + SongTailSeconds);
+        InfomationManager.Disp_PlayerInfBorad(false);
+        EventMsgCtl.Request_DispEventMessage(english, japanese, messageSeconds);
+        yield return Wait.Seconds(messageSeconds);
 
         if (!isCleared)
         {
@@ -99,11 +116,17 @@ public sealed partial class MainSceneManager
         var isFirst = isCheck_FirstClear();
         var scoreInfo = ScoreCtl.EditScoreDetail(OnComplete_ScoreDisp, isFirst);
         scoreInfo.isOpenStage = isCheck_OpenStage(isFirst);
+        InfomationManager.UpdDisp_ParameterInf();
         yield return Wait.For(Disp_ScoreDetalInfo(scoreInfo));
     }
 
     private IEnumerator<Wait> Passed_StageGateProc()
     {
+        if (SoundManager.IsCheck_ClearMessage(StageNo))
+        {
+            SoundManager.Disp_ClearMessage(StageNo);
+        }
+
         yield return Wait.ForCallback(done => VoxcellTranCtl.PlayParticle(false, done.Invoke));
         WallMatCtl.ForceChanageSpeed(GoalSpeedRow);
         Table.RestartNum = 0;
@@ -129,7 +152,10 @@ public sealed partial class MainSceneManager
 
         // Saved here as well as on leaving, since the window may be closed at the menu.
         SaveProgress();
+        InfomationManager.UpdSelectWindow();
+        yield return Wait.For(InfomationManager.Disp_ToMenuInfoText(true, isCoinBouns, scoreInfo.isOpenStage));
         Phase = RunPhase.Menu;
+        InfomationManager.Disp_ClearMenu();
     }
 
     private void OnComplete_ScoreDisp()
@@ -142,6 +168,15 @@ public sealed partial class MainSceneManager
     {
         SoundManager.FadeOutBGM(GameOverFadeSeconds);
         _ = new zr_GlobalEvent.OnPause(true);
+        InfomationManager.Disp_PlayerInfBorad(false);
+        if (StageNo == 0 && isGateCrash)
+        {
+            for (var number = 1; number <= GateExplanations; number++)
+            {
+                var id = number.ToString(CultureInfo.InvariantCulture);
+                yield return Wait.ForCallback(done => MessageBoardCtl.DispExpanMessage(id, done));
+            }
+        }
 
         yield return Wait.For(OfferGameOverMenu());
     }
@@ -149,7 +184,8 @@ public sealed partial class MainSceneManager
     private IEnumerator<Wait> OfferGameOverMenu()
     {
         DimRoad(true);
-        yield return Wait.Seconds(GameOverFadeSeconds);
+        yield return Wait.For(InfomationManager.Disp_ToMenuInfoText(false, false, false));
         Phase = RunPhase.Menu;
+        InfomationManager.Disp_GameOverMenu();
     }
 }

@@ -66,5 +66,7 @@ public sealed partial class MainSceneManager
         yield return Wait.For(MessageWindowCtl.ShowErrorPanel());
         yield return CloseLoadingWindow();
         Phase = RunPhase.Menu;
+        InfomationManager.Reset_SelectWindow();
+        InfomationManager.Disp_ClearMenu();
     }
 }

@@ -73,6 +73,7 @@ public sealed partial class MainSceneManager
         RingCount = Math.Min(RingCount + 1, AllRings);
         BGMPlayer.PlaySE(SE_RING);
         Monitor.GetRingMessageDisp(argColor);
+        InfomationManager.DispRingMeter(true, GetRingColorBit);
         ScoreCtl.UpdRingCount(RingCount, GetRingColorBit);
     }
 
@@ -80,6 +81,7 @@ public sealed partial class MainSceneManager
     private bool AddSpeedAmountCount()
     {
         speedAmountCount++;
+        InfomationManager.UpdSpeedMeterDisp(speedAmountCount);
         speedAmountCount %= SystemConst.SPEEDUP_AMOUNT_COUNT;
         return speedAmountCount == 0;
     }
@@ -87,6 +89,7 @@ public sealed partial class MainSceneManager
     private void ResetSpeedAmount()
     {
         speedAmountCount = 0;
+        InfomationManager.UpdSpeedMeterDisp(0);
     }
 
     private IEnumerator<Wait> SpeedChangeMonitorPrc(bool isUp)

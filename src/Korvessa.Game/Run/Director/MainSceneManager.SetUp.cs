@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
 
 namespace Korvessa.Game.Run;
 
@@ -9,6 +10,7 @@ namespace Korvessa.Game.Run;
 public sealed partial class MainSceneManager
 {
     private const string BGM_STAGEOPENING = "StageOpening";
+    private const float SongLineSeconds = 2;
     private const float PauseBeforeTransitionSeconds = 1;
 
     /// <summary>The speed level at the start of the run, to which a continue returns.</summary>
@@ -84,12 +86,14 @@ public sealed partial class MainSceneManager
         yield return Wait.Until(() => BGMPlayer.isReady);
         BGMPlayer.Init_SceneMusic("Main", "Main", "Main");
         SoundManager.Init_SoundSyncManager(StageName, StageNo);
+        InfomationManager.Init_InfomationUIManager();
         VoxcellTranCtl.Init_VoxcellTransitionController(StageName);
         WallMatCtl.Init_WallMatrialController(StageName);
         ObstManager.Init_ObstractManager(StageName);
         PlayerCtl.Init_PlayerController();
 
         yield return Wait.Until(() => SoundManager.IsReadyOK);
+        yield return Wait.Until(() => InfomationManager.IsReadyOK);
         yield return Wait.Until(() => MessageWindowCtl.IsReady);
     }
 
@@ -104,6 +108,9 @@ public sealed partial class MainSceneManager
         // The transition starts the song on its way.
         yield return Wait.ForCallback(done => VoxcellTranCtl.PlayParticle(true, done.Invoke));
         StartGame();
+
+        var lines = EventMessageInfomation.Edit_MusicInfomationMessage(GameDB.DispStageName, StageNo);
+        EventMsgCtl.Request_DispEventMessage(lines, lines.Count * SongLineSeconds);
     }
 
     private void StartGame()

@@ -1,8 +1,10 @@
+using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
-using Korvessa.Game.Obstacles;
+using Korvessa.Game.Interface.Display;
 using Korvessa.Game.Menus;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run.Cameras;
 using Korvessa.Game.Run.Player;
 using Korvessa.Game.Stage;
@@ -28,6 +30,9 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
 
     /// <summary>No pick-ups appear.</summary>
     public bool isNoDebriMode { get; init; }
+
+    /// <summary>Carries the stage's message board.</summary>
+    public required SceneObject SoundeMessageBoardObj { get; init; }
 
     /// <summary>The total that the score record starts with. The tally replaces it.</summary>
     public long GameTotalScore { get; init; }
@@ -101,6 +106,10 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
 
     private static MonitorManager Monitor => MonitorManager.Instance;
 
+    private static InfomationUIManager InfomationManager => InfomationUIManager.Instance;
+
+    private static EventMessageController EventMsgCtl => EventMessageController.Instance;
+
     private static TransitionWindowController TransitionWindCtl => TransitionWindowController.Instance;
 
     private static MessageWindowController MessageWindowCtl => MessageWindowController.Instance;
@@ -108,6 +117,8 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
     private static SelectWindowController SelectWindCtl => SelectWindowController.Instance;
 
     private VoxcellTransitionController VoxcellTranCtl => Owner.Get<VoxcellTransitionController>();
+
+    private SoundMessageBoardController MessageBoardCtl => SoundeMessageBoardObj.Get<SoundMessageBoardController>();
 
     protected override void OnActivate()
     {

@@ -28,6 +28,7 @@ public sealed class InputEventController : SceneSingleton<InputEventController>,
         if (isTapInterrupt)
         {
             isTapInterrupt = false;
+            MainSceneManager.Instance.OnScoreDisp_Intteruput();
             return;
         }
 

@@ -167,6 +167,9 @@ public sealed partial class SoundSyncManager
             case "RING":
                 ObstractManager.Instance.EventRequest_ColorRing(argument);
                 break;
+            case "MSG":
+                MessageBoardCtl.DispSoundMessage(argument);
+                break;
             case "CURVE":
                 WallMatrialController.Instance.ChangeCurvedBend(argument);
                 break;

@@ -1,9 +1,11 @@
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Music;
+using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 using Korvessa.Engine.Tweens;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
 using Korvessa.Game.Stage.Show;
 
 namespace Korvessa.Game.Run;
@@ -35,6 +37,9 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     /// <summary>The song's channel.</summary>
     public required AudioChannel audioCom { get; init; }
 
+    /// <summary>Carries the stage's message board.</summary>
+    public required SceneObject SoundeMessageBoardObj { get; init; }
+
     /// <summary>The song of the director's create mode.</summary>
     public AudioClip? audioClip { get; init; }
 
@@ -52,9 +57,12 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     private SoundEffectController EffectCtl => Owner.Get<SoundEffectController>();
 
+    private SoundMessageBoardController MessageBoardCtl => SoundeMessageBoardObj.Get<SoundMessageBoardController>();
+
     public void Init_SoundSyncManager(string stageName, int stageNo)
     {
         GetMusicSetting(stageNo);
+        MessageBoardCtl.Init_SoundMessageBoardController(stageName);
         IsReadyOK = true;
     }
 
@@ -134,6 +142,8 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
         ParameterTable.Instance.ClearMessageInf |= bit;
         return isNew;
     }
+
+    public void Disp_ClearMessage(int argStageNo) => MessageBoardCtl.Disp_ClearMessage(argStageNo);
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
 
 namespace Korvessa.Game.Run;
 
@@ -16,11 +17,13 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
     private ScoreDetailInfomation score = new();
     private ScoreDetailInfomation savedScore = new();
     private int stageNo;
-    private Action? callBack;
+
+    private ScoreDetailContoller DetailCtl => Owner.Get<ScoreDetailContoller>();
 
     public void Init_ScoreControl(long artTotal, int argStageNo, long artHiScore, string argName)
     {
         stageNo = argStageNo;
+        DetailCtl.Init_ScoreDetailContoller(argName);
         score = new ScoreDetailInfomation { TotalScore = artTotal, StageHighScore = artHiScore };
     }
 
@@ -44,6 +47,8 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
             score.UpdNormalPass();
             score.UpdStageScore(points);
         }
+
+        InfomationUIManager.Instance.StageScore = score.StageScore;
     }
 
     /// <summary>Scores a new ring colour. The counter on the screen shows the points only with the next pass.</summary>
@@ -71,12 +76,18 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
         score.isMillionGained |= table.TotalScore > SystemConst.TOTAL_10MILLION_VALUE
             && (table.ExStageOpenInf & SystemConst.STAGE_EX_OPEN_TOTALSCORE1) == 0;
 
-        callBack = argCall;
+        DetailCtl.Ready_ScoreDetailInfomation(score, argCall);
         SaveDataManager.Instance.Save_TotalScore_Parameter();
         return score;
     }
 
-    public void Play_ScoreDetailInfomation() => callBack?.Invoke();
+    public void Play_ScoreDetailInfomation() => DetailCtl.Disp_ScoreDetailInfomation();
+
+    public void Interrupt_ScoreDetailInfomation() => DetailCtl.OnIntteruput_Scroll();
+
+    public void Hide_ScoreDetailInfomation() => DetailCtl.Hide_ScoreDetail();
+
+    public void ReDisp_ScoreDetailInfomation() => DetailCtl.ReDisp_ScoreDetail();
 
     public long GetStageScore() => score.StageScore;
 
@@ -91,6 +102,7 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
     public void Load_CheckPointInf()
     {
         score = new ScoreDetailInfomation(savedScore);
+        InfomationUIManager.Instance.StageScore = score.StageScore;
         MainSceneManager.Instance.RingCount = score.RingNum;
         MainSceneManager.Instance.GetRingColorBit = score.GetRingColorBit;
     }

@@ -63,8 +63,15 @@ public sealed class ScoreDetailInfomation
     public void UpdStageScore(long value) => StageScore = Math.Max(StageScore + value, 0);
 
     /// <summary>The share of the clean passes that were made by an action, in percent; 0 when there were none.</summary>
-    public float GetActionPassRate() => ActionPass == 0 ? 0 : (float)ActionPass / (NormalPass + ActionPass) * 100;
+    public float GetActionPassRate() => PassRate(ActionPass, NormalPass);
 
     /// <summary>The <em>action</em> pass rate, with one decimal.</summary>
-    public string GetNormalPassRate_Disp() => GetActionPassRate().ToString("0.0", CultureInfo.InvariantCulture);
+    public string GetNormalPassRate_Disp() => PassRateText(ActionPass, NormalPass);
+
+    /// <inheritdoc cref="GetNormalPassRate_Disp"/>
+    public static string PassRateText(int actionPasses, int normalPasses) =>
+        PassRate(actionPasses, normalPasses).ToString("0.0", CultureInfo.InvariantCulture);
+
+    private static float PassRate(int actionPasses, int normalPasses) =>
+        actionPasses == 0 ? 0 : (float)actionPasses / (normalPasses + actionPasses) * 100;
 }
