@@ -1,10 +1,11 @@
 using Korvessa.Content.Data;
-using Korvessa.Content.Obstacles;
 using Korvessa.Content.Menus.Title;
+using Korvessa.Content.Obstacles;
 using Korvessa.Content.Run;
 using Korvessa.Content.Run.Display;
 using Korvessa.Content.Run.PickUps;
 using Korvessa.Content.Stage;
+using Korvessa.Content.Story;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Physics;
 using Korvessa.Engine.Resources;
@@ -44,8 +45,11 @@ public static class GameContent
 
     private static void AddScenes(SceneWorld scenes)
     {
-        scenes.Register(SystemConst.SCENE_NAME_OPENING, PersistentServices.Build);
         scenes.Register(SystemConst.SCENE_NAME_TITLE, TitleScene.Build);
+        scenes.Register(SystemConst.SCENE_NAME_OPENING, OpeningScene.Build);
+        scenes.Register(SystemConst.SCENE_NAME_ENDING, EndingScene.Build);
+        scenes.Register(SystemConst.SCENE_NAME_LAST, LastScene.Build);
+        scenes.Register(SystemConst.SCENE_NAME_CREDIT, CreditScene.Build);
         scenes.Register(SystemConst.SCENE_NAME_MAIN, () => MainScene.Build(new RunOptions()));
         scenes.Register(SystemConst.SCENE_NAME_REDIRECT, ReDirectScene.Build);
     }

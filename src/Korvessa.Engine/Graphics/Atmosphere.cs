@@ -38,6 +38,9 @@ public sealed class Atmosphere : PictureSetting
         }
     }
 
+    /// <summary>Undoes <see cref="Prepare"/> for a sky that will not be shown again, so that its painting can go.</summary>
+    public void Forget(Sky sky) => upcoming.Remove(sky);
+
     /// <summary>Moves what shows a fraction of the way to another sky, or back to <see cref="Sky"/>.</summary>
     public void BlendSkyTowards(Sky? target, float fraction)
     {

@@ -12,6 +12,5 @@ public sealed class EndingWallController : Component
     /// <summary>Tiles a second.</summary>
     public required float ScrollSpeed { get; set; }
 
-    // Whole tiles are dropped: after hours of play a float could no longer tell one step from the next.
-    protected override void OnStep() => LevelMats.TextureOffset = new Vector2((float)(Time.Scaled * ScrollSpeed % 1), 0);
+    protected override void OnStep() => LevelMats.TextureOffset = new Vector2((float)(Time.Scaled * ScrollSpeed), 0);
 }

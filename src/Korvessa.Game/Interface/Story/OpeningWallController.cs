@@ -16,7 +16,7 @@ public sealed class OpeningWallController : Component
     {
         for (var i = 0; i < LevelMats.Count; i++)
         {
-            LevelMats[i].TextureOffset = new Vector2(0, (float)(-Time.Scaled * ScrollSpeed % 1));
+            LevelMats[i].TextureOffset = new Vector2(0, (float)(-Time.Scaled * ScrollSpeed));
         }
     }
 }

@@ -1,0 +1,102 @@
+using Korvessa.Content.Bike;
+using Korvessa.Content.Interface.Kit;
+using Korvessa.Content.Scenery;
+using Korvessa.Engine.Animation;
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Maths;
+using Korvessa.Engine.Particles;
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Text;
+using Korvessa.Engine.Ui;
+using static Korvessa.Content.Interface.Kit.Widgets;
+
+namespace Korvessa.Content.Story;
+
+public static partial class OpeningScene
+{
+    private const string Name = "KORVESSA";
+    private const float LetterSize = 3.1f;
+    private const float LetterHeight = 4.6f;
+
+    /// <summary>Slanted letters reach over each other by this share of their size.</summary>
+    private const float LetterOverlap = 0.085f;
+
+    /// <summary>The song's last chord, in seconds of the second sequence.</summary>
+    private const float Chord = 2 * Bar;
+
+    private static readonly Mesh[] Letters =
+    [
+        .. Name.Select(letter =>
+            TextMeshes.Solid($"{letter}", new TextStyle(LetterSize, FontWeight.Black, Slanted: true), 0.8f, Color.Hex(0x1868C8))),
+    ];
+
+    private static readonly Material LetterPaint = new() { Color = Color.Hex(0xDCEEFF), Glow = 0.7f, EdgeColor = Palette.Accent, EdgeWidth = 0.04f };
+
+    /// <summary>The second sequence: a letter lands on each beat, and on the last chord the courier rides through beneath the name.</summary>
+    private static (AnimationClip Clip, SceneObject Set, SceneObject Motto) Spelling(FilmCamera camera)
+    {
+        (float, Shot)[] path =
+        [
+            (0, new(24, 10, 3.4f, Aside: 22, Tilt: -6, Roll: -5)),
+            (Chord, new(0, 15, 2.2f, Tilt: -3)),
+            (Chord + (3 * Bar), new(0, 17, 2.2f, Tilt: -3)),
+        ];
+        var clip = new AnimationClip(path[^1].Item1).Drive(time =>
+        {
+            camera.ShowSky(Moves.Length);
+            camera.Follow(path, time);
+        });
+
+        var surface = new RoadLook(FloorPattern.Grid, 0x35D6FF, 0x6A5BFF).Solid();
+        var bike = BikeModel.Showpiece().Root.Hidden();
+        var underline = new SceneObject("Underline") { Position = new(-0.3f, LetterHeight - 1.6f, 0) }
+            .With(new Model(Meshes.Box(16, 0.09f, 0.09f), Material.Unlit(Palette.Alert, 1.5f)));
+        clip.Number(offset => surface.TextureOffset = new Vector2(offset, 0), (0, 0), (clip.Seconds, clip.Seconds * FilmProps.RoadSpeed))
+            .Scale(underline, (Chord, Vector3.Zero), (Chord + Beat, Vector3.One, Ease.OutQuart))
+            .Show(bike, Chord - Beat)
+            .Position(bike, (Chord - Beat, new(0, 0, -20)), (Chord + Bar, new(0, 0, -7), Ease.OutQuart), (clip.Seconds, new(0, 0, 6), Ease.InQuad));
+
+        var set = new SceneObject("Name").With(LandingLetters(clip)).With(FilmProps.Causeway(surface), underline, bike, Burst(clip)).Hidden();
+        var motto = Bilingual("RIDE THE LIGHT", "光を、走れ。", TextStyles.Title with { Size = 26, Tracking = 0.35f }, 900)
+            .MovedTo(0, ((FilmTitles.BarHeight - Canvas.Height) / 2) - 4)
+            .Entering(y: -12)
+            .Hidden();
+        clip.Show(set, 0).Show(motto, Chord + Beat, Chord + (2.4f * Bar));
+        return (clip, set, motto);
+    }
+
+    private static IEnumerable<SceneObject> LandingLetters(AnimationClip clip)
+    {
+        float[] widths = [.. Letters.Select(letter => letter.Bounds.Size.X - (LetterOverlap * LetterSize))];
+        return Letters.Select((mesh, index) =>
+        {
+            var home = new Vector3(widths[..index].Sum() + ((widths[index] - widths.Sum()) / 2), LetterHeight, 0);
+            var (lands, flight) = (index * Beat, Beat * 0.6f);
+            var letter = new SceneObject("Letter").With(new Model(mesh, LetterPaint), out var model).Hidden();
+            clip.Show(letter, lands - flight)
+                .Position(letter, (lands - flight, home + new Vector3(0, 0, 70)), (lands, home, Ease.OutQuad))
+                .Euler(letter, (lands - flight, new(0, 140, 0)), (lands + (Beat / 2), Vector3.Zero, Ease.OutBack))
+                .Number(glow => model.Glow = glow, (lands, 0.9f), (lands + Beat, 0), (Chord, 0), (Chord + 0.02f, 1), (Chord + Bar, 0.1f, Ease.OutCubic));
+            return letter;
+        });
+    }
+
+    private static SceneObject Burst(AnimationClip clip)
+    {
+        var sparks = new ParticleEmitter
+        {
+            Capacity = 220,
+            Burst = 220,
+            Shape = EmitterShape.Box(new Vector3(15, 1.5f, 0), angle: 110),
+            Speed = new(2, 14),
+            Drag = 1.6f,
+            Lifetime = new(1, 4),
+            Size = new(0.08f, 0.26f),
+            Stretch = 0.04f,
+            Color = Palette.Amber,
+            OtherColor = Color.White,
+        };
+        clip.Event(Chord, sparks.Play);
+        return new SceneObject("Burst") { Position = new(0, LetterHeight, 1) }.With(sparks);
+    }
+}
