@@ -2,7 +2,9 @@ using Korvessa.Content.Run;
 using Korvessa.Engine.Hosting;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
+using Korvessa.Game.Obstacles.Layouts;
 using Korvessa.Game.Run;
+using Korvessa.Game.Run.Input;
 using Korvessa.Game.Run.Player;
 using Korvessa.Playtest.Measuring;
 using Korvessa.Playtest.Piloting;
@@ -31,6 +33,13 @@ internal sealed class StageShots(HeadlessHost host, Album album, int stage)
         shots.Snap("menu");
     }
 
+    private static string KindOf(ObstractRootMover root) => root.Owner.Get<ObstractKindController>() switch
+    {
+        ObstractPillarRootController => "pillars",
+        ObstractCubeRootController => "cubes",
+        _ => "partition",
+    };
+
     private void Prepare(RunWatch watch)
     {
         var director = MainSceneManager.Instance;
@@ -50,7 +59,7 @@ internal sealed class StageShots(HeadlessHost host, Album album, int stage)
                 }
             }
 
-            if (host.Game.Scenes.Find<Game.Run.Input.InputEventController>() is { isTapInterrupt: true })
+            if (host.Game.Scenes.Find<InputEventController>() is { isTapInterrupt: true })
             {
                 WantIn(4, "tally");
             }
@@ -65,7 +74,7 @@ internal sealed class StageShots(HeadlessHost host, Album album, int stage)
 
     private void WantRoot(string cue, ObstractRootMover root)
     {
-        var name = cue == RootWatch.Scheduled ? root.Owner.Name : cue;
+        var name = cue == RootWatch.Scheduled ? KindOf(root) : cue;
         Want($"{name}-far", () => root.IsDestroyed || root.Transform.Position.Z < FarZ);
         Want($"{name}-near", () => root.IsDestroyed || root.Transform.Position.Z < NearZ);
     }
