@@ -48,8 +48,9 @@ void Print(ParseResult given, Func<Work, IEnumerable<string>> report)
 {
     var wanted = given.GetRequiredValue(name);
     var work = Work.All().FirstOrDefault(candidate =>
-        candidate.Name.Equals(wanted, StringComparison.OrdinalIgnoreCase)
-        || (candidate as Stage)?.Number.ToString(CultureInfo.InvariantCulture) == wanted);
-    var lines = work is null ? throw new StudioException($"there is no work \"{wanted}\"") : StudioException.In(work.Name, () => report(work));
+            candidate.Name.Equals(wanted, StringComparison.OrdinalIgnoreCase)
+            || (candidate as Stage)?.Number.ToString(CultureInfo.InvariantCulture) == wanted)
+        ?? throw new StudioException($"there is no work \"{wanted}\"");
+    var lines = StudioException.In(work.Name, () => report(work));
     Console.WriteLine(string.Join(Environment.NewLine, lines));
 }

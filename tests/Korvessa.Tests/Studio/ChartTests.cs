@@ -27,7 +27,8 @@ public sealed class ChartTests
         ["every bar of a light show needs a command"] = new(chart => chart.Lights("FLO | . .")),
         ["only Mission stages have rings"] = new(chart => chart.Offer(Ring.Red)),
         ["the table lacks EVENT.45.RingNum"] = new(chart => chart.In("chorus").Checkpoint(45), Mission),
-        ["only 0 colours have arrived twice"] = new(chart => chart.Offer(Ring.Red).Bar(14).Offer(Ring.Red).In("chorus").Checkpoint(50), Mission),
+        ["only 0 colours have arrived twice"] =
+            new(chart => chart.Offer(Ring.Red).Bar(14).Offer(Ring.Red).In("chorus").Checkpoint(50), Mission),
         ["not all five rings can arrive"] = new(chart => chart.Offer(Ring.Red).Bar(5).Offer(Ring.Red).In("chorus").Checkpoint(50), Mission),
     };
 

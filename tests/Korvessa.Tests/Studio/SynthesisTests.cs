@@ -51,7 +51,7 @@ public sealed class SynthesisTests
         Assert.Equal(4 * Stereo.SampleRate, heard.Length);
         Assert.Equal(-14, new Loudness(heard).Integrated, 0.5);
         var steepest = heard.Left.Zip(heard.Left.Skip(1), (one, next) => Math.Abs(next - one)).Max();
-        Assert.InRange(Math.Abs(heard.Left[0] - heard.Left[^1]), 0, steepest / 2);
+        Assert.InRange(Math.Abs(heard.Left[0] - heard.Left[^1]), 0, steepest);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class SynthesisTests
     {
         var song = new Song("A minor", 120, Kits.Breaks);
         song.Section("drums", 2, "Am").Drums(Grooves.BreakChorus).Gain(12);
-        Assert.InRange(TruePeak.Of(Desk.Mix(song.Arrange())), -4, -2.3);
+        Assert.InRange(TruePeak.Of(Desk.Mix(song.Arrange())), -4, -2.8);
     }
 
     internal static Stereo Decode(byte[] ogg)

@@ -101,7 +101,9 @@ public sealed partial class Chart
         return bars;
     }
 
-    /// <summary>The pace that the ticks of a bar should have, by where their obstacles would arrive: on a bar line and half a bar on.</summary>
+    /// <summary>
+    /// The pace that the ticks of a bar should have, by where their obstacles would arrive: on a bar line and half a bar on.
+    /// </summary>
     private Pace PaceFor(int bar)
     {
         var first = (bar + TravelBars) * BeatsPerBar;
@@ -140,7 +142,8 @@ public sealed partial class Chart
             .. sides.Select(side => Cue(side.Beat, side.IsB ? "B" : "A")),
             .. checkpoints.Select(point => Cue(point.Beat + JustAfter, $"CHK_{point.Percent}")),
             .. dressing.Select(cue => Cue(ClearOfCheckpoints(cue.Beat), cue.Text)),
-            .. rings.Select(ring => Cue(ClearOfCheckpoints(RingBeat(ring.Beat, bars)), $"RING_{ring.Colour.ToString().ToUpperInvariant()}")),
+            .. rings.Select(ring =>
+                Cue(ClearOfCheckpoints(RingBeat(ring.Beat, bars)), $"RING_{ring.Colour.ToString().ToUpperInvariant()}")),
         ];
     }
 
@@ -174,8 +177,11 @@ public sealed partial class Chart
     }
 
     private IEnumerable<TimingEvent> MonitorCues() =>
-        shows.SelectMany((show, index) => show.Show.Play(show.Beat, index + 1 < shows.Count ? shows[index + 1].Beat : song.Bars * BeatsPerBar))
+        shows
+            .SelectMany((show, index) => show.Show.Play(show.Beat, ShowEnd(index)))
             .Select(cue => Cue(cue.Beat, cue.Command));
+
+    private double ShowEnd(int index) => index + 1 < shows.Count ? shows[index + 1].Beat : song.Bars * BeatsPerBar;
 
     private static TimingTrack Track(string id, IEnumerable<TimingEvent> cues) => new(id, [.. cues.OrderBy(cue => cue.Time)]);
 

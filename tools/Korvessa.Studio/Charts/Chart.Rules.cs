@@ -19,7 +19,8 @@ public sealed partial class Chart
     private static readonly string[] PieceKeys =
         ["Pillar_Horizon", "Pillar_Vertical", "Unit_Horizon", "Unit_Vertical", "Unit_Beam", "Unit_Jump"];
 
-    private static readonly ObstacleKind[] KindsWithIds = [ObstacleKind.Words, ObstacleKind.Letters, ObstacleKind.Shutter, ObstacleKind.Laser];
+    private static readonly ObstacleKind[] KindsWithIds =
+        [ObstacleKind.Words, ObstacleKind.Letters, ObstacleKind.Shutter, ObstacleKind.Laser];
 
     private static void Require(bool condition, string rule)
     {
@@ -67,7 +68,9 @@ public sealed partial class Chart
         Require(specials.Count(special => special.Kind == ObstacleKind.Gate) == 1, "a chart has exactly one gate");
         Require(specials[^1].Kind == ObstacleKind.Gate, specials[^1].Arrival, "nothing arrives after the gate");
         Require(
-            GateBeat <= (song.Bars - BarsAfterGate) * BeatsPerBar, GateBeat, $"the song must go on for {BarsAfterGate} bars after the gate");
+            GateBeat <= (song.Bars - BarsAfterGate) * BeatsPerBar,
+            GateBeat,
+            $"the song must go on for {BarsAfterGate} bars after the gate");
         foreach (var (index, special) in specials.Index())
         {
             var (kind, _, cue, arrival) = special;
@@ -77,7 +80,9 @@ public sealed partial class Chart
                 arrival,
                 $"{kind.Cue} needs {kind.ClearBeats} clear beats before it");
             Require(
-                !IsSkippedByContinue(cue), arrival, $"{kind.Cue} would be cued on a checkpoint, and lost at a continue: move either of them");
+                !IsSkippedByContinue(cue),
+                arrival,
+                $"{kind.Cue} would be cued on a checkpoint, and lost at a continue: move either of them");
         }
     }
 
@@ -97,7 +102,8 @@ public sealed partial class Chart
             }
         }
 
-        Require(!facts.IsMission || RingsBy(GateBeat).DistinctBy(ring => ring.Colour).Count() == 5, GateBeat, "not all five rings can arrive");
+        var colours = RingsBy(GateBeat).DistinctBy(ring => ring.Colour).Count();
+        Require(!facts.IsMission || colours == Enum.GetValues<Ring>().Length, GateBeat, "not all five rings can arrive");
     }
 
     // Whoever continues from the checkpoint before must be able to meet the quota, whichever colours they hold.

@@ -4,7 +4,8 @@ namespace Korvessa.Studio.Charts;
 
 /// <summary>
 /// What happens in a stage, written against its song. <see cref="In"/> and <see cref="Bar"/> move a cursor; every other method puts
-/// something there. Obstacles are placed where they <em>arrive</em>: the chart works out their cues, the beat clock's pauses and its anchors.
+/// something there. Obstacles are placed where they <em>arrive</em>: the chart works out their cues, the beat clock's pauses and its
+/// anchors.
 /// </summary>
 public sealed partial class Chart(Song song, StageFacts facts)
 {

@@ -26,7 +26,8 @@ internal static class SoundEffects
 
     public static IEnumerable<SoundEffect> All() =>
     [
-        new(Common, "Button_OK", new Effect(0.6, -16).Strike(Tick).Notes(Plucks.Droplet, "E5 B5", 0.07).Notes(Chime, "E6", at: 0.07, gain: -8)),
+        new(Common, "Button_OK", new Effect(0.6, -16).Strike(Tick)
+            .Notes(Plucks.Droplet, "E5 B5", 0.07).Notes(Chime, "E6", at: 0.07, gain: -8)),
         new(Common, "Press", new Effect(0.25, -21).Strike(Tick).Notes(Plucks.Droplet, "A5", 0.04)),
         Level(1, "A4 E5"),
         Level(2, "A4 C#5 E5+A5"),
@@ -41,14 +42,17 @@ internal static class SoundEffects
 
         new(Main, "SpeedCharge", new Effect(0.5, -13.5).Strike(Chirp(700, 3200, 0.07f))
             .Notes(Chips.Square with { Echo = 0.3f }, "A5 E6 A6", 0.035, 0.07).Notes(Chime, "A6", at: 0.07, gain: -4)),
-        new(Main, "Ring", new Effect(1.2, -12).Strike(Shimmer).Notes(Chime, "B5 E6 B6+E6", 0.07, 0.4).Notes(Bells.MusicBox, "E7", at: 0.21, gain: -6)),
+        new(Main, "Ring", new Effect(1.2, -12).Strike(Shimmer)
+            .Notes(Chime, "B5 E6 B6+E6", 0.07, 0.4).Notes(Bells.MusicBox, "E7", at: 0.21, gain: -6)),
         new(Main, "Recovery", new Effect(1.5, -12.5).Strike(Shimmer, 0.3)
             .Notes(Bells.Vibes, "C5 G5 C6 D6 G6 C7", 0.065, 0.4).Notes(Pads.Glass, "C5+G5+D6", hold: 0.5, gain: -5)),
         new(Main, "Damage", new Effect(0.8, -11).Strike(Smash).Strike(Dive(520, 90, 0.3f))),
         new(Main, "GameOver", new Effect(2.4, -11).Strike(Smash).Strike(Transitions.Boom).Strike(Dive(700, 35, 1.3f))
             .Strike(Drums.Crash()).Notes(Bells.Tower with { Echo = 0.4f }, "F#7 C7 D#7 A6 C#7 G6", 0.05, 0.1, at: 0.04, gain: -9)),
-        new(Main, "SlowInAudio", new Effect(1.2, -13).Strike(Thump).Strike(Dive(880, 55, 0.8f)).Strike(Whoosh(0.02f, 9000, 250, decay: 0.8f))),
-        new(Main, "SlowOutAudio", new Effect(0.9, -13).Strike(Chirp(110, 1400, 0.2f)).Strike(Whoosh(0.2f, 400, 11_000, decay: 0.3f)).Strike(Thump, 0.2)),
+        new(Main, "SlowInAudio", new Effect(1.2, -13).Strike(Thump)
+            .Strike(Dive(880, 55, 0.8f)).Strike(Whoosh(0.02f, 9000, 250, decay: 0.8f))),
+        new(Main, "SlowOutAudio", new Effect(0.9, -13).Strike(Chirp(110, 1400, 0.2f))
+            .Strike(Whoosh(0.2f, 400, 11_000, decay: 0.3f)).Strike(Thump, 0.2)),
         Speed(2, "D4+A4 D5+A5"),
         Speed(3, "E4+B4 B4+E5 E5+B5"),
         Speed(4, "G4+D5 D5+G5 G5+D6 G5+D6"),
@@ -57,22 +61,25 @@ internal static class SoundEffects
 
     /// <summary>A note more for each level, so that it can be counted by ear.</summary>
     private static SoundEffect Level(int level, string notes) =>
-        new(Common, $"Level {level}", new Effect(1.2, -14.5).Strike(Thump).Notes(Keys.Poly, notes, 0.09, 0.25).Notes(Chime, notes, 0.09, gain: -3));
+        new(Common, $"Level {level}", new Effect(1.2, -14.5).Strike(Thump)
+            .Notes(Keys.Poly, notes, 0.09, 0.25).Notes(Chime, notes, 0.09, gain: -3));
 
     private static SoundEffect Speed(int level, string notes) =>
         new(Main, $"Speed {level}", new Effect(1.6, -12).Strike(Whoosh(0.11f * (level - 1), 800, 10_000, decay: 0.5f))
             .Strike(Thump, 0.11 * (level - 1)).Notes(Fanfare, notes, 0.11, 0.5));
 
-    private static Sound Whoosh(float swell, float fromHz, float toHz, float decay = 0.12f) =>
-        new(-25, new Layer(Noise, 1, decay) { Attack = swell, Bottom = 200, Top = new(fromHz, toHz, swell + decay, IsEven: true), Quality = 3 })
-        { Reverb = 0.3f };
+    private static Sound Whoosh(float swell, float fromHz, float toHz, float decay = 0.12f) => new(
+        -25,
+        new Layer(Noise, 1, decay) { Attack = swell, Bottom = 200, Top = new(fromHz, toHz, swell + decay, IsEven: true), Quality = 3 })
+    { Reverb = 0.3f };
 
-    private static Sound Chirp(float fromHz, float toHz, float seconds) =>
-        new(-25, new Layer(Saw, 1, 0.04f) { Attack = 0.005f, Hold = seconds, Top = 4500, Pitch = new(fromHz, toHz, seconds, IsEven: true) });
+    private static Sound Chirp(float fromHz, float toHz, float seconds) => new(
+        -25, new Layer(Saw, 1, 0.04f) { Attack = 0.005f, Hold = seconds, Top = 4500, Pitch = new(fromHz, toHz, seconds, IsEven: true) });
 
     private static Sound Dive(float fromHz, float toHz, float seconds)
     {
-        var voice = new Layer(Saw, 1, seconds) { Attack = 0.005f, Hold = seconds / 4, Top = new(5000, 300, seconds, IsEven: true), Quality = 2 };
+        var closing = new Glide(5000, 300, seconds, IsEven: true);
+        var voice = new Layer(Saw, 1, seconds) { Attack = 0.005f, Hold = seconds / 4, Top = closing, Quality = 2 };
         return new(-22, voice with { Pitch = new(fromHz, toHz, seconds) }, voice with { Pitch = new(fromHz * 1.03f, toHz * 1.5f, seconds) })
         { Reverb = 0.3f };
     }

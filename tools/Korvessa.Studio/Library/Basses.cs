@@ -10,11 +10,13 @@ public static class Basses
 {
     /// <summary>A punchy saw for running eighths and sixteenths: synthwave.</summary>
     public static readonly Patch Runner = new(
-        [new(Saw), Stack(Saw, 2, 9, 0.4f, 2), new(Sine, 0.35f)], new(620, 2.3f, 0.2f) { Kind = Steep, Resonance = 0.15f }, new(0.003f, 0.3f, 0.6f, 0.04f))
+        [new(Saw), Stack(Saw, 2, 9, 0.55f, 2), new(Sine, 0.1f)],
+        new(800, 2.3f, 0.2f) { Kind = Steep, Resonance = 0.15f },
+        new(0.003f, 0.3f, 0.6f, 0.04f))
     { Drive = 1.1f };
 
     /// <summary>A deep sine, with just enough harmonics for small speakers.</summary>
-    public static readonly Patch Sub = new([new(Sine), new(Sine, 0.4f, 2), new(Saw, 0.25f)], new(900), new(0.006f, 0.8f, 0.8f, 0.07f))
+    public static readonly Patch Sub = new([new(Sine), new(Sine, 0.5f, 2), new(Saw, 0.4f)], new(1100), new(0.006f, 0.8f, 0.8f, 0.07f))
     { Drive = 1.4f };
 
     /// <summary>The hollow, bouncing FM bass of deep house.</summary>
@@ -49,7 +51,7 @@ public static class Basses
 
     /// <summary>A plucked electric bass: disco and downtempo.</summary>
     public static readonly Patch Finger = new(
-        [Wire(0.2f, 2.6f, 1.4f), new(Sine, 0.3f)], new(1800, 1.5f, 0.08f), new(0.004f, 1.5f, 0.6f, 0.05f))
+        [Wire(0.13f, 3, 1.8f), Wire(0.2f, 1.5f, 0.5f, 2)], new(2400, 1.5f, 0.08f), new(0.004f, 1.5f, 0.6f, 0.05f))
     { Drive = 1.3f };
 
     /// <summary>A rubbery, resonant square for funk lines.</summary>

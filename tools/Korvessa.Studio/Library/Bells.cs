@@ -23,7 +23,9 @@ public static class Bells
 
     /// <summary>Thumb-plucked tines.</summary>
     public static readonly Patch Kalimba = new(
-        [Overtone(1, 1, 0.9f), Overtone(2, 0.15f, 0.3f), Overtone(5.9f, 0.3f, 0.06f), Chiff(0.1f, 0.01f)], new(6000), new(0.002f, 1, 0.8f, 0.6f))
+        [Overtone(1, 1, 0.9f), Overtone(2, 0.15f, 0.3f), Overtone(5.9f, 0.3f, 0.06f), Chiff(0.1f, 0.01f)],
+        new(6000),
+        new(0.002f, 1, 0.8f, 0.6f))
     { Reverb = 0.4f, Echo = 0.35f };
 
     /// <summary>Soft metal bars that shimmer; good down to C4.</summary>

@@ -22,7 +22,9 @@ public static class Keys
 
     /// <summary>A drawbar organ with a click.</summary>
     public static readonly Patch Organ = new(
-        [new(Sine), new(Sine, 0.7f, 2), Overtone(3, 0.8f, 0.35f), new(Sine, 0.3f, 4), Chiff(0.25f, 0.01f)], new(6000), new(0.003f, 0.4f, 0.8f, 0.05f))
+        [new(Sine), new(Sine, 0.7f, 2), Overtone(3, 0.8f, 0.35f), new(Sine, 0.3f, 4), Chiff(0.25f, 0.01f)],
+        new(6000),
+        new(0.003f, 0.4f, 0.8f, 0.05f))
     { Drive = 0.6f, Chorus = 0.5f, Reverb = 0.25f };
 
     /// <summary>A polysynth's brassy stab.</summary>

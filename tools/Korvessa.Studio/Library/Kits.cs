@@ -79,5 +79,6 @@ public static class Kits
 
     private static Layer Cowbell(float hz) => new(Source.Square, 1, 0.14f) { Pitch = hz, Bottom = 600, Top = 2800 };
 
-    private static Sound ChipTom(float hz) => new(-24, new Layer(Source.Square, 1, 0.15f) { Pitch = new(hz * 2.4f, hz, 0.15f), Top = 2200 });
+    private static Sound ChipTom(float hz) =>
+        new(-24, new Layer(Source.Square, 1, 0.15f) { Pitch = new(hz * 2.4f, hz, 0.15f), Top = 2200 });
 }

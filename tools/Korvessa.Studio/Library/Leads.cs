@@ -10,7 +10,9 @@ public static class Leads
 {
     /// <summary>Warm detuned saws that sing: synthwave.</summary>
     public static readonly Patch Neon = new(
-        [new(Saw), Stack(Saw, 2, 11, 0.8f), new(Pulse, 0.3f, 0.5f)], new(2300, 1.1f, 0.5f) { Resonance = 0.12f }, new(0.008f, 0.6f, 0.75f, 0.22f))
+        [new(Saw), Stack(Saw, 2, 11, 0.8f), new(Pulse, 0.3f, 0.5f)],
+        new(2300, 1.1f, 0.5f) { Resonance = 0.12f },
+        new(0.008f, 0.6f, 0.75f, 0.22f))
     { Vibrato = 20, Reverb = 0.35f, Echo = 0.33f };
 
     /// <summary>A wall of saws in two octaves: trance.</summary>
@@ -30,7 +32,9 @@ public static class Leads
 
     /// <summary>A voice on "ah" that scoops up to its notes, like a chopped vocal: house.</summary>
     public static readonly Patch Vox = new(
-        [new(Saw), Stack(Saw, 2, 9, 0.5f)], new(520, 0.6f, 0.9f) { Kind = Vowel, Attack = 0.05f, Tracking = 0.25f }, new(0.012f, 0.5f, 0.75f, 0.1f))
+        [new(Saw), Stack(Saw, 2, 9, 0.5f)],
+        new(520, 0.6f, 0.9f) { Kind = Vowel, Attack = 0.05f, Tracking = 0.25f },
+        new(0.012f, 0.5f, 0.75f, 0.1f))
     { Bend = -1.2f, Glide = 0.06f, Vibrato = 24, Drive = 1.4f, Reverb = 0.35f, Echo = 0.33f };
 
     /// <summary>A breathy flute.</summary>
@@ -73,6 +77,8 @@ public static class Leads
 
     /// <summary>A reedy, bowed sound with a deep vibrato.</summary>
     public static readonly Patch Reed = new(
-        [new(Pulse) { Width = 0.2f, Sway = 0.04f }, new(Saw, 0.4f)], new(1700) { Kind = Steep, Resonance = 0.3f }, new(0.05f, 0.5f, 0.9f, 0.2f))
+        [new(Pulse) { Width = 0.2f, Sway = 0.04f }, new(Saw, 0.4f)],
+        new(1700) { Kind = Steep, Resonance = 0.3f },
+        new(0.05f, 0.5f, 0.9f, 0.2f))
     { Vibrato = 30, Glide = 0.14f, Reverb = 0.45f, Echo = 0.25f };
 }

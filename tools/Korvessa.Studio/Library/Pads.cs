@@ -21,7 +21,8 @@ public static class Pads
     { Reverb = 0.4f };
 
     /// <summary>Voices on "ah".</summary>
-    public static readonly Patch Choir = new([Stack(Saw, 5, 14), new(Noise, 0.08f)], new(680) { Kind = Vowel, Tracking = 0.1f }, new(0.3f, 1, 0.9f, 0.8f))
+    public static readonly Patch Choir = new(
+        [Stack(Saw, 5, 14), new(Noise, 0.08f)], new(680) { Kind = Vowel, Tracking = 0.1f }, new(0.3f, 1, 0.9f, 0.8f))
     { Vibrato = 14, Chorus = 0.5f, Reverb = 0.7f };
 
     /// <summary>Clear FM with a shimmer on top.</summary>
@@ -45,7 +46,9 @@ public static class Pads
 
     /// <summary>Throbs in eighths.</summary>
     public static readonly Patch Pulsing = new(
-        [Stack(Saw, 3, 14), new(Pulse, 0.4f)], new(1400) { Kind = Steep, Resonance = 0.2f, Wobble = 1.3f, WobbleBeats = 0.5f }, new(0.02f, 1, 0.9f, 0.3f))
+        [Stack(Saw, 3, 14), new(Pulse, 0.4f)],
+        new(1400) { Kind = Steep, Resonance = 0.2f, Wobble = 1.3f, WobbleBeats = 0.5f },
+        new(0.02f, 1, 0.9f, 0.3f))
     { Reverb = 0.35f, Echo = 0.2f };
 
     /// <summary>Triangles and breath, barely there.</summary>
@@ -55,7 +58,7 @@ public static class Pads
 
     /// <summary>A church organ in full.</summary>
     public static readonly Patch Pipes = new(
-        [new(Triangle), Stack(Triangle, 2, 4, 0.7f, 2), new(Sine, 0.35f, 3), Stack(Triangle, 2, 5, 0.4f, 4), new(Sine, 0.15f, 6), new(Sine, 0.15f, 8)],
+        [new(Triangle), Stack(Triangle, 2, 4, 0.7f, 2), new(Sine, 0.35f, 3), Stack(Triangle, 2, 5, 0.4f, 4), new(Sine, 0.2f, 8)],
         new(7000),
         new(0.04f, 1, 1, 0.35f))
     { Reverb = 0.8f };

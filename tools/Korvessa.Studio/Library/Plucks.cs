@@ -35,7 +35,8 @@ public static class Plucks
     public static readonly Patch Harp = new([Wire(0.3f, 1.8f)], new(3600), new(0.002f, 2, 0.6f, 0.9f)) { Reverb = 0.5f, Echo = 0.2f };
 
     /// <summary>A damped electric guitar.</summary>
-    public static readonly Patch Muted = new([Wire(0.15f, 0.45f)], new(2200, 1, 0.05f) { Resonance = 0.25f }, new(0.002f, 0.4f, 0.3f, 0.04f))
+    public static readonly Patch Muted = new(
+        [Wire(0.15f, 0.45f)], new(2200, 1, 0.05f) { Resonance = 0.25f }, new(0.002f, 0.4f, 0.3f, 0.04f))
     { Drive = 1.5f, Chorus = 0.4f, Reverb = 0.2f, Echo = 0.3f };
 
     /// <summary>A resonant chirp: electro.</summary>

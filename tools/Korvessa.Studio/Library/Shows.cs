@@ -12,7 +12,8 @@ public static class Shows
     public const string Smile = "SMI | RET CIR_1";
 
     /// <summary>Four bars that quicken, for a build.</summary>
-    public const string Rise = "GOU_6,7 GOU_4,9 | GOU_2,11 GOU_4,9 GOU_6,7 GOU_1,12 | TRI_1,3 TRI_4,3 TRI_7,3 TRI_10,3 | WAV_V WAV_V WAV_H AON";
+    public const string Rise =
+        "GOU_6,7 GOU_4,9 | GOU_2,11 GOU_4,9 GOU_6,7 GOU_1,12 | TRI_1,3 TRI_4,3 TRI_7,3 TRI_10,3 | WAV_V WAV_V WAV_H AON";
 
     public const string Waves = "WAV_H . WAV_V . | CIR_1 CIR_2 CIR_3 CIR_2";
     public const string Stripes = "STR_4 SHU_6 STR_2 SHU_4 | BOR_3 BOR_6 FLO .";

@@ -18,9 +18,10 @@ public static class Transitions
         new Layer(Saw, 0.1f, 0.04f) { Attack = seconds, Bottom = 300, Top = 4000, Pitch = new(180, 1500, seconds, IsEven: true) })
     { Reverb = 0.6f };
 
-    public static Sound Fall(float seconds) =>
-        new(-27, new Layer(Noise, 1, seconds) { Attack = 0.01f, Bottom = 300, Top = new(10_000, 400, seconds, IsEven: true), Quality = 2.2f })
-        { Reverb = 0.6f };
+    public static Sound Fall(float seconds) => new(
+        -27,
+        new Layer(Noise, 1, seconds) { Attack = 0.01f, Bottom = 300, Top = new(10_000, 400, seconds, IsEven: true), Quality = 2.2f })
+    { Reverb = 0.6f };
 
     public static Sound Swell(float seconds) =>
         new(-28, new Layer(Noise, 1, 0.02f) { Attack = seconds, Bottom = 3500, Top = 12_000 }) { Reverb = 0.3f };

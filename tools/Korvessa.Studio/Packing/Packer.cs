@@ -19,7 +19,8 @@ public static class Packer
         var rendered = 0;
 
         // Longest first and one at a time, so that the cores finish together.
-        var queue = Partitioner.Create(arranged.OrderByDescending(job => job.Arrangement.Seconds), EnumerablePartitionerOptions.NoBuffering);
+        var byLength = arranged.OrderByDescending(job => job.Arrangement.Seconds);
+        var queue = Partitioner.Create(byLength, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
             var (recording, isNew) = cache.Get(job.Arrangement);

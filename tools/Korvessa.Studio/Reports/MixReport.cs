@@ -42,8 +42,8 @@ internal static class MixReport
 
         var whole = new Loudness(mix);
         lines.Add(Row("LUFS", song.Sections.Select(section => section.Name)));
-        lines.AddRange(stems.Append(("MASTER", whole)).Select(stem => Row(
-            stem.Item1, song.Sections.Select(section => Level(song, section, stem.Item2) is > Inaudible and var lufs ? Invariant($"{lufs:0.0}") : ""))));
+        lines.AddRange(stems.Select(stem => Row(stem.Name, Levels(song, stem.Meter))));
+        lines.Add(Row("MASTER", Levels(song, whole)));
         if (work is Stage stage)
         {
             lines.AddRange(stage.Chart.Outline().Select(row => $"{row.Section,NameWidth}  {string.Join(' ', row.Bars)}"));
@@ -61,6 +61,9 @@ internal static class MixReport
             .Select(chorus => Invariant($"\"{chorus.Name}\" is not {ChorusLift} LU above any verse"));
     }
 
+    private static IEnumerable<string> Levels(Song song, Loudness meter) =>
+        song.Sections.Select(section => Level(song, section, meter)).Select(lufs => lufs > Inaudible ? Invariant($"{lufs:0.0}") : "");
+
     private static double Level(Song song, Section section, Loudness meter) =>
         meter.Between(song.TimeOf(section.Name), song.TimeOf(section.Name, section.Bars + 1));
 
@@ -73,7 +76,9 @@ internal static class MixReport
         return "share of the power, dB: " + string.Join(", ", Bands.Select(band =>
         {
             StateFilter bottom = new(band.Low), steeperBottom = new(band.Low), top = new(band.High), steeperTop = new(band.High);
-            var power = mix.Left.Sum(sample => Math.Pow(steeperTop.LowPass(top.LowPass(steeperBottom.HighPass(bottom.HighPass(sample)))), 2));
+            var power = mix.Left
+                .Select(sample => steeperTop.LowPass(top.LowPass(steeperBottom.HighPass(bottom.HighPass(sample)))))
+                .Sum(sample => (double)sample * sample);
             return Invariant($"{band.Name} {10 * Math.Log10(power / total):0.0}");
         }));
     }

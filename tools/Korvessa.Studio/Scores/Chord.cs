@@ -44,7 +44,9 @@ public sealed record Chord(string Name, int Root, int Bass, IReadOnlyList<int> T
 
     public bool Contains(int pitch) => Pitch.ClassOf(pitch) == Bass || Tones.Contains(Pitch.ClassOf(pitch - Root));
 
-    /// <summary>The close inversion nearest the centre that has no semitone in it, low to high. Ninths leave the root to the bass.</summary>
+    /// <summary>
+    /// The close inversion nearest the centre that has no semitone in it, low to high. Ninths leave the root to the bass.
+    /// </summary>
     public int[] Voicing()
     {
         var classes = Tones.Skip(Tones.Count > 4 ? 1 : 0).Select(tone => Root + tone).ToArray();

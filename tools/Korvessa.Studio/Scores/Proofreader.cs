@@ -8,7 +8,9 @@ public static class Proofreader
     /// <summary>Sixteenths for which a note may rub against its chord and still be heard as passing.</summary>
     private const double Passing = 3;
 
-    /// <summary>Tune notes that are in neither chord nor key, or that dwell a semitone above a chord tone or beside an altered one.</summary>
+    /// <summary>
+    /// Tune notes that are in neither chord nor key, or that dwell a semitone above a chord tone or beside an altered one.
+    /// </summary>
     public static IEnumerable<string> Clashes(Song song) =>
     (
         from section in song.Sections

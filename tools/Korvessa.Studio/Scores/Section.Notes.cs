@@ -12,6 +12,9 @@ public sealed partial class Section
     /// <summary>A2, the lowest root that a pad adds under its voicing.</summary>
     private const int LowestPadRoot = 45;
 
+    /// <summary>Semitones below a tune that a second voice may sing, best first.</summary>
+    private static readonly int[] HarmonyIntervals = [3, 4, 5, 7, 8, 9];
+
     /// <summary>The main tune, in the notation of <see cref="Melody"/>. A short tune repeats.</summary>
     public Section Lead(Patch patch, string tune, int octave = 0) => Play(patch, Roles.Lead, octave, () => Tune(tune));
 
@@ -35,7 +38,9 @@ public sealed partial class Section
     /// <summary>The chords, each held until the next.</summary>
     public Section Pad(Patch patch, int octave = 0) => Play(patch, Roles.Pad, octave, HeldChords);
 
-    /// <summary>The chords in a rhythm, as a step pattern of "x". One that is held over a change takes the chord it mostly lies in.</summary>
+    /// <summary>
+    /// The chords in a rhythm, as a step pattern of "x". One that is held over a change takes the chord it mostly lies in.
+    /// </summary>
     public Section Stabs(Patch patch, string pattern, int octave = 0) =>
         Play(patch, Roles.Stabs, octave, () => Step.RepeatInBars(pattern, "x", Length).SelectMany(step =>
             ChordAt(step.Middle).Voicing().Select(pitch => new ScoreNote(step.Start, step.Length, pitch, step.Velocity))));
@@ -46,8 +51,8 @@ public sealed partial class Section
         Play(patch, Roles.Arp, octave, () => Line(Step.Repeat(pattern, "123456789", Length, step), ArpPitch));
 
     private static IEnumerable<ScoreNote> Line(List<Step> steps, Func<Step, int> pitchOf) =>
-        steps.Select((step, index) =>
-            new ScoreNote(step.Start, step.Length, pitchOf(step), step.Velocity, step.Slides && index > 0 ? pitchOf(steps[index - 1]) : null));
+        steps.Select((step, index) => new ScoreNote(
+            step.Start, step.Length, pitchOf(step), step.Velocity, step.Slides && index > 0 ? pitchOf(steps[index - 1]) : null));
 
     private static ScoreNote Transpose(ScoreNote note, int semitones) =>
         note with { Pitch = note.Pitch + semitones, SlideFrom = note.SlideFrom + semitones };
@@ -67,7 +72,7 @@ public sealed partial class Section
     private int Beneath(ScoreNote note)
     {
         var chord = ChordAt(note.Start + note.Length / 2);
-        return chord.Choose(song.Key, [.. Enumerable.Range(3, 7).Where(interval => interval != 6).Select(interval => note.Pitch - interval)]);
+        return chord.Choose(song.Key, [.. HarmonyIntervals.Select(interval => note.Pitch - interval)]);
     }
 
     private int BassPitch(Step step)

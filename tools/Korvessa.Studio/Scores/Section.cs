@@ -2,7 +2,10 @@ using static Korvessa.Studio.Scores.ScoreNote;
 
 namespace Korvessa.Studio.Scores;
 
-/// <summary>Some bars of a song over one chord progression. Each method adds a clip or changes the last one, and returns the section.</summary>
+/// <summary>
+/// Some bars of a song over one chord progression. Each method adds a clip or changes the last one, and returns the
+/// section.
+/// </summary>
 public sealed partial class Section
 {
     private readonly Song song;
@@ -49,7 +52,8 @@ public sealed partial class Section
     public Section Sweep(float from, float to) => ChangeLast(clip => clip with { Open = (from, to) });
 
     /// <summary>Lets the last clip play only in these bars of the section, counted from 1, both included.</summary>
-    public Section During(int firstBar, int lastBar) => ChangeLast(clip => clip.Within((firstBar - 1) * StepsPerBar, lastBar * StepsPerBar));
+    public Section During(int firstBar, int lastBar) =>
+        ChangeLast(clip => clip.Within((firstBar - 1) * StepsPerBar, lastBar * StepsPerBar));
 
     /// <summary>Silences every clip so far for the section's last beats: the breath before a drop.</summary>
     public Section Gap(double beats = 1)

@@ -23,7 +23,8 @@ public sealed class Slipstream() : Stage(2)
         """;
 
     private const string Runs = "-:16 | -:12 A5:1 C#6 E6 A6 | -:16 | -:12 F#6:1 D#6 B5 F#5";
-    private const string Climb = "F#5:3 A5 F#5:2 C#5:4 F#5 | G#5:3 B5 G#5:2 D#5:4 G#5 | A5:3 C#6 A5:2 E5:4 A5 | B5:1 F#5 B5 F#5 B5 C#6 D#6 F#6 B5:4 -";
+    private const string Climb =
+        "F#5:3 A5 F#5:2 C#5:4 F#5 | G#5:3 B5 G#5:2 D#5:4 G#5 | A5:3 C#6 A5:2 E5:4 A5 | B5:1 F#5 B5 F#5 B5 C#6 D#6 F#6 B5:4 -";
 
     private const string Solo = """
         E5:6 C#5:2 A4:4 C#5:2 E5 | ~F#5:6 D#5:2 B4:8       | D#5:6 F#5:2 G#5:4 B5 | ~G#5:12 E5:2 G#5 |

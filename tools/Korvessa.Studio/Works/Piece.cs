@@ -28,7 +28,8 @@ public abstract class Piece(string path) : Work
     /// <summary>The events that a scene follows, each track in order of time.</summary>
     protected virtual IReadOnlyList<TimingTrack> Tracks() => [];
 
-    protected TimingEvent Cue(string text, string section, int bar = 1, double beat = 1) => new(Song.TimeOf(section, bar, beat)) { Text = text };
+    protected TimingEvent Cue(string text, string section, int bar = 1, double beat = 1) =>
+        new(Song.TimeOf(section, bar, beat)) { Text = text };
 
     protected TimingEvent Cue(int number, string section, int bar = 1, double beat = 1) =>
         new(Song.TimeOf(section, bar, beat)) { Number = number };

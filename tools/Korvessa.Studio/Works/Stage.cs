@@ -12,6 +12,8 @@ namespace Korvessa.Studio.Works;
 /// <summary>A stage's song and chart. The class's name, in upper case, is the stage's name in the game's tables.</summary>
 public abstract class Stage(int number) : Work
 {
+    private IReadOnlyList<TimingTrack>? tracks;
+
     public int Number => number;
 
     public sealed override Song Song => field ??= Compose();
@@ -21,8 +23,6 @@ public abstract class Stage(int number) : Work
     internal string BundlePath => $"bundles/stage{number}";
 
     private StageFacts Facts => field ??= LoadFacts();
-
-    private IReadOnlyList<TimingTrack>? tracks;
 
     public sealed override Arrangement Arrange()
     {

@@ -5,8 +5,8 @@ namespace Korvessa.Studio.Synthesis.Mixing;
 /// <summary>The last stage of a mix: no offset, bass in mono, the wanted loudness, and peaks under the ceiling.</summary>
 internal static class Master
 {
-    /// <summary>dB of true peak. Encoding adds up to a decibel, and the result must stay under -1.</summary>
-    private const double Ceiling = -2.5;
+    /// <summary>dB of true peak. Encoding adds a decibel or more, and the result must stay under -1.</summary>
+    private const double Ceiling = -3;
 
     private const float RumbleHz = 24;
     private const float MonoBelowHz = 160;

@@ -1,6 +1,8 @@
 namespace Korvessa.Studio.Synthesis.Signal;
 
-/// <summary>Single cycles, by phase from 0 to 1. Edges are rounded over one sample (of phase length <c>step</c>) against aliasing.</summary>
+/// <summary>
+/// Single cycles, by phase from 0 to 1. Edges are rounded over one sample (of phase length <c>step</c>) against aliasing.
+/// </summary>
 public static class Waveforms
 {
     private const int TableSize = 4096;
