@@ -14,12 +14,6 @@ internal sealed class TestStage(Action<Chart>? plot = null, string keys = "", do
         SoundFileName=Song7
         ChartFileName=Chart7
         MUSIC.TEMPO.BeatCount=2
-        OBSTRACT.RANDOM.Pillar_Horizon=a
-        OBSTRACT.RANDOM.Pillar_Vertical=a
-        OBSTRACT.RANDOM.Unit_Horizon=a
-        OBSTRACT.RANDOM.Unit_Vertical=a
-        OBSTRACT.RANDOM.Unit_Beam=a
-        OBSTRACT.RANDOM.Unit_Jump=a
         OBSTRACT.GATE.BeatCount=12
         OBSTRACT.BASIC.Shutter=true
         OBSTRACT.SHUTTER.Num=1

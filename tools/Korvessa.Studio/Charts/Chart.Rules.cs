@@ -16,9 +16,6 @@ public sealed partial class Chart
     /// <summary>Units from where a ring sets off to the rider.</summary>
     private const double RingDistance = 310;
 
-    private static readonly string[] PieceKeys =
-        ["Pillar_Horizon", "Pillar_Vertical", "Unit_Horizon", "Unit_Vertical", "Unit_Beam", "Unit_Jump"];
-
     private static readonly ObstacleKind[] KindsWithIds =
         [ObstacleKind.Words, ObstacleKind.Letters, ObstacleKind.Shutter, ObstacleKind.Laser];
 
@@ -56,7 +53,6 @@ public sealed partial class Chart
             $"the song lasts {(int)song.Seconds} s, not from {ShortestSeconds} to {LongestSeconds}");
         Require(song.Sections.Any(candidate => candidate.IsChorus), "no section's name begins with \"chorus\"");
         Require(StartingPace is >= Pace.Peak and <= Pace.Sparse, "MUSIC.TEMPO.BeatCount must be from 1 to 4");
-        RequireKeys("OBSTRACT.RANDOM.", PieceKeys);
         foreach (var kind in KindsWithIds.Where(kind => facts.Table.IsOn($"OBSTRACT.BASIC.{kind.Switch}")))
         {
             RequireKeys($"OBSTRACT.{kind.Cue}.", "Num");
