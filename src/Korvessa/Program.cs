@@ -7,12 +7,12 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 using Korvessa.Game.Foundation;
 
+var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var dataFolderOption = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "The folder for saves, preferences and downloaded stages.",
     HelpName = "folder",
-    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Korvessa")),
+    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(userFolder, "Korvessa")),
 };
 var settingsOption = new Option<FileInfo>("--settings")
 {
@@ -30,7 +30,8 @@ static int Play(string dataFolder, FileInfo? settingsFile)
     try
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, GameSettings.FileName);
-        settings = settingsFile is null && !File.Exists(shipped) ? new GameSettings() : GameSettings.Read(settingsFile?.FullName ?? shipped);
+        var path = settingsFile?.FullName ?? (File.Exists(shipped) ? shipped : null);
+        settings = path is null ? new GameSettings() : GameSettings.Read(path);
     }
     catch (InvalidDataException problem)
     {

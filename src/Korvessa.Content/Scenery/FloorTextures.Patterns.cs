@@ -86,14 +86,16 @@ public static partial class FloorTextures
     private static Ink Dots(float x, float z)
     {
         var large = float.Hypot(Off(x - 1.25f, 2.5f), Off(z, 5) / 2);
-        return new(Stroke(large, 0.2f), Stroke(float.Hypot(Off(x, 2.5f), Off(z - 2.5f, 5) / 2), 0.09f) + 0.3f * Stroke(large - 0.5f, 0.01f));
+        var small = float.Hypot(Off(x, 2.5f), Off(z - 2.5f, 5) / 2);
+        return new(Stroke(large, 0.2f), Stroke(small, 0.09f) + 0.3f * Stroke(large - 0.5f, 0.01f));
     }
 
     private static Ink Bricks(float x, float z)
     {
         var shifted = z + Floor(x / 2.5f) * 2.5f;
         var joint = Min(Abs(Off(x, 2.5f)), Abs(Off(shifted, 5)) * 0.6f);
-        return new(0.8f * Stroke(joint - 0.12f, 0.015f), 0.2f * Fill(0.12f - joint) * Luck(x, shifted - Floor(x / 2.5f) * 2.5f - Off(shifted - 2.5f, 5), 2.5f));
+        var shade = Luck(x, Floor(shifted / 5) * 5 + 1, 2.5f);
+        return new(0.8f * Stroke(joint - 0.12f, 0.015f), 0.2f * Fill(0.12f - joint) * shade);
     }
 
     private static Ink Diamonds(float x, float z)
@@ -136,14 +138,15 @@ public static partial class FloorTextures
     {
         var column = Floor(x / 2.5f);
         var slant = Off(z + (column % 2 == 0 ? 1.4f : -1.4f) * Off(x - 1.25f, 2.5f) + column * 2.5f, 5);
-        return new(Max(Stroke(slant, 0.06f), 0.5f * Stroke(Off(x, 2.5f), 0.015f)), column % 2 == 0 ? 0.16f * Fill(Abs(slant - 1.2f) - 0.9f) : 0);
+        var band = column % 2 == 0 ? Fill(Abs(slant - 1.2f) - 0.9f) : 0;
+        return new(Max(Stroke(slant, 0.06f), 0.5f * Stroke(Off(x, 2.5f), 0.015f)), 0.16f * band);
     }
 
     private static Ink Octagons(float x, float z)
     {
         var (across, along) = (Abs(Off(x, 5)), Abs(Off(z, 5)));
-        var corner = (across + along) * 0.7071f;
-        return new(Stroke(Max(Max(across, along), corner) - 2.35f), 0.45f * Fill(2.95f - corner) + 0.3f * Stroke(Max(across, along) - 0.8f, 0.015f));
+        var (side, corner) = (Max(across, along), (across + along) * 0.7071f);
+        return new(Stroke(Max(side, corner) - 2.35f), 0.45f * Fill(2.95f - corner) + 0.3f * Stroke(side - 0.8f, 0.015f));
     }
 
     private static Ink Pixels(float x, float z)
@@ -161,7 +164,8 @@ public static partial class FloorTextures
         {
             var (cellX, cellZ) = ((Floor(x / Size) + i % 3 - 0.5f) * Size, (Floor(z / Size) + i / 3 - 0.5f) * Size);
             var luck = Luck(cellX, cellZ, Size);
-            var reach = Vector2.Distance(new(x, z), new Vector2(cellX, cellZ) + new Vector2(luck - 0.5f, luck * 17 % 1 - 0.5f) * Size * 0.8f);
+            var stray = new Vector2(luck - 0.5f, luck * 17 % 1 - 0.5f) * Size * 0.8f;
+            var reach = Vector2.Distance(new Vector2(x, z), new Vector2(cellX, cellZ) + stray);
             (nearest, next, shade) = reach < nearest ? (reach, nearest, luck) : (nearest, Min(next, reach), shade);
         }
 

@@ -19,7 +19,9 @@ public static class TubeFloors
     private static readonly Mesh Surface = Section(Tube.NearZ, Tube.FarZ);
 
     /// <summary>An object on the tube's axis, with the floor as its <see cref="Model"/>.</summary>
-    /// <param name="material">One of a <see cref="RoadLook"/>'s. Lowering its texture offset's y by 1 brings the road one tile nearer.</param>
+    /// <param name="material">
+    /// One of a <see cref="RoadLook"/>'s. Lowering its texture offset's y by 1 brings the road one tile nearer.
+    /// </param>
     public static SceneObject Build(RoadFloor floor, Material? material)
     {
         var roll = floor switch

@@ -6,7 +6,9 @@ public static class Rider
     /// <summary>From the floor to the player's box, and so from the box down to the bike.</summary>
     public const float Hover = 1f;
 
-    /// <summary>How far from the tube's axis the player's box and the pick-ups go. At a corner the same point is valid on both floors.</summary>
+    /// <summary>
+    /// How far from the tube's axis the player's box and the pick-ups go. At a corner the same point is valid on both floors.
+    /// </summary>
     public const float Limit = Tube.HalfWidth - Hover;
 
     /// <summary>In units a second: a floor is crossed in 1.3 s.</summary>

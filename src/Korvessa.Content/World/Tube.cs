@@ -12,7 +12,7 @@ public static class Tube
 
     public const float FarZ = 330f;
 
-    /// <summary>The size of one tile of a floor's pattern. Obstacles move 5 units for each tile scrolled, so the road moves with them.</summary>
+    /// <summary>The road's length for each unit of texture offset. Obstacles move as far for each, so the road moves with them.</summary>
     public const float Tile = 5f;
 
     /// <summary>The width of the volume at each corner that leads onto the next floor.</summary>

@@ -42,7 +42,8 @@ internal sealed class Renderer : IDisposable
         var picture = host.Service<Picture>();
         var camera = picture.Camera;
         var seconds = (float)(host.Clock.Real % ClockPeriod);
-        vignette = Scalar.MoveTowards(vignette, camera is { HasVignette: true } ? 1 : 0, MathF.Abs(seconds - lastDrawnAt) / VignetteSeconds);
+        var vignetteStep = MathF.Abs(seconds - lastDrawnAt) / VignetteSeconds;
+        vignette = Scalar.MoveTowards(vignette, camera is { HasVignette: true } ? 1 : 0, vignetteStep);
         lastDrawnAt = seconds;
 
         Device.ResetCounts();

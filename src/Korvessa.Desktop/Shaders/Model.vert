@@ -73,7 +73,8 @@ void main()
 
 #ifdef EDGED
     edges = edgeDistances / max(edgeWidth, 1e-4);
-    edgeLight = seen(mix(body * alpha, edgeColor.rgb * tint.rgb * max(glow, 1.0), edgeColor.a) + added, mix(alpha, 1.0, edgeColor.a), clear, opacity);
+    vec3 edge = mix(body * alpha, edgeColor.rgb * tint.rgb * max(glow, 1.0), edgeColor.a);
+    edgeLight = seen(edge + added, mix(alpha, 1.0, edgeColor.a), clear, opacity);
 #endif
 
 #if defined STENCIL || defined RULED

@@ -58,7 +58,8 @@ public sealed partial class GameWindow
         if (Raylib.IsWindowHidden())
         {
             var (fitWidth, fitHeight) = (Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
-            var corner = Raylib.GetWindowPosition() + new Vector2(Raylib.GetScreenWidth() - fitWidth, Raylib.GetScreenHeight() - fitHeight) / 2;
+            var shrinkage = new Vector2(Raylib.GetScreenWidth() - fitWidth, Raylib.GetScreenHeight() - fitHeight);
+            var corner = Raylib.GetWindowPosition() + shrinkage / 2;
             Raylib.SetWindowSize(fitWidth, fitHeight);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         }

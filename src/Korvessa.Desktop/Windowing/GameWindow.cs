@@ -15,6 +15,9 @@ public sealed partial class GameWindow : IDisposable
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
 
+    /// <summary>Hidden until there is something to show, and still running when minimised, since the song is.</summary>
+    private const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+
     private readonly Renderer renderer;
     private GameHost? shownHost;
 
@@ -22,8 +25,7 @@ public sealed partial class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false)
     {
         DriverLog.Listen();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(Flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);

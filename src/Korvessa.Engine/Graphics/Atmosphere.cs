@@ -20,7 +20,9 @@ public sealed class Atmosphere : PictureSetting
     /// <summary>From 0 to 1: how much of what shows is <see cref="BlendedSky"/>.</summary>
     public float BlendedShare { get; private set; }
 
-    /// <summary>At a distance d, e^-(d × density)³ of a thing still shows: a third at 1 / density, next to nothing at 1.6 / density.</summary>
+    /// <summary>
+    /// At a distance d, e^-(d × density)³ of a thing still shows: a third at 1 / density, next to nothing at 1.6 / density.
+    /// </summary>
     public float FogDensity { get; set; } = 0.006f;
 
     /// <summary>What far things fade into. As far as it is clear, which by default it is, they fade into the sky behind them.</summary>

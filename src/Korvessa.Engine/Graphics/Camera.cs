@@ -24,7 +24,9 @@ public sealed class Camera : PictureSetting
     /// <summary>Half the width and height of what the camera sees, one unit in front of it.</summary>
     public Vector2 Spread => new Vector2(Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>Where a point shows, bend included: (0, 0) is the picture's top left and (1, 1) its bottom right. Null behind the camera.</summary>
+    /// <summary>
+    /// Where a point shows, bend included: (0, 0) is the picture's top left and (1, 1) its bottom right. Null behind the camera.
+    /// </summary>
     public Vector2? WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(Picture.Current.Bend?.Apply(point) ?? point, View);

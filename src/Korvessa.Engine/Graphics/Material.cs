@@ -27,7 +27,9 @@ public sealed class Material
     /// <summary>From 0 to 1: the strength of the sun's highlight and of the sheen of polished paint.</summary>
     public float Specular { get; set; }
 
-    /// <summary>The colour of a line along the edges of boxes, quads and extrusions; its alpha is its strength. Tinted with the model.</summary>
+    /// <summary>
+    /// The colour of a line along the edges of boxes, quads and extrusions; its alpha is its strength. Tinted with the model.
+    /// </summary>
     public Color EdgeColor { get; set; }
 
     /// <summary>In the mesh's own units.</summary>

@@ -57,7 +57,9 @@ public static partial class Meshes
         return Skin([.. sections], hasCaps: profile[0] != profile[^1], crease);
     }
 
-    /// <summary>A closed skin over a row of sections, such as <see cref="Outlines.At"/> makes. Each has the same number of points.</summary>
+    /// <summary>
+    /// A closed skin over a row of sections, such as <see cref="Outlines.At"/> makes. Each has the same number of points.
+    /// </summary>
     public static Mesh Loft(IReadOnlyList<Vector3[]> sections, float crease = DefaultCrease) => Skin(sections, hasCaps: true, crease);
 
     public static Mesh Pipe(IReadOnlyList<Vector3> path, float radius, int sides = 8) => Pipe(path, _ => radius, sides);
@@ -124,7 +126,8 @@ public static partial class Meshes
 
         return builder.Build().Smoothed(crease);
 
-        Vertex Point(int row, int i) => new(sections[row][i % around], default, new Vector2((float)i / around, row / (sections.Count - 1f)));
+        Vertex Point(int row, int i) =>
+            new(sections[row][i % around], default, new Vector2((float)i / around, row / (sections.Count - 1f)));
 
         Vertex Hub(int row) => Point(row, 0) with { Position = sections[row].Aggregate(Vector3.Add) / around };
     }

@@ -40,7 +40,9 @@ public static partial class Meshes
 
     public static Mesh Box(float width, float height, float depth) => Box(new Vector3(width, height, depth));
 
-    /// <summary>Twelve triangles, with edges that <see cref="Material.EdgeColor"/> lights: the shape for things that come in hundreds.</summary>
+    /// <summary>
+    /// Twelve triangles, with edges that <see cref="Material.EdgeColor"/> lights: the shape for things that come in hundreds.
+    /// </summary>
     public static Mesh Box(Vector3 size) => BoxFaces(size / 2, size / 2).Build();
 
     /// <summary>A box with its edges cut off. <see cref="Material.EdgeColor"/> lights the cuts and the borders of the faces.</summary>

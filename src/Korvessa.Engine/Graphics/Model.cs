@@ -2,7 +2,9 @@ using Korvessa.Engine.Maths;
 
 namespace Korvessa.Engine.Graphics;
 
-/// <summary>Shows a mesh at its object. Models that share a mesh and a material are drawn together, whatever their tint, glow and opacity.</summary>
+/// <summary>
+/// Shows a mesh at its object. Models that share a mesh and a material are drawn together, whatever their tint, glow and opacity.
+/// </summary>
 public sealed class Model(Mesh mesh, Material? material) : Visual
 {
     private Material? ownMaterial;

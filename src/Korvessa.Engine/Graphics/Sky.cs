@@ -15,7 +15,9 @@ public sealed class Sky
 
     public IReadOnlyList<SkyLayer> Layers { get; init; } = [];
 
-    /// <summary>From 0 to 1: how much the sky is dimmed straight along z, where things far down the road must stand out against it.</summary>
+    /// <summary>
+    /// From 0 to 1: how much the sky is dimmed straight along z, where things far down the road must stand out against it.
+    /// </summary>
     public float Shade { get; init; }
 
     /// <summary>Degrees a second about the z axis, for skies that have no horizon.</summary>

@@ -6,7 +6,9 @@ public sealed class WorldBend : PictureSetting
     /// <summary>The stretch of z over which <see cref="Bend"/> is measured.</summary>
     public const float Reach = 100f;
 
-    /// <summary>How far right (x) and up (y) things are drawn <see cref="Reach"/> past the start, growing with the square of the distance.</summary>
+    /// <summary>
+    /// How far right (x) and up (y) things are drawn <see cref="Reach"/> past the start, growing with the square of the distance.
+    /// </summary>
     public Vector3 Bend { get; set; }
 
     /// <summary>The z up to which the world is straight.</summary>

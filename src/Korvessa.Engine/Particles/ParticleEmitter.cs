@@ -53,7 +53,9 @@ public sealed partial class ParticleEmitter : Visual
     /// <summary>Multiplies the size, from birth at 0 to death at 1.</summary>
     public Curve? SizeOverLife { get; init; }
 
-    /// <summary>In degrees a second. A particle that spins also starts at a random angle; any other mesh is turned like the emitter.</summary>
+    /// <summary>
+    /// In degrees a second. A particle that spins also starts at a random angle; any other mesh is turned like the emitter.
+    /// </summary>
     public Between Spin { get; init; }
 
     public Color Color { get; set; } = Color.White;

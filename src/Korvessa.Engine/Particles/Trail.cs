@@ -4,7 +4,9 @@ using Korvessa.Engine.Timing;
 
 namespace Korvessa.Engine.Particles;
 
-/// <summary>A ribbon of light along the way its object has come, narrowing and fading towards its end. Deactivating the object clears it.</summary>
+/// <summary>
+/// A ribbon of light along the way its object has come, narrowing and fading towards its end. Deactivating the object clears it.
+/// </summary>
 public sealed class Trail : Visual
 {
     private const int Capacity = 128;

@@ -12,7 +12,7 @@ public sealed class WindowTests
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
-    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Blue = new(0, 0, 0.5f);
 
     /// <summary>One test, because a process has one window and it belongs to the thread that opened it.</summary>
     [WindowFact]
@@ -46,7 +46,7 @@ public sealed class WindowTests
         AssertShows(Green, mirrored);
         AssertShows(Green, bent);
         AssertShows(Blue, fogged);
-        AssertShows(new Color(0.5f, 0.25f, 0.25f), nearPane);
+        AssertShows(new Color(0.5f, 0.25f, 0.125f), nearPane);
 
         Vector3 Show(Vector3 place, Material material, float width = 2, Color? tint = null)
         {
@@ -89,7 +89,7 @@ public sealed class WindowTests
 
         foreach (var layer in Skies.Names.SelectMany(name => Skies.Named(name).Layers).DistinctBy(layer => layer.Painter))
         {
-            atmosphere.Sky = new Sky { Zenith = Blue * 0.3f, Horizon = Blue * 0.3f, Nadir = Blue * 0.3f, Layers = [layer.In(0xFFFFFF)] };
+            atmosphere.Sky = new Sky { Zenith = Blue, Horizon = Blue, Nadir = Blue, Layers = [layer.In(0xFFFFFF)] };
             host.RunSeconds(1);
             window.Draw(host.Game);
             using var picture = SKBitmap.Decode(window.CapturePicture());

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Korvessa.Desktop.Rendering.Gl;
 
-/// <summary>A texture that can be drawn into. Eight bits a channel: software OpenGL samples that format several times faster than any other.</summary>
+/// <summary>A texture that can be drawn into. It has eight bits a channel, so shaders bring bright light into range themselves.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
