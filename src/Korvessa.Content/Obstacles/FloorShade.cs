@@ -24,12 +24,12 @@ internal sealed class FloorShade(Trigger piece, Model pool, Model shadow) : Comp
     private const float MostGap = 8;
 
     // Both are one unit wide, and are stretched to the width of the piece.
-    private static readonly Mesh PoolMesh = Meshes.Plane(1, 9, slices: 2).Painted(at => Color.White.WithAlpha(at.Z == 0 ? 0.55f : 0), glow: 0);
+    private static readonly Mesh PoolMesh = Meshes.Plane(1, 9, slices: 2).Painted(at => Color.White.WithAlpha(at.Z == 0 ? 0.7f : 0));
 
     private static readonly Mesh ShadowMesh = Mesh.Merge(
         Meshes.Plane(1, 22).Moved(0, 0, 9.8f).Painted(at => Color.Black.WithAlpha(at.Z < 0 ? 0.95f : 0.6f)),
-        Meshes.Plane(1, 0.7f).Moved(0, 0, -1.55f).Painted(Color.White, glow: 0.5f),
-        Meshes.Plane(1, 4).Moved(0, 0, -3.9f).Painted(at => Color.White.WithAlpha(at.Z > -3 ? 0.4f : 0)));
+        Meshes.Plane(1, 1).Moved(0, 0, -1.7f).Painted(Color.White, glow: 1),
+        Meshes.Plane(1, 5).Moved(0, 0, -4.7f).Painted(at => Color.White.WithAlpha(at.Z > -3 ? 0.5f : 0)));
 
     private static readonly Material ShadowMaterial = new() { Glow = 1, Blend = BlendMode.Alpha, Order = 1 };
 

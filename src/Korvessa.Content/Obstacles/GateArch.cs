@@ -41,8 +41,7 @@ internal sealed class GateArch
         apex = crown.Max(point => point.Y);
         wall = Meshes.Extrude([.. opening, .. outside], WallDepth).Tiled(2.5f);
         border = Hazards.Traced(outside, 0.5f).Moved(0, 0, -WallDepth / 2).Painted(Hazards.Hot(RoadPalette.Danger), glow: 1.2f);
-        Frame = Hazards.Traced([.. opening.Select(point => point * (1 + 0.35f / HalfOpening))], 0.7f).Scaled(1, 1, 2.4f)
-            .Painted(RoadPalette.Safe, glow: 1.25f);
+        Frame = Hazards.Traced([.. opening.Select(point => point * (1 + 0.3f / HalfOpening))], 0.8f).Scaled(1, 1, 2.2f).Tiled(1.6f);
         door = Meshes.Flat(opening).Painted(at => RoadPalette.Safe.WithAlpha(at.Y == 0 ? 0.75f : 0.3f));
     }
 
@@ -50,6 +49,9 @@ internal sealed class GateArch
     public static Material Beacon { get; } = new() { Specular = 0.4f, IgnoresFog = true };
 
     public static Material BeaconLight { get; } = new() { Glow = 1, Blend = BlendMode.Additive, IsDoubleSided = true, IgnoresFog = true };
+
+    public static Material FrameSkin { get; } =
+        new() { Color = RoadPalette.Safe * RoadPalette.Safe, Glow = 1, EdgeColor = Hazards.Hot(RoadPalette.Safe), IgnoresFog = true };
 
     /// <summary>The doorway alone, for the arches that stand behind a wall, where the bike is no longer steered.</summary>
     public Mesh Frame { get; }
@@ -65,7 +67,7 @@ internal sealed class GateArch
             .Number(light, nameof(Model.Tint), () => 1, gain => light.Tint = Color.White * gain, (0, 1), (0.15f, 2), (OpenSeconds, 0.08f))
             .Event(0.15f, control.OnGateAnim_CallBack);
         return new SceneObject("Arch") { Position = new(0, -Half, z), Layer = Layers.Gate }
-            .With(new Model(Frame, Beacon))
+            .With(new Model(Frame, FrameSkin))
             .With(curtain, burst)
             .With(Motions.Opening(opening))
             .With(control);

@@ -39,11 +39,12 @@ internal static class Gates
     private static readonly Mesh Rays = Meshes.Flat([new(-0.5f, 15), new(0.5f, 15), new(2.6f, 46), new(-2.6f, 46)]).RepeatedAroundZ(12)
         .Painted(at => Gold.WithAlpha(at.Length() < 20 ? 0.5f : 0));
 
-    /// <summary>A gantry over the tube, from a floor at y = 0.</summary>
+    /// <summary>Over the tube, from a floor at y = 0.</summary>
+    private static readonly Vector2[] GantryLine = [new(-13, -4), new(-13, 19), new(-9, 23), new(9, 23), new(13, 19), new(13, -4)];
+
     private static readonly Mesh Gantry = Mesh.Merge(
-        Hazards.Traced([new(-13, -4), new(-13, 19), new(-9, 23), new(9, 23), new(13, 19), new(13, -4)], 2).Painted(RoadPalette.Chassis * 1.6f),
-        Hazards.Traced([new(-13, -4), new(-13, 19), new(-9, 23), new(9, 23), new(13, 19), new(13, -4)], 0.6f).Moved(0, 0, -1)
-            .Painted(Gold, glow: 1.3f));
+        Hazards.Traced(GantryLine, 2).Painted(RoadPalette.Chassis * 1.6f),
+        Hazards.Traced(GantryLine, 0.6f).Moved(0, 0, -1).Painted(Gold, glow: 1.3f));
 
     private static readonly Mesh Towers = Mesh.Merge(
             Meshes.Box(5, 34, 4).Moved(13, 13, 0).Painted(RoadPalette.Chassis * 1.6f),
@@ -66,7 +67,7 @@ internal static class Gates
     public static SceneObject Hex(SceneObject root) =>
         Passage(root, length: 32)
             .With(Front(HexArch, Goal, signHeight: 14.6f)
-                .With(new Model(HexTunnel, Beacon))
+                .With(new Model(HexTunnel, FrameSkin))
                 .With(Wheel(InnerHalo, Beacon, 20), Wheel(OuterHalo, Beacon, -12), Wheel(Rays, BeaconLight, 6))
                 .As(out var arch))
             .With(new ObstractHexGateController { GatePassPoint = Lane, GateAnimCtl = arch.Get<GateAnimControl>() });

@@ -14,6 +14,9 @@ internal static class Hazards
     /// <summary>A trigger is this much smaller than what is seen, so that riding flush along a piece is not a hit.</summary>
     private const float Forgiveness = 0.1f;
 
+    /// <summary>The brightness of faces that look along x, y and z.</summary>
+    private static readonly Vector3 FaceLight = new(0.55f, 0.72f, 1);
+
     /// <summary>Amber, with chevrons that point up and over it.</summary>
     public static Material Jump { get; } = Skin(RoadPalette.Jump, Pattern((u, v) => Band(v - MathF.Abs(u - 0.5f), 0.42f)));
 
@@ -34,13 +37,13 @@ internal static class Hazards
 
     public static BoxTrigger Solid(Vector3 size, Vector3 centre = default) => new(size - new Vector3(Forgiveness)) { Center = centre };
 
-    /// <summary>Lays a pattern on a mesh at one scale throughout, upright on its sides.</summary>
+    /// <summary>Lays a pattern on a mesh at one scale throughout, upright on its sides. Tops and flanks are shaded, as a skin outshines the sun.</summary>
     /// <param name="tile">The size of one copy of the pattern.</param>
     public static Mesh Tiled(this Mesh mesh, float tile) => mesh.Reshaped(vertex =>
     {
         var (p, facing) = (vertex.Position / tile, Vector3.Abs(vertex.Normal));
         var uv = facing.Y > 0.7f ? new Vector2(p.X, -p.Z) : new Vector2(facing.X > 0.7f ? p.Z : p.X, -p.Y);
-        return vertex with { Uv = uv + new Vector2(0.5f) };
+        return vertex with { Uv = uv + new Vector2(0.5f), Color = vertex.Color * Vector3.Dot(facing * facing, FaceLight) };
     });
 
     /// <summary>A flat arrowhead that points up the y axis and faces the camera.</summary>
@@ -50,7 +53,7 @@ internal static class Hazards
 
     /// <summary>Green arrowheads on a floor at y = 0, which brighten as they lead up to z = 0.</summary>
     public static Mesh Runway(float width, int count, float spacing) =>
-        Chevron(width, spacing * 0.7f, spacing * 0.3f).Turned(90, 0, 0).Moved(0, 0.06f, -spacing / 2).Repeated(count, -Vector3.UnitZ * spacing)
+        Chevron(width, spacing * 0.6f, spacing * 0.2f).Turned(90, 0, 0).Moved(0, 0.06f, -spacing / 2).Repeated(count, -Vector3.UnitZ * spacing)
             .Painted(at => RoadPalette.Safe.WithAlpha(0.9f + 0.8f * at.Z / (count * spacing)));
 
     /// <summary>Bars from each point of a line in the xy plane to the next.</summary>
@@ -80,7 +83,7 @@ internal static class Hazards
 
     /// <summary>A tiling grey picture.</summary>
     /// <param name="lightAt">0 to 1, for u to the right and v downwards, each 0 to 1.</param>
-    public static Texture Pattern(Func<float, float, float> lightAt, float darkest = 0.55f)
+    public static Texture Pattern(Func<float, float, float> lightAt, float darkest = 0.45f)
     {
         var texture = new Texture(PatternPixels, PatternPixels) { Repeats = true, HasMipmaps = true };
         for (var i = 0; i < PatternPixels * PatternPixels; i++)
@@ -98,5 +101,5 @@ internal static class Hazards
     public static float Band(float place, float width) => Scalar.Clamp01((width / 2 - MathF.Abs(place - MathF.Round(place))) * 32 + 0.5f);
 
     public static Material Skin(Color color, Texture? pattern = null) =>
-        new() { Color = color, Glow = 0.75f, Texture = pattern, EdgeColor = Hot(color), EdgeWidth = 0.1f, Specular = 0.2f };
+        new() { Color = color, Glow = 1.15f, Texture = pattern, EdgeColor = Hot(color), EdgeWidth = 0.1f, Specular = 0.2f };
 }

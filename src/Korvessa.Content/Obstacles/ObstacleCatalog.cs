@@ -19,10 +19,10 @@ internal static class ObstacleCatalog
     {
         // One for each host, as the stage changes its colour.
         var rim = Material.Unlit(Color.White, glow: 1.2f);
-        Add(OBST_PREFAB_OBJECT_HORIZON_PATH + "Pillar_Horizon", Pieces.Pillar);
-        Add(OBST_PREFAB_OBJECT_VERTICAL_PATH + "Pillar_Vertical", Pieces.Pillar);
-        Add(OBST_PREFAB_OBJECT_HORIZON_PATH + "Unit_Horizon", Pieces.LineBar);
-        Add(OBST_PREFAB_OBJECT_VERTICAL_PATH + "Unit_Vertical", Pieces.LineBar);
+        Add(OBST_PREFAB_OBJECT_HORIZON_PATH + "Pillar_Horizon", () => Pieces.Pillar(isVertical: false));
+        Add(OBST_PREFAB_OBJECT_VERTICAL_PATH + "Pillar_Vertical", () => Pieces.Pillar(isVertical: true));
+        Add(OBST_PREFAB_OBJECT_HORIZON_PATH + "Unit_Horizon", () => Pieces.LineBar(isVertical: false));
+        Add(OBST_PREFAB_OBJECT_VERTICAL_PATH + "Unit_Vertical", () => Pieces.LineBar(isVertical: true));
         Add(OBST_PREFAB_OBJECT_CUBE_PATH + "Unit_Jump", () => Pieces.UnitCube(rim));
         Add(OBST_PREFAB_OBJECT_CUBE_PATH + "Unit_Beam", Pieces.BeamCube);
         Add(OBST_PREFAB_OBJECT_PARTICLE_PATH + LetterSparksName, Letters.Sparks);

@@ -25,9 +25,9 @@ public static class ObstacleField
                 GatePaySys = streaks,
                 Ascii_ParticleName = ObstacleCatalog.LetterSparksName,
 
-                // With a root on every tick and half tick, six are on their way at once; the rest give the shuffle a choice.
-                ListMax = 6,
-                QueMax = 3,
+                // With a root on every tick and half tick, six set out before the first is back. The rest give the shuffle a choice.
+                ListMax = 8,
+                QueMax = 7,
                 TextQueMax = 4,
                 SpecialListMax = 3,
             });

@@ -6,6 +6,7 @@ using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles.Layouts;
+using Korvessa.Game.Run.Player;
 using static Korvessa.Game.Obstacles.AnimatorKeys;
 
 namespace Korvessa.Content.Obstacles;
@@ -16,18 +17,23 @@ internal static class Pieces
     /// <summary>Smaller than the other cubes, so that one slide clears several that arrive one behind the other.</summary>
     private const float BeamCubeSize = 2.4f;
 
+    /// <summary>Vertical bars are drawn a little deeper, or their faces would flicker where they cross the horizontal ones.</summary>
+    private const float VerticalDepthGain = 1.06f;
+
     private static readonly Vector3 PillarSize = new(Tube.Width, Course.PillarThickness, Course.PillarThickness);
     private static readonly Vector3 LineBarSize = new(Tube.Width, Course.CubeSize, Course.CubeSize);
 
     private static readonly Mesh PillarMesh = Meshes.BevelledBox(PillarSize).Tiled(Course.PillarThickness);
     private static readonly Mesh LineBarMesh = Meshes.BevelledBox(LineBarSize).Tiled(Tube.Width / 7);
+    private static readonly Mesh VerticalPillarMesh = PillarMesh.Scaled(1, 1, VerticalDepthGain);
+    private static readonly Mesh VerticalLineBarMesh = LineBarMesh.Scaled(1, 1, VerticalDepthGain);
     private static readonly Mesh CubeMesh = Meshes.BevelledBox(new Vector3(Course.CubeSize)).Tiled(Course.CubeSize * 0.8f);
     private static readonly Mesh BeamCubeMesh = Meshes.BevelledBox(new Vector3(BeamCubeSize), 0.3f).Tiled(BeamCubeSize / 2);
 
-    /// <summary>A dark clamp with a lit band at each end of a pillar.</summary>
+    /// <summary>A clamp with a lit band at each end of a pillar.</summary>
     private static readonly Mesh Collars = Mesh.Merge(
-            Meshes.Box(0.7f, 2.52f, 2.52f).Moved(9.67f, 0, 0).Painted(RoadPalette.Chassis),
-            Meshes.Box(0.18f, 2.56f, 2.56f).Moved(9.25f, 0, 0).Painted(Hazards.Hot(RoadPalette.Pillar), glow: 1.6f))
+            Meshes.Box(0.7f, 2.5f, 2.7f).Moved(9.67f, 0, 0).Painted(RoadPalette.Pillar * 0.7f, glow: 0.8f),
+            Meshes.Box(0.18f, 2.54f, 2.76f).Moved(9.25f, 0, 0).Painted(Hazards.Hot(RoadPalette.Pillar), glow: 1.6f))
         .WithMirrorImage();
 
     private static readonly Mesh CornerCaps = Meshes.Box(0.55f, 0.55f, 0.55f).Moved(1.36f, 1.36f, -1.36f)
@@ -40,14 +46,15 @@ internal static class Pieces
         .Moved(0, 0, -BeamCubeSize / 2 - 0.03f);
 
     /// <summary>High enough to slide under, and narrow enough to drift past.</summary>
-    public static SceneObject Pillar() =>
-        Piece("Pillar", PillarSize, new Model(PillarMesh, Hazards.Dodge), RoadPalette.Pillar)
+    public static SceneObject Pillar(bool isVertical) =>
+        Piece("Pillar", PillarSize, new Model(isVertical ? VerticalPillarMesh : PillarMesh, Hazards.Dodge), RoadPalette.Pillar)
             .With(new Model(Collars, Hazards.Painted))
             .With(new ObstacleInfomation { Object_Width = Tube.Width, Object_Height = Course.PillarObjectHeight });
 
-    /// <summary>Stands on a face from wall to wall, and is jumped.</summary>
-    public static SceneObject LineBar() =>
-        Piece("LineBar", LineBarSize, new Model(LineBarMesh, Hazards.Jump), RoadPalette.Jump)
+    /// <summary>Stands on a face from wall to wall, and is jumped. For a rider whose floor it stands up from, it is too tall for that.</summary>
+    public static SceneObject LineBar(bool isVertical) =>
+        Piece("LineBar", LineBarSize, new Model(isVertical ? VerticalLineBarMesh : LineBarMesh, Hazards.Jump), RoadPalette.Jump)
+            .With(new Dress(_ => isVertical == RoadChangerManager.Instance.roadFloor.IsFlat() ? Hazards.Steer : Hazards.Jump))
             .With(Hazards.Sparks(RoadPalette.Jump, EmitterShape.Box(LineBarSize, angle: 180), count: 32, size: 0.9f), out var sparks)
             .With(new ObstacleInfomation { Object_Width = Tube.Width, Object_Height = Course.CubeSize, ObstractParSys = sparks, isRotation = true });
 
@@ -63,12 +70,11 @@ internal static class Pieces
         var animator = new Animator().State("Idle").State("Ready").State("Open", flare)
             .Transition("Idle", "Ready", static self => self.GetInteger(KIND_KEY) != 0)
             .Transition("Ready", "Open", static self => self.GetBool(OPEN_KEY));
-        var cube = Piece("UnitCube", new Vector3(Course.CubeSize), body, RoadPalette.Jump);
-        return cube
+        return Piece("UnitCube", new Vector3(Course.CubeSize), body, RoadPalette.Jump)
             .With(caps)
             .With(animator)
-            .With(new CubeDress(body, cube.FindBelow<FloorShade>().Single()))
-            .With(Hazards.Sparks(RoadPalette.Jump, EmitterShape.Circle(2)), out var sparks)
+            .With(new Dress(static cube => cube.Tag == Tags.Unit ? Hazards.Jump : Hazards.Dodge))
+            .With(Hazards.Sparks(Hazards.Hot(RoadPalette.Jump), EmitterShape.Circle(2)), out var sparks)
             .With(new ObstacleInfomation
             {
                 Object_Width = Course.CubeSize,

@@ -27,6 +27,9 @@ internal static class Shutter
     private const float ArrowRadius = 7.6f;
     private const float UnfoldSeconds = 0.5f;
 
+    /// <summary>Deeper than the palette's green, since two sides light each corner and their sum must not wash out.</summary>
+    private static readonly Color WayThrough = RoadPalette.Safe * RoadPalette.Safe;
+
     /// <summary>From a floor at y = 0.</summary>
     private static readonly Vector2[] Blade = [new(-BladeHalf, 0), new(-BladeHalf, Gap), new(0, Half), new(BladeHalf, Gap), new(BladeHalf, 0)];
 
@@ -40,9 +43,10 @@ internal static class Shutter
         Hazards.Traced(Blade, 0.28f).Painted(RoadPalette.Danger, glow: 0.5f),
         Meshes.Flat(Blade).Painted(at => RoadPalette.Danger.WithAlpha(at.Y == 0 ? 0.4f : 0.1f)),
         Mesh.Merge(
-                Hazards.Traced([new(0, 0), new(0, Gap - 0.3f), new(Gap - 0.3f, Gap - 0.3f), new(Gap - 0.3f, 0)], 0.2f)
-                    .Moved(BladeHalf + 0.3f, 0, 0).Painted(RoadPalette.Safe),
-                Hazards.Runway(Gap * 0.7f, count: 5, spacing: 5).Moved(Half - Gap / 2, 0, 0))
+                Meshes.Quad(Gap - 0.3f, Gap - 0.3f).Moved(Half - Gap / 2, Gap / 2, 0).Painted(WayThrough.WithAlpha(0.22f)),
+                Hazards.Traced([new(0, 0), new(0, Gap - 0.4f), new(Gap - 0.4f, Gap - 0.4f), new(Gap - 0.4f, 0)], 0.2f)
+                    .Moved(BladeHalf + 0.4f, 0, 0).Painted(WayThrough.WithAlpha(0.5f)),
+                Hazards.Runway(Gap * 0.7f, count: 4, spacing: 4).Moved(Half - Gap / 2, 0, 0))
             .WithMirrorImage());
 
     private static readonly Mesh Arrow = Hazards.Chevron(2.2f, 1.8f, 0.7f).Turned(0, 0, -90).Moved(0, -ArrowRadius, 0)

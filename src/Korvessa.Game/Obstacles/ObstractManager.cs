@@ -42,7 +42,7 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
     /// <summary>Roots made of each of pillars, cubes, partitions, word bars and letters.</summary>
     public required int ListMax { get; init; }
 
-    /// <summary>The length of the two scheduled appear queues. The shorter it is, the less pillars and cubes simply take turns.</summary>
+    /// <summary>The length of the two scheduled appear queues. They are refilled only when a root comes back.</summary>
     public required int QueMax { get; init; }
 
     public required int TextQueMax { get; init; }

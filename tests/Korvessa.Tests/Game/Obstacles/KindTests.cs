@@ -1,0 +1,148 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Ui;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
+using Korvessa.Game.Obstacles.Kinds;
+
+namespace Korvessa.Tests.Game.Obstacles;
+
+/// <summary>Word bars, letters and the shutter.</summary>
+public sealed class KindTests
+{
+    private const string Kinds = """
+        OBSTRACT.BASIC.Text=true; OBSTRACT.TEXT.BeatCount=4; OBSTRACT.TEXT.Num=3;
+        OBSTRACT.TEXT.1.DispWord=A/B/C/D; OBSTRACT.TEXT.1.Apperkind=Beginning;
+        OBSTRACT.TEXT.2.DispWord=A/B/C/D/E; OBSTRACT.TEXT.2.DispKind=Spiral;
+        OBSTRACT.TEXT.3.DispWord=A; OBSTRACT.TEXT.3.Apperkind=Suddenly;
+        OBSTRACT.BASIC.Ascii=true; OBSTRACT.ASCII.BeatCount=4; OBSTRACT.ASCII.Num=5;
+        OBSTRACT.ASCII.1.AsciiWord=SIG?NAL; OBSTRACT.ASCII.1.isParticle=true; OBSTRACT.ASCII.1.ParticleTime=0.6;
+        OBSTRACT.ASCII.2.AsciiWord=wave!; OBSTRACT.ASCII.2.AnimKind=Left;
+        OBSTRACT.ASCII.3.AsciiWord=MW-09; OBSTRACT.ASCII.3.AnimKind=RIGHT;
+        OBSTRACT.ASCII.4.AsciiWord=A-Z; OBSTRACT.ASCII.4.AnimKind=POPUP;
+        OBSTRACT.ASCII.5.AsciiWord=TOP; OBSTRACT.ASCII.5.AnimKind=highjump;
+        OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.BeatCount=6; OBSTRACT.SHUTTER.Num=1
+        """;
+
+    [Theory]
+    [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
+    public void WordsAreSlidUnderAndHitABikeThatDoesNothing(RoadFloor floor, int speedLv)
+    {
+        using var road = new ObstacleFixture(Kinds, speedLv);
+        (string Cue, string ID, float Lane)[] words =
+        [
+            ("TEXT", "2", 0), ("ASCII", "1", 0), ("ASCII", "2", -2.5f), ("ASCII", "3", 2.5f), ("ASCII", "4", 0), ("ASCII", "5", 6),
+        ];
+        foreach (var (cue, id, lane) in words)
+        {
+            foreach (var isPressed in (bool[])[true, false])
+            {
+                road.PutBike(floor, lane);
+                var answered = road.Score.ActionPass;
+                road.Cue(cue, id);
+                road.Run.RunUntil(() => road.IsActionMode, maxSeconds: 5);
+                if (isPressed)
+                {
+                    road.Press();
+                }
+
+                Assert.True(road.RideOut() != isPressed, $"{cue}_{id}, pressed: {isPressed}");
+                Assert.Equal(isPressed, road.Score.ActionPass > answered);
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
+    public void AShutterOfFourIsPassedOnlyAtACorner(RoadFloor floor, int speedLv)
+    {
+        using var road = new ObstacleFixture(Kinds, speedLv);
+        foreach (var (lane, isHit) in ((float, bool)[])[(0, true), (-8, false), (6, true), (7, false)])
+        {
+            road.PutBike(floor, lane);
+            var root = road.Cue("SHUTTER")!;
+            road.Host.RunSeconds(3.1);
+            var closed = ObstacleFixture.Solids(root).Select(solid => solid.Transform).Distinct().ToList();
+            Assert.Equal(4, closed.Count(panel => panel.LocalScale == Vector3.One));
+            Assert.InRange(closed.Min(panel => panel.Position.Z), Course.DisplayZ - 6, Course.DisplayZ);
+            Assert.Equal(isHit, road.RideOut());
+        }
+    }
+
+    /// <summary>Panels are numbered bottom, right, top, left.</summary>
+    [Theory]
+    [InlineData(false, 4, RoadFloor.Down, "3012")]
+    [InlineData(true, 4, RoadFloor.Right, "2103")]
+    [InlineData(false, 3, RoadFloor.Left, "230")]
+    [InlineData(true, 3, RoadFloor.Up, "321")]
+    [InlineData(false, 2, RoadFloor.Right, "03")]
+    [InlineData(true, 2, RoadFloor.Up, "32")]
+    public void ShutterPanelsCloseRoundTheTube(bool isLeft, int count, RoadFloor floor, string order) =>
+        Assert.Equal(order, string.Concat(ObstractShutterController.GetShutterIndex(isLeft, count, floor)));
+
+    /// <summary>Root IDs and move IDs run through the same numbers here, and every root of the pool comes round again.</summary>
+    [Theory]
+    [InlineData("TEXT")]
+    [InlineData("ASCII")]
+    [InlineData("SHUTTER")]
+    public void EveryAppearanceOfAPooledRootHitsOnce(string cue)
+    {
+        using var road = new ObstacleFixture(Kinds, speedLv: 5);
+        var count = road.Manager.ListMax + 2;
+        for (var i = 0; i < count; i++)
+        {
+            road.Cue(cue);
+            Assert.True(road.RideOut(), $"Appearance {i} did not hit");
+        }
+
+        Assert.Equal(count, road.Run.Director.DamageCount);
+    }
+
+    [Theory]
+    [InlineData("TEXT", "2", 1.8)]
+    [InlineData("ASCII", "1", 0.6)]
+    [InlineData("ASCII", "5", 1.3)]
+    [InlineData("SHUTTER", "1", 1)]
+    [InlineData("SHUTTER", "1", 2.4)]
+    public void AfterAContinueEveryRootAppearsAsNew(string cue, string id, double failAfter)
+    {
+        using var road = new ObstacleFixture(Kinds);
+        road.Cue(cue, id);
+        road.Host.RunSeconds(0.2);
+        var asNew = Shown(road);
+        road.Host.RunSeconds(failAfter - 0.2);
+        road.Fail();
+        road.Continue();
+        road.AssertRoadIsClear();
+
+        for (var i = 0; i < road.Manager.ListMax; i++)
+        {
+            road.Cue(cue, id);
+            road.Host.RunSeconds(0.2);
+            Assert.Equal(asNew, Shown(road));
+            Assert.True(road.RideOut());
+        }
+    }
+
+    [Theory]
+    [InlineData("1", RoadFloor.Down, 3, "ACB", "ACB")]
+    [InlineData("1", RoadFloor.Up, 3, "BCA", "BCA")]
+    [InlineData("2", RoadFloor.Left, 4, "", "CDBA")]
+    [InlineData("3", RoadFloor.Down, 0, "", "A")]
+    public void BarsAndWordsShowWhenTheirSettingSays(string id, RoadFloor floor, int earlyBars, string earlyWords, string bottomToTop)
+    {
+        using var road = new ObstacleFixture(Kinds);
+        road.PutBike(floor);
+        var root = road.Cue("TEXT", id)!;
+        road.Host.RunSeconds(1);
+        Assert.Equal((earlyBars, earlyWords), (ObstacleFixture.Solids(root).Length, Words(root)));
+
+        road.RunTo(root, Course.DisplayZ + 15);
+        Assert.Equal((bottomToTop.Length, bottomToTop), (ObstacleFixture.Solids(root).Length, Words(root)));
+    }
+
+    private static string Words(ObstractKindController root) => string.Concat(
+        root.Owner.FindBelow<WorldText>().OrderBy(word => MathF.Round(word.Transform.Position.Y)).Select(word => word.Text).Distinct());
+
+    private static (int Solids, string Words) Shown(ObstacleFixture road) =>
+        (ObstacleFixture.Solids(road.Manager.MovingRoots[0]).Length, Words(road.Manager.MovingRoots[0]));
+}
