@@ -14,11 +14,12 @@ internal sealed class MonitorWall
 {
     private const int Columns = 12;
     private const int Rows = 6;
-    private const float Pitch = 3f;
-    private const float CubeSize = 2.4f;
+    private const float Pitch = 3.4f;
+    private const float CubeSize = 2.7f;
     private const int PresetCount = 24;
 
-    private static readonly Vector3 Place = new(-36, -0.5f, 50);
+    /// <summary>Far enough ahead to stay in the picture when the bike is at the right edge of its floor.</summary>
+    private static readonly Vector3 Place = new(-40, 1f, 62);
     private static readonly Vector3 Turn = new(0, -34, 0);
 
     /// <summary>The presets with a meaning: the five rings, slowing down and a miss. They are muted, so as not to pass for hazards.</summary>
@@ -34,12 +35,19 @@ internal sealed class MonitorWall
     };
 
     /// <summary>A dim face in a bright frame: a white word stays legible on any colour.</summary>
-    private static readonly Material Lamp = new() { Color = Color.White * 0.5f, Glow = 0.85f, EdgeColor = Color.White, EdgeWidth = 0.13f };
+    private static readonly Material Lamp = new()
+    {
+        Color = Color.White * 0.62f,
+        Glow = 0.95f,
+        EdgeColor = Color.White * 1.35f,
+        EdgeWidth = 0.16f,
+        IgnoresFog = true,
+    };
 
-    private static readonly Material Etching = Material.Light(Color.White);
+    private static readonly Material Etching = new() { Glow = 1, Blend = BlendMode.Alpha, Order = -20, IgnoresFog = true, IsDoubleSided = true };
     private static readonly Mesh Cube = Meshes.Box(new Vector3(CubeSize));
     private static readonly Mesh Sockets = BuildSockets();
-    private static readonly TextStyle Lettering = new(7, FontWeight.Black, Slanted: true) { Tracking = 0.02f };
+    private static readonly TextStyle Lettering = new(8, FontWeight.Black, Slanted: true) { Tracking = 0.02f };
 
     private readonly Color[] presets = new Color[PresetCount];
     private readonly Model sockets = new(Sockets, Etching);
@@ -77,7 +85,7 @@ internal sealed class MonitorWall
 
     public SceneObject Root { get; }
 
-    /// <summary>A faint frame and a dot for each cube, so that the wall is still there when its cubes are out.</summary>
+    /// <summary>A smoked pane with a dot for each cube. It keeps the wall there when its cubes are out, and its words off a bright sky.</summary>
     public SceneObject Backing { get; }
 
     /// <summary>Fills the presets that mean nothing with shades between two colours.</summary>
@@ -96,14 +104,17 @@ internal sealed class MonitorWall
 
     private static SceneObject LightCube(int column, int row) => new SceneObject("LightCube") { Position = CubePlace(column, row) }
         .With(new Model(Cube, Lamp))
-        .With(new MonitorCubeController { myStartColor = Color.Hex(0x1C2858), myOffColor = Color.Hex(0x141C40) });
+        .With(new MonitorCubeController { myStartColor = Color.Hex(0x24346C), myOffColor = Color.Hex(0x141C40) });
 
     private static Mesh BuildSockets()
     {
         var (width, height) = ((Columns + 0.5f) * Pitch, (Rows + 0.5f) * Pitch);
-        var dots = Meshes.Quad(0.3f, 0.3f).Moved(CubePlace(0, 0)).Repeated(Columns, Vector3.UnitX * Pitch).Repeated(Rows, Vector3.UnitY * Pitch);
-        var corner = Mesh.Merge(Meshes.Quad(Pitch, 0.18f).Moved(-Pitch / 2, 0, 0), Meshes.Quad(0.18f, Pitch).Moved(0, -Pitch / 2, 0));
+        var dots = Meshes.Quad(0.4f, 0.4f).Moved(CubePlace(0, 0)).Repeated(Columns, Vector3.UnitX * Pitch).Repeated(Rows, Vector3.UnitY * Pitch);
+        var corner = Mesh.Merge(Meshes.Quad(Pitch, 0.24f).Moved(-Pitch / 2, 0, 0), Meshes.Quad(0.24f, Pitch).Moved(0, -Pitch / 2, 0));
         var top = corner.Moved(width / 2, height / 2, 0).WithMirrorImage();
-        return Mesh.Merge(dots.Painted(Color.White.WithAlpha(0.35f)), Mesh.Merge(top, top.Scaled(1, -1, 1)).Painted(Color.White.WithAlpha(0.7f)));
+        return Mesh.Merge(
+            Meshes.Quad(width, height).Painted(new Color(0.03f, 0.03f, 0.06f, 0.5f)),
+            dots.Painted(Color.White.WithAlpha(0.45f)),
+            Mesh.Merge(top, top.Scaled(1, -1, 1)));
     }
 }

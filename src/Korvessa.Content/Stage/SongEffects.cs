@@ -14,7 +14,7 @@ internal static class SongEffects
     private const float ThrowRadius = 16;
 
     /// <summary>Opposite the monitor wall.</summary>
-    private static readonly Vector3 EyePlace = new(40, -1, 58);
+    private static readonly Vector3 EyePlace = new(42, -4, 62);
 
     private static readonly Color Ice = Color.Hex(0x9FE4FF);
     private static readonly Color Gold = Color.Hex(0xFFE2A8);
@@ -101,10 +101,10 @@ internal static class SongEffects
                 Rate = 60,
                 Capacity = 200,
                 Wind = new Vector3(0, 0, -36),
-                Lifetime = 3.2f,
-                Size = 1.3f,
+                Lifetime = 2.4f,
+                Size = 1.1f,
                 Sprite = Sprite.Ring,
-                Color = Ice,
+                Color = Ice.WithAlpha(0.6f),
                 ColorOverLife = SideDressing.FadeInAndOut,
             },
             out emitter));

@@ -100,7 +100,7 @@ internal sealed class StartArea
 
         static Vertex Corner(float x, float z) => new(new Vector3(x, -Tube.HalfWidth - 0.08f, z), Vector3.UnitY, new Vector2(x, -z) / Tube.Tile)
         {
-            Color = Color.White * (0.5f / (1 + (MathF.Abs(x) / 50))),
+            Color = Color.White * (0.85f / (1 + (MathF.Abs(x) / 120))),
         };
     }
 
@@ -108,10 +108,10 @@ internal sealed class StartArea
     private static Mesh BuildArch()
     {
         Vector2[] pylon = [new(13, -10), new(15.6f, -10), new(17.4f, 2), new(12.6f, 9.4f), new(5, 10.6f), new(11.6f, 8), new(15.4f, 1.6f)];
-        Vector3[] inside = [new(12.9f, -10, 0), new(15.3f, 1.6f, 0), new(11.5f, 7.9f, 0), new(5, 10.5f, 0)];
-        var lamps = Mesh.Merge(inside.Zip(inside.Skip(1), (from, to) => Meshes.Bar(from, to, 0.22f))).Scaled(1, 1, 7);
+        Vector3[] inside = [new(13, -10, -0.2f), new(15.4f, 1.6f, -0.2f), new(11.6f, 8, -0.2f), new(5, 10.6f, -0.2f)];
+        var lamps = Mesh.Merge(inside.Zip(inside.Skip(1), (from, to) => Meshes.Bar(from, to, 0.22f))).Scaled(1, 1, 2);
         var marker = Meshes.Box(0.3f, 0.2f, 4).Moved(11.4f, -10, ArchSpacing / 2);
-        return Mesh.Merge(Meshes.Extrude(pylon, 1.3f).Painted(RoadPalette.Chassis), Mesh.Merge(lamps, marker).Painted(Lamp, 1.3f)).WithMirrorImage();
+        return Mesh.Merge(Meshes.Extrude(pylon, 1.1f).Painted(RoadPalette.Chassis), Mesh.Merge(lamps, marker).Painted(Lamp, 1.3f)).WithMirrorImage();
     }
 
     /// <summary>They have only lines that run along the road, so that they need not scroll.</summary>
