@@ -16,7 +16,9 @@ internal sealed class MonitorWall
     private const int Rows = 6;
     private const float Pitch = 3.4f;
     private const float CubeSize = 2.7f;
-    private const int PresetCount = 24;
+
+    /// <summary>Commands draw from all of them, so the more there are, the rarer the warm ones.</summary>
+    private const int PresetCount = 48;
 
     /// <summary>Far enough ahead to stay in the picture when the bike is at the right edge of its floor.</summary>
     private static readonly Vector3 Place = new(-40, 1f, 62);
@@ -25,13 +27,13 @@ internal sealed class MonitorWall
     /// <summary>The presets with a meaning: the five rings, slowing down and a miss. They are muted, so as not to pass for hazards.</summary>
     private static readonly Dictionary<int, Color> Signals = new()
     {
-        [0] = Color.Hex(0xD8605C),
+        [0] = Color.Hex(0xB85C5C),
         [1] = Color.Hex(0x4090FF),
-        [2] = Color.Hex(0xD080C8),
+        [2] = Color.Hex(0xB888C8),
         [3] = Color.Hex(0x40E098),
-        [4] = Color.Hex(0xC8C870),
+        [4] = Color.Hex(0xB8C078),
         [8] = Color.Hex(0x9878F0),
-        [11] = Color.Hex(0xD04858),
+        [11] = Color.Hex(0xA83C50),
     };
 
     /// <summary>A dim face in a bright frame: a white word stays legible on any colour.</summary>
