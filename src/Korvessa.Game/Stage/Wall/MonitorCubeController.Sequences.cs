@@ -49,17 +49,17 @@ public sealed partial class MonitorCubeController
         Shoot();
     }
 
+    private static void HandOn(MonitorCubeController? neighbour, bool isReached, in Chain rest)
+    {
+        if (isReached)
+        {
+            neighbour?.Play(rest.Colors is null ? rest : rest with { Color = Rng.Pick(rest.Colors) });
+        }
+    }
+
     private void FollowSequences()
     {
-        if (chainAlarm.Rings())
-        {
-            var next = chain with { Hor = 0, Ver = 0, IsHorBack = false, IsVerBack = false };
-            HandOn(HorNext_Ctl, chain.Hor > 0, next with { Hor = chain.Hor });
-            HandOn(HorPrev_Ctl, chain.Hor < 0 || (chain.Hor > 0 && chain.IsHorBack), next with { Hor = -Math.Abs(chain.Hor) });
-            HandOn(VerNext_Ctl, chain.Ver > 0, next with { Ver = chain.Ver });
-            HandOn(VerPrev_Ctl, chain.Ver < 0 || (chain.Ver > 0 && chain.IsVerBack), next with { Ver = -Math.Abs(chain.Ver) });
-        }
-
+        FollowChain();
         if (blinkAlarm.Rings())
         {
             Blink();
@@ -69,18 +69,25 @@ public sealed partial class MonitorCubeController
         {
             Shoot();
         }
+    }
 
-        static void HandOn(MonitorCubeController? neighbour, bool isReached, in Chain rest)
+    private void FollowChain()
+    {
+        if (chainAlarm.Rings())
         {
-            if (isReached)
-            {
-                neighbour?.Play(rest.Colors is null ? rest : rest with { Color = Rng.Pick(rest.Colors) });
-            }
+            var (hor, ver, isHorBack, isVerBack) = (chain.Hor, chain.Ver, chain.IsHorBack, chain.IsVerBack);
+            var next = chain with { Hor = 0, Ver = 0, IsHorBack = false, IsVerBack = false };
+            HandOn(HorNext_Ctl, hor > 0, next with { Hor = hor });
+            HandOn(HorPrev_Ctl, hor < 0 || (hor > 0 && isHorBack), next with { Hor = -Math.Abs(hor) });
+            HandOn(VerNext_Ctl, ver > 0, next with { Ver = ver });
+            HandOn(VerPrev_Ctl, ver < 0 || (ver > 0 && isVerBack), next with { Ver = -Math.Abs(ver) });
         }
     }
 
     private void Play(in Chain link)
     {
+        // A chain that is due goes on first. Otherwise one close behind it would swallow it or not, by the order of the cubes.
+        FollowChain();
         SetOffColor(false);
         if (link.IsChange)
         {

@@ -35,10 +35,21 @@ public sealed class RunFixture : IDisposable
     public double SongTime => SoundSyncManager.Instance.audioCom.Position;
 
     /// <summary>A silent song of two minutes with a chart of one's own. By default the road stays empty.</summary>
-    public static RunOptions Draft(IEnumerable<TimingEvent>? tempo = null, IEnumerable<TimingEvent>? stage = null) => new()
+    public static RunOptions Draft(
+        IEnumerable<TimingEvent>? tempo = null,
+        IEnumerable<TimingEvent>? stage = null,
+        IEnumerable<TimingEvent>? monitor = null,
+        IEnumerable<TimingEvent>? power = null)
     {
-        Draft = (AudioClip.FromWave("Silence", 120, _ => 0), new TimingData([new("Tempo", [.. tempo ?? []]), new("Stage", [.. stage ?? []])])),
-    };
+        var chart = new TimingData(
+        [
+            new(MainScene.TempoTrack, [.. tempo ?? []]),
+            new(MainScene.StageTrack, [.. stage ?? []]),
+            new(MainScene.MonitorTrack, [.. monitor ?? []]),
+            new(MainScene.PowerTrack, [.. power ?? []]),
+        ]);
+        return new RunOptions { Draft = (AudioClip.FromWave("Silence", 120, _ => 0), chart) };
+    }
 
     /// <summary>The table line that makes stage 0 a stage of another mode.</summary>
     public static string Mode(string gameMode) => $"SYSTEM.STAGEINF.0.GameMode={gameMode}";

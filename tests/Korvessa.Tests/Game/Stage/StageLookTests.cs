@@ -116,7 +116,8 @@ public sealed class StageLookTests
 
         float TilesInASecond()
         {
-            run.Host.RunFrames();
+            // Past the slow motion that comes with a change of speed.
+            run.Host.RunSeconds(2);
             var before = SolidFloor.Material!.TextureOffset.Y;
             run.Host.RunSeconds(1);
             return before - SolidFloor.Material.TextureOffset.Y;
