@@ -33,8 +33,11 @@ internal static class ArrowHint
     public static SceneObject[] AddAnchors(SceneObject parent) =>
         [.. new[] { RoadFloor.Down, RoadFloor.Right, RoadFloor.Up, RoadFloor.Left }.Select(floor =>
         {
-            var anchor = new SceneObject($"{floor}ArrowPoint") { Position = floor.ToWorld(new Vector3(0, -Tube.HalfWidth, Course.DetectZ)) };
-            anchor.Transform.LocalEuler = new Vector3(0, 0, floor.Roll());
+            var anchor = new SceneObject($"{floor}ArrowPoint")
+            {
+                Position = floor.ToWorld(new Vector3(0, -Tube.HalfWidth, Course.DetectZ)),
+                Euler = new Vector3(0, 0, floor.Roll()),
+            };
             anchor.SetParent(parent);
             return anchor;
         })];

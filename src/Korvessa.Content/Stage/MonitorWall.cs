@@ -24,7 +24,9 @@ internal sealed class MonitorWall
     private static readonly Vector3 Place = new(-40, 1f, 62);
     private static readonly Vector3 Turn = new(0, -34, 0);
 
-    /// <summary>The presets with a meaning: the five rings, slowing down and a miss. They are muted, so as not to pass for hazards.</summary>
+    /// <summary>
+    /// The presets with a meaning: the five rings, slowing down and a miss. They are muted, so as not to pass for hazards.
+    /// </summary>
     private static readonly Dictionary<int, Color> Signals = new()
     {
         [0] = Color.Hex(0xB85C5C),
@@ -46,7 +48,8 @@ internal sealed class MonitorWall
         IgnoresFog = true,
     };
 
-    private static readonly Material Etching = new() { Glow = 1, Blend = BlendMode.Alpha, Order = -20, IgnoresFog = true, IsDoubleSided = true };
+    private static readonly Material Etching =
+        new() { Glow = 1, Blend = BlendMode.Alpha, Order = -20, IgnoresFog = true, IsDoubleSided = true };
     private static readonly Mesh Cube = Meshes.Box(new Vector3(CubeSize));
     private static readonly Mesh Sockets = BuildSockets();
     private static readonly TextStyle Lettering = new(8, FontWeight.Black, Slanted: true) { Tracking = 0.02f };
@@ -57,7 +60,8 @@ internal sealed class MonitorWall
     public MonitorWall()
     {
         Recolor(Palette.Accent, Palette.Muted);
-        SceneObject[][] cubes = [.. Enumerable.Range(0, Rows).Select(row => Enumerable.Range(0, Columns).Select(column => LightCube(column, row)).ToArray())];
+        SceneObject[][] cubes = [.. Enumerable.Range(0, Rows)
+            .Select(row => Enumerable.Range(0, Columns).Select(column => LightCube(column, row)).ToArray())];
         var text = new WorldText("", Lettering) { Width = (Columns - 1) * Pitch };
         Backing = new SceneObject("Sockets").Hidden().With(sockets);
         Root = new SceneObject("MonitorWall") { Position = Place, Euler = Turn }
@@ -87,7 +91,10 @@ internal sealed class MonitorWall
 
     public SceneObject Root { get; }
 
-    /// <summary>A smoked pane with a dot for each cube. It keeps the wall there when its cubes are out, and its words off a bright sky.</summary>
+    /// <summary>
+    /// A smoked pane with a dot for each cube. It keeps the wall there when its cubes are out, and its words off a bright
+    /// sky.
+    /// </summary>
     public SceneObject Backing { get; }
 
     /// <summary>Fills the presets that mean nothing with shades between two colours.</summary>
@@ -111,7 +118,8 @@ internal sealed class MonitorWall
     private static Mesh BuildSockets()
     {
         var (width, height) = ((Columns + 0.5f) * Pitch, (Rows + 0.5f) * Pitch);
-        var dots = Meshes.Quad(0.4f, 0.4f).Moved(CubePlace(0, 0)).Repeated(Columns, Vector3.UnitX * Pitch).Repeated(Rows, Vector3.UnitY * Pitch);
+        var dots = Meshes.Quad(0.4f, 0.4f).Moved(CubePlace(0, 0))
+            .Repeated(Columns, Vector3.UnitX * Pitch).Repeated(Rows, Vector3.UnitY * Pitch);
         var corner = Mesh.Merge(Meshes.Quad(Pitch, 0.24f).Moved(-Pitch / 2, 0, 0), Meshes.Quad(0.24f, Pitch).Moved(0, -Pitch / 2, 0));
         var top = corner.Moved(width / 2, height / 2, 0).WithMirrorImage();
         return Mesh.Merge(

@@ -26,7 +26,8 @@ internal static class SongEffects
         Meshes.Box(0.7f, 0.7f, 1.4f).Moved(0, 0, CubeLength / 2).Painted(Color.White, 0.5f));
 
     private static readonly Mesh LongRays = Rays(count: 12, width: 5, from: 46, to: 190);
-    private static readonly Mesh ShortRays = Mesh.Merge(Rays(count: 36, width: 1.2f, from: 50, to: 105), Meshes.Ring(45, 45.6f, 64).Painted(Color.White * 0.5f));
+    private static readonly Mesh ShortRays =
+        Mesh.Merge(Rays(count: 36, width: 1.2f, from: 50, to: 105), Meshes.Ring(45, 45.6f, 64).Painted(Color.White * 0.5f));
     private static readonly Mesh Lids = BuildLids();
 
     private static readonly Mesh Iris = Mesh.Merge(
@@ -38,7 +39,8 @@ internal static class SongEffects
     {
         // Each throw leaves from across the tube from the last.
         SceneObject[] points = [.. Enumerable.Range(0, 8).Select(i => MathF.SinCos(((135f * i) + 22.5f) * Angles.ToRadians))
-            .Select(angle => new SceneObject("ThrowPoint") { Position = new Vector3(angle.Cos * ThrowRadius, angle.Sin * ThrowRadius, -20) })];
+            .Select(angle => new Vector3(angle.Cos * ThrowRadius, angle.Sin * ThrowRadius, -20))
+            .Select(place => new SceneObject("ThrowPoint") { Position = place })];
         var root = new SceneObject("SongEffects").With(points)
             .With(Spray(Color.Hex(0x4890FF), Sprite.Glow, stretch: 0.1f, out var blue))
             .With(Spray(Color.Hex(0xFF6078), Sprite.Glow, stretch: 0.05f, out var red))
@@ -70,7 +72,8 @@ internal static class SongEffects
         return root;
     }
 
-    private static Template Thrown(uint rgb) => new(() => new SceneObject("LongCube").With(new Model(LongCube, Light) { Tint = Color.Hex(rgb) }));
+    private static Template Thrown(uint rgb) =>
+        new(() => new SceneObject("LongCube").With(new Model(LongCube, Light) { Tint = Color.Hex(rgb) }));
 
     /// <summary>Sparks that fan out from a hoop round the road as they rush past.</summary>
     private static SceneObject Spray(Color color, Sprite sprite, float stretch, out ParticleEmitter emitter) =>
@@ -131,7 +134,8 @@ internal static class SongEffects
                 },
                 out emitter));
 
-    private static SceneObject Eye(out ParticleEmitter emitter) => new SceneObject("Eye") { Position = EyePlace, Euler = new Vector3(0, 28, 0) }
+    private static SceneObject Eye(out ParticleEmitter emitter) =>
+        new SceneObject("Eye") { Position = EyePlace, Euler = new Vector3(0, 28, 0) }
         .With(new Model(Lids, Light) { Tint = Ice })
         .With(new SceneObject("Iris").With(new Model(Iris, Light) { Tint = Ice }).With(new Spinner { Speed = new Vector3(0, 0, 30) }))
         .With(
@@ -149,7 +153,8 @@ internal static class SongEffects
             },
             out emitter);
 
-    private static Mesh Rays(int count, float width, float from, float to) => Meshes.Flat([new(-width / 2, from), new(width / 2, from), new(0, to)])
+    private static Mesh Rays(int count, float width, float from, float to) => Meshes
+        .Flat([new(-width / 2, from), new(width / 2, from), new(0, to)])
         .Painted(at => Color.White.WithAlpha(at.Y > from ? 0 : 0.4f))
         .RepeatedAroundZ(count);
 
@@ -157,7 +162,8 @@ internal static class SongEffects
     {
         const float HalfWidth = 14;
         const float Opening = 6.2f;
-        Vector3[] edge = [.. Enumerable.Range(-8, 17).Select(i => i / 8f).Select(x => new Vector3(x * HalfWidth, Opening * (1 - (x * x)), 0))];
+        Vector3[] edge = [.. Enumerable.Range(-8, 17).Select(i => i / 8f)
+            .Select(x => new Vector3(x * HalfWidth, Opening * (1 - (x * x)), 0))];
         var lid = Meshes.Pipe(edge, along => 0.04f + (0.2f * float.SinPi(along)), sides: 4);
         var lashes = edge[2..^2].Where((_, i) => i % 2 == 0).Select(root => Meshes.Bar(root * 1.1f, (root * 1.2f) + Vector3.UnitY, 0.14f));
         return Mesh.Merge([lid, lid.Scaled(1, -1, 1), .. lashes]);

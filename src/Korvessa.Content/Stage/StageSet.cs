@@ -97,7 +97,8 @@ public static class StageSet
         yield return new SceneObject("Sun") { Euler = SunAngles }.With(new SunLight());
         yield return new SceneObject("UpperHalf") { Layer = ZoneLayer, Position = new Vector3(0, Tube.HalfWidth, 0) }
             .With(new BoxTrigger(new Vector3(2 * Tube.Width, Tube.Width, Tube.Width)))
-            .With(new SceneObject("SunFromBelow") { Euler = -SunAngles }.With(new SunLight { Color = Color.Hex(0xF0F6FF) }, out var fromBelow))
+            .With(new SceneObject("SunFromBelow") { Euler = -SunAngles }
+                .With(new SunLight { Color = Color.Hex(0xF0F6FF) }, out var fromBelow))
             .With(new ZoneEffect { TransTime = 6, AlternateLight = fromBelow, UseFog = false, UseSky = false });
     }
 

@@ -85,11 +85,12 @@ internal sealed class StartArea
     private static Mesh BuildPlain()
     {
         const int Slices = 20;
+        const float SliceLength = 2 * PlainReach / Slices;
         float[] columns = [-PlainReach, -120, -50, -Tube.HalfWidth, Tube.HalfWidth, 50, 120, PlainReach];
         var builder = new MeshBuilder();
         for (var slice = 0; slice < Slices; slice++)
         {
-            var (near, far) = (float.Lerp(-PlainReach, PlainReach, (float)slice / Slices), float.Lerp(-PlainReach, PlainReach, (slice + 1f) / Slices));
+            var (near, far) = ((slice * SliceLength) - PlainReach, ((slice + 1) * SliceLength) - PlainReach);
             foreach (var (left, right) in columns.Zip(columns.Skip(1)))
             {
                 builder.Polygon(Corner(left, near), Corner(left, far), Corner(right, far), Corner(right, near));
@@ -98,10 +99,11 @@ internal sealed class StartArea
 
         return builder.Build();
 
-        static Vertex Corner(float x, float z) => new(new Vector3(x, -Tube.HalfWidth - 0.08f, z), Vector3.UnitY, new Vector2(x, -z) / Tube.Tile)
-        {
-            Color = Color.White * (0.85f / (1 + (MathF.Abs(x) / 120))),
-        };
+        static Vertex Corner(float x, float z) =>
+            new(new Vector3(x, -Tube.HalfWidth - 0.08f, z), Vector3.UnitY, new Vector2(x, -z) / Tube.Tile)
+            {
+                Color = Color.White * (0.85f / (1 + (MathF.Abs(x) / 120))),
+            };
     }
 
     /// <summary>A pair of leaning pylons that reach over the runway without meeting, lit on their inner sides.</summary>
@@ -111,11 +113,13 @@ internal sealed class StartArea
         Vector3[] inside = [new(13, -10, -0.2f), new(15.4f, 1.6f, -0.2f), new(11.6f, 8, -0.2f), new(5, 10.6f, -0.2f)];
         var lamps = Mesh.Merge(inside.Zip(inside.Skip(1), (from, to) => Meshes.Bar(from, to, 0.22f))).Scaled(1, 1, 2);
         var marker = Meshes.Box(0.3f, 0.2f, 4).Moved(11.4f, -10, ArchSpacing / 2);
-        return Mesh.Merge(Meshes.Extrude(pylon, 1.1f).Painted(RoadPalette.Chassis), Mesh.Merge(lamps, marker).Painted(Lamp, 1.3f)).WithMirrorImage();
+        return Mesh.Merge(Meshes.Extrude(pylon, 1.1f).Painted(RoadPalette.Chassis), Mesh.Merge(lamps, marker).Painted(Lamp, 1.3f))
+            .WithMirrorImage();
     }
 
     /// <summary>They have only lines that run along the road, so that they need not scroll.</summary>
     private static Mesh BuildSlabs() => Mesh.Merge(
         Meshes.Box(30, 1.5f, TileLength).Moved(Tube.HalfWidth + 15.2f, -0.8f, 0).Painted(Color.Hex(0x0C1430)),
-        Meshes.Box(0.14f, 0.1f, TileLength).Repeated(6, new Vector3(5, 0, 0)).Moved(Tube.HalfWidth + 5, 0, 0).Painted(Lamp, 0.9f)).WithMirrorImage();
+        Meshes.Box(0.14f, 0.1f, TileLength).Repeated(6, new Vector3(5, 0, 0)).Moved(Tube.HalfWidth + 5, 0, 0).Painted(Lamp, 0.9f))
+            .WithMirrorImage();
 }

@@ -20,7 +20,8 @@ internal static class StartBeam
 
     private static readonly Mesh Frame = Mesh.Merge(
             Meshes.Box(Tube.Width, 0.16f, 0.5f).Painted(Color.White, 1.2f),
-            Meshes.Plane(Tube.Width, WakeLength).Moved(0, 0, WakeLength / 2).Painted(at => Color.White.WithAlpha(0.45f * (1 - (at.Z / WakeLength)))))
+            Meshes.Plane(Tube.Width, WakeLength).Moved(0, 0, WakeLength / 2)
+                .Painted(at => Color.White.WithAlpha(0.45f * (1 - (at.Z / WakeLength)))))
         .Moved(0, 0.1f - Tube.HalfWidth, 0)
         .RepeatedAroundZ(4);
 
@@ -30,7 +31,8 @@ internal static class StartBeam
     {
         var light = new SceneObject("Light").Hidden().With(new Model(Frame, Light))
             .With(new SceneObject("Ring").With(new Model(Dashes, Light)).As(out var ring));
-        var running = new AnimationClip(TurnTime) { Loops = true }.Show(light, 0).Euler(ring, (0, Vector3.Zero), (TurnTime, new Vector3(0, 0, 360)));
+        var running = new AnimationClip(TurnTime) { Loops = true }.Show(light, 0)
+            .Euler(ring, (0, Vector3.Zero), (TurnTime, new Vector3(0, 0, 360)));
         return new SceneObject("Beam").With(light).With(new Animator()
             .State("Waiting")
             .State("Running", running)

@@ -26,7 +26,7 @@ internal static class TubeWaves
     private static readonly Gradient Unfading = new((0, Color.White));
 
     /// <summary>Each wave's cubes hold their places until the last has arrived and the glass appears.</summary>
-    public static ParticleEmitter[] AddGathering(SceneObject parent, RoadFloor wall) => Add(parent, wall, Approach, wave => new ParticleEmitter
+    public static ParticleEmitter[] AddGathering(SceneObject parent, RoadFloor wall) => Add(parent, wall, Approach, wave => new()
     {
         Burst = CubesPerWave,
         Capacity = CubesPerWave,
@@ -40,7 +40,7 @@ internal static class TubeWaves
         Mesh = Meshes.Cube,
     });
 
-    public static ParticleEmitter[] AddScattering(SceneObject parent, RoadFloor wall) => Add(parent, wall, 0, _ => new ParticleEmitter
+    public static ParticleEmitter[] AddScattering(SceneObject parent, RoadFloor wall) => Add(parent, wall, 0, _ => new()
     {
         Burst = CubesPerWave,
         Capacity = CubesPerWave,
@@ -78,7 +78,8 @@ internal static class TubeWaves
         var emitters = Enumerable.Range(0, WaveCount).Select(build).ToArray();
         foreach (var (wave, emitter) in emitters.Index())
         {
-            var holder = new SceneObject("Wave") { Position = wall.ToWorld(new Vector3(0, -Tube.HalfWidth - outside, (wave + 0.5f) * WaveLength)) };
+            var place = wall.ToWorld(new Vector3(0, -Tube.HalfWidth - outside, (wave + 0.5f) * WaveLength));
+            var holder = new SceneObject("Wave") { Position = place };
             holder.Transform.LocalRotation = Angles.Facing(wall.Inward(), Vector3.UnitZ);
             parent.With(holder.With(emitter));
         }

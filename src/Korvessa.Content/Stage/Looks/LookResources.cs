@@ -7,7 +7,10 @@ using static Korvessa.Game.Foundation.SystemConst;
 
 namespace Korvessa.Content.Stage.Looks;
 
-/// <summary>Turns the stages' looks into what the game reads: materials and skies by path, and the lines of a table that name them.</summary>
+/// <summary>
+/// Turns the stages' looks into what the game reads: materials and skies by path, and the lines of a table that name
+/// them.
+/// </summary>
 internal static class LookResources
 {
     /// <summary>Two for each stage, then the two for a stage that has no look.</summary>

@@ -60,11 +60,13 @@ public sealed class JobParallelObstController : Component
         {
             PopObstShape.Cube => MathUtil.Get3DCubePosition(originPoint, arrangeRaius, arrangeNum_keido),
             PopObstShape.Ring => MathUtil.Get3DCirculePosition(originPoint, arrangeRaius, arrangeNum_keido, arrangeNum_ido, ringInterval),
-            _ => MathUtil.Get3DSpherePosition(originPoint, arrangeRaius, limitAngle_ido, limitAngle_keido, arrangeNum_ido, arrangeNum_keido),
+            _ => MathUtil.Get3DSpherePosition(
+                originPoint, arrangeRaius, limitAngle_ido, limitAngle_keido, arrangeNum_ido, arrangeNum_keido),
         };
         _planetTrses = [.. points.Select(PlaceCopy)];
         _rotationStructs = [.. points.Select(_ => new RotCalStruct { CurrentAngle = rotRotAngle, RodAxis = JobParallelAxis.Axis_Y })];
-        _revolutionStructs = [.. points.Select(_ => new RotCalStruct { CurrentAngle = revRotAngle, RodAxis = revAxis, RevOri = originPoint })];
+        _revolutionStructs = [.. points.Select(_ =>
+            new RotCalStruct { CurrentAngle = revRotAngle, RodAxis = revAxis, RevOri = originPoint })];
         _spreadStructs = [.. points.Select(point => new RotCalStruct { RevRadius = Vector3.Distance(point, originPoint) })];
     }
 

@@ -64,10 +64,11 @@ public sealed partial class MusicSyncBarController
             var (unit, i) = Math.DivRem(bar, BarsPerUnit);
             var front = OriginPos + (Vector3.UnitZ * ((TotalLength / UnitCount * unit) + UnitLead));
             var (white, black) = (SortTargetObjArray[bar].Transform, BlackTargetObjArray[bar].Transform);
-            white.LocalPosition = front + CalCirclePosition(whiteAngleArray[i], false, false) + (Vector3.UnitZ * (2 * i * CircleInterval));
-            black.LocalPosition = front + CalCirclePosition(blackAngleArray[i], true, false) + (Vector3.UnitZ * (((2 * i) + 1) * CircleInterval));
+            var step = Vector3.UnitZ * CircleInterval;
+            white.LocalPosition = front + CalCirclePosition(whiteAngleArray[i], isBlack: false, isOut: false) + (2 * i * step);
+            black.LocalPosition = front + CalCirclePosition(blackAngleArray[i], isBlack: true, isOut: false) + (((2 * i) + 1) * step);
             white.LocalEuler = black.LocalEuler = Lengthwise;
-            OutLineObjArray[bar].Transform.LocalPosition = front + CalCirclePosition(outAngleArray[i], false, true);
+            OutLineObjArray[bar].Transform.LocalPosition = front + CalCirclePosition(outAngleArray[i], isBlack: false, isOut: true);
         }
     }
 

@@ -46,7 +46,8 @@ public sealed class SoundEffectController : Component
 
     public void Init_SoundEffectController()
     {
-        ThrowCubeList = [.. Enumerable.Repeat(LongCubes, CopiesPerTemplate).SelectMany(all => all).Select(cube => cube.Spawn(CubeParentObj))];
+        ThrowCubeList = [.. Enumerable.Repeat(LongCubes, CopiesPerTemplate).SelectMany(all => all)
+            .Select(cube => cube.Spawn(CubeParentObj))];
         Array.ForEach(ThrowCubeList, PutAway);
         Stop_DiffuseEffect();
     }

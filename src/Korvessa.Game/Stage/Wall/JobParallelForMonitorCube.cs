@@ -49,7 +49,8 @@ public sealed class JobParallelForMonitorCube : Component
     public void InitSetting_JobParallel(float argScale)
     {
         _rotationStructs = new RotCalStruct[_cubeTransformArray.Count];
-        _spreadStructs = [.. _cubeTransformArray.Select(cube => new RotCalStruct { TotalIncreaseScale = argScale, BaseScale = cube.LocalScale.X })];
+        _spreadStructs = [.. _cubeTransformArray.Select(cube =>
+            new RotCalStruct { TotalIncreaseScale = argScale, BaseScale = cube.LocalScale.X })];
         isReadyOK = true;
     }
 
@@ -103,7 +104,8 @@ public sealed class JobParallelForMonitorCube : Component
 
     private void Start_BeatMotionRequest(CubePlace cubeKey, bool argRotMotion, PulseKind argScaleMotion)
     {
-        if (CubeIndexDic.TryGetValue(cubeKey, out var i) && !_rotationStructs[i].RotMotion && _spreadStructs[i].ScaleMotion == PulseKind.None)
+        if (CubeIndexDic.TryGetValue(cubeKey, out var i)
+            && !_rotationStructs[i].RotMotion && _spreadStructs[i].ScaleMotion == PulseKind.None)
         {
             (_rotationStructs[i].CurrentTime, _rotationStructs[i].RotMotion) = (0, argRotMotion);
             (_spreadStructs[i].CurrentTime, _spreadStructs[i].ScaleMotion) = (0, argScaleMotion);
@@ -146,7 +148,8 @@ public sealed class JobParallelForMonitorCube : Component
     }
 
     /// <summary>A change of beat when it has a flash count, and otherwise a motion.</summary>
-    private readonly record struct ParalleRequest(CubePlace? cubeKey, bool rotMotion, PulseKind scaleMotion, float beatTime, float flashCount);
+    private readonly record struct ParalleRequest(
+        CubePlace? cubeKey, bool rotMotion, PulseKind scaleMotion, float beatTime, float flashCount);
 
     /// <summary>A spin speeds up all the way and then snaps back to the front.</summary>
     private readonly struct RotationMotionUpdate(RotCalStruct[] Accessor, float DeltaTime) : ITransformJob

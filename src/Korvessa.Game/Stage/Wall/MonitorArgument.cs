@@ -28,7 +28,9 @@ internal readonly struct MonitorArgument(string text, MonitorUnitController wall
     {
         var (first, second) = Pair(Word);
         var (column, bullets) = (Whole(first, 0, int.MaxValue), Whole(second, 1, int.MaxValue));
-        return wall.Contains(wall.TripletColumn(column, bullets), 0) ? (column, bullets) : throw new FormatException("It starts off the wall.");
+        return wall.Contains(wall.TripletColumn(column, bullets), 0)
+            ? (column, bullets)
+            : throw new FormatException("It starts off the wall.");
     }
 
     /// <summary>"text,beats".</summary>

@@ -7,7 +7,10 @@ using Korvessa.Game.Run;
 
 namespace Korvessa.Game.Stage.Wall;
 
-/// <summary>Directs the monitor wall: it keeps the wall on the song's beat, plays the song's commands and spells out the run's events.</summary>
+/// <summary>
+/// Directs the monitor wall: it keeps the wall on the song's beat, plays the song's commands and spells out the run's
+/// events.
+/// </summary>
 public sealed partial class MonitorManager : SceneSingleton<MonitorManager>
 {
     // The presets that words use. The first five are also the rings' colours.
@@ -67,9 +70,11 @@ public sealed partial class MonitorManager : SceneSingleton<MonitorManager>
 
     public void GameOverMessageDisp() => ShowOverRows("Vornlll", GameOverColor, LongWord);
 
-    public void DammageMessageDisp() => MonitorUnitCtl.Play_MessageText(PriSetColorList[MissPreset], "Miiiiss", ShortWord, HalfBeat, isVer: true);
+    public void DammageMessageDisp() =>
+        MonitorUnitCtl.Play_MessageText(PriSetColorList[MissPreset], "Miiiiss", ShortWord, HalfBeat, isVer: true);
 
-    public void LifeUpMessageDisp() => MonitorUnitCtl.Play_MessageText(PriSetColorList[GoodPreset], "Recovery", ShortWord, HalfBeat, isVer: true);
+    public void LifeUpMessageDisp() =>
+        MonitorUnitCtl.Play_MessageText(PriSetColorList[GoodPreset], "Recovery", ShortWord, HalfBeat, isVer: true);
 
     public void GetRingMessageDisp(RingColor argColor) =>
         MonitorUnitCtl.Play_MessageText2(PriSetColorList[(int)argColor], "Geeeeet", ShortWord, HalfBeat, isVer: true);

@@ -93,7 +93,8 @@ public sealed partial class MonitorUnitController : SceneSingleton<MonitorUnitCo
     }
 
     /// <summary>The cubes learn of them at the next <see cref="Setting_MonitorBeat"/>.</summary>
-    public void Setting_TimerCount(float argFlashCount, float argChangeCount) => (FlashCount, ChangeCount) = (argFlashCount, argChangeCount);
+    public void Setting_TimerCount(float argFlashCount, float argChangeCount) =>
+        (FlashCount, ChangeCount) = (argFlashCount, argChangeCount);
 
     /// <summary>Sets the beats of a flash or of a change at once. A count of 0 or less changes nothing.</summary>
     public void Change_TimerCount(float argCount, bool isFlash)

@@ -14,7 +14,8 @@ public sealed class StageLooksTests
         using var run = new RunFixture(0, RunFixture.Draft());
         run.Host.RunFrames();
 
-        var names = Enumerable.Range(0, 30).Select(stage => GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(stage, "StageName")));
+        var names = Enumerable.Range(0, 30)
+            .Select(stage => GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(stage, "StageName")));
         Assert.Equal(names, StageLooks.All.Select(look => look.Stage));
         Assert.Distinct(StageLooks.Sides.Select(side => ResourceCatalog.Current.Load<Sky>(SystemConst.MATERIAL_SKYBOX_PATH + side.Sky)));
         Assert.All(StageLooks.All, look => Assert.NotEqual(look.A.Road.Pattern, look.B.Road.Pattern));

@@ -144,7 +144,8 @@ public sealed class MonitorWallTests : IDisposable
     private static void Send(params string[] commands) =>
         Array.ForEach(commands, command => MonitorManager.Instance.MonitorEventAssign(RunFixture.Cue(0, command)));
 
-    private static bool IsLit(MonitorCubeController cube) => cube.Owner.Get<Model>() is { IsVisible: true } model && model.Tint != cube.myOffColor;
+    private static bool IsLit(MonitorCubeController cube) =>
+        cube.Owner.Get<Model>() is { IsVisible: true } model && model.Tint != cube.myOffColor;
 
     private string Watch(int steps = 35)
     {

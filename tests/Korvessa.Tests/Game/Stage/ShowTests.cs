@@ -22,7 +22,8 @@ public sealed class ShowTests
     {
         using var run = new RunFixture(0, Draft(power: [new TimingEvent(0) { Duration = 120, Curve = [3, 3] }])).Started();
         var tunnel = MusicSyncBarController.Instance;
-        Transform[] bars = [tunnel.SortTargetObjArray[0].Transform, tunnel.BlackTargetObjArray[0].Transform, tunnel.OutLineObjArray[0].Transform];
+        Transform[] bars =
+            [tunnel.SortTargetObjArray[0].Transform, tunnel.BlackTargetObjArray[0].Transform, tunnel.OutLineObjArray[0].Transform];
         var before = bars.Select(bar => bar.Position).ToArray();
 
         run.Host.RunSeconds(1);
@@ -42,7 +43,7 @@ public sealed class ShowTests
         {
             var (from, to) = (before[bar], bars[bar].Position);
             Assert.Equal(nearer, from.Z - to.Z, 0.01f);
-            Assert.Equal(degrees, Angles.Delta(MathF.Atan2(from.Y, from.X) * Angles.ToDegrees, MathF.Atan2(to.Y, to.X) * Angles.ToDegrees), 0.01f);
+            Assert.Equal(degrees, (MathF.Atan2(to.Y, to.X) - MathF.Atan2(from.Y, from.X)) * Angles.ToDegrees, 0.01f);
             Assert.Equal(radius, (to with { Z = 0 }).Length(), 0.01f);
         }
     }
@@ -87,7 +88,8 @@ public sealed class ShowTests
     {
         using var host = new HeadlessHost();
         host.Game.Contacts.Allow("Zone", Layers.Player, Layers.Gate);
-        host.Spawn(new SceneObject("Air").With(new Atmosphere { Sky = new Sky(), FogDensity = 1 }, out var air).With(new SunLight(), out var sun));
+        host.Spawn(new SceneObject("Air")
+            .With(new Atmosphere { Sky = new Sky(), FogDensity = 1 }, out var air).With(new SunLight(), out var sun));
         host.Spawn(new SceneObject("Zone") { Layer = "Zone" }.With(new SphereTrigger(1))
             .With(new SceneObject("Dusk").With(new SunLight { Intensity = 3 }, out var dusk))
             .With(new ZoneEffect { TransTime = 5, AlternateLight = dusk, AltFogDensity = 2, AlternateSky = new Sky() }));

@@ -43,7 +43,9 @@ public sealed class StageLookTests
 
         run.RunToSongTime(3);
         Assert.Equal("StarryNight", Sky);
-        Assert.DoesNotContain(MonitorUnitController.Instance.MonitorCubeList.SelectMany(row => row), cube => cube.Owner.Get<Model>().IsVisible);
+        Assert.DoesNotContain(
+            MonitorUnitController.Instance.MonitorCubeList.SelectMany(row => row),
+            cube => cube.Owner.Get<Model>().IsVisible);
 
         run.RunUntil(() => RoadChangerManager.Instance.IsLineOn);
         Assert.InRange(Transitions.StartBeamLineObj.Transform.Position.Z, 18, 21);
@@ -127,7 +129,8 @@ public sealed class StageLookTests
     [Fact]
     public void A_bend_takes_over_from_the_last_and_an_unknown_one_is_ignored()
     {
-        using var run = new RunFixture(0, Draft(tempo: [Cue(6, "CURVE_SLOW"), Cue(7, "CURVE_OUT"), Cue(9, "CURVE_NONE"), Cue(11, "CURVE_BACK")]), Bends);
+        using var run = new RunFixture(
+            0, Draft(tempo: [Cue(6, "CURVE_SLOW"), Cue(7, "CURVE_OUT"), Cue(9, "CURVE_NONE"), Cue(11, "CURVE_BACK")]), Bends);
 
         run.RunToSongTime(10.9);
         Assert.Equal(12, Bend);
