@@ -1,0 +1,95 @@
+using Korvessa.Engine.Graphics;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
+using Korvessa.Game.Run;
+using Korvessa.Game.Run.Player;
+using Korvessa.Game.Stage;
+using Korvessa.Tests.Game.Menus;
+using static Korvessa.Tests.Game.Run.RunFixture;
+
+namespace Korvessa.Tests.Game.Run;
+
+public sealed class ContinueTests
+{
+    [Fact]
+    public void AContinueReturnsToTheLastCheckPoint()
+    {
+        var chart = Draft(
+            tempo: [.. Beat(10), Cue(11, "B"), Cue(12, "CHK_30"), Cue(13, "A"), Cue(13, "UP"), Cue(13, "CURVE_1"), Cue(18, "CHK_60")],
+            stage: [Cue(10, 3)]);
+        using var run = new RunFixture(0, chart with { HasNoPickUps = true }, Mode("DELIVERY")).Started();
+        run.TakeRings(2);
+        run.RunToSongTime(12.05);
+        var atCheckPoint = Snapshot(run);
+
+        run.TakeRings(4);
+        for (var speedUp = 0; speedUp < SystemConst.SPEEDUP_AMOUNT_COUNT; speedUp++)
+        {
+            run.Director.UpdSpeedAmount(true);
+        }
+
+        RoadChangerManager.Instance.Change(RoadFloor.Left);
+        run.RunToSongTime(13.2);
+        Assert.All(atCheckPoint.Zip(Snapshot(run)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        // The next checkpoint comes between the fatal judgement and the end of the run, too late to count.
+        run.RunToSongTime(17.4);
+        run.Director.ToSufferDamage();
+        Continue(run);
+
+        Assert.Equal(atCheckPoint, Snapshot(run));
+        Assert.Empty(ObstractManager.Instance.MovingRoots);
+        Assert.Equal((0, false), (run.Director.DamageCount, run.Director.IsFailGameON));
+        Assert.Equal(12.2, run.SongTime, 0.01);
+
+        // The clock takes up where it was anchored: its first tick comes one start wait after the checkpoint.
+        var ticks = zr_Event.Sound.Record((zr_SoundEvent.MusicTempoEvent _) => run.SongTime);
+        run.RunToSongTime(15);
+        Assert.Equal(12 + 4 - (123 / 36.5), ticks[0], 0.02);
+        Assert.NotEmpty(ObstractManager.Instance.MovingRoots);
+        Assert.Equal(SoundSyncManager.BGM_VOLUME_DEFULT, SoundSyncManager.Instance.audioCom.Volume);
+    }
+
+    [Fact]
+    public void WithNoCheckPointPassedAContinueTakesTheSongFromItsBeginning()
+    {
+        using var run = new RunFixture(0, Draft(Beat(10), [Cue(10, 3)]) with { HasNoPickUps = true }).Started();
+        var atStart = Snapshot(run);
+        run.TakeRings(1);
+        run.RunToSongTime(12);
+
+        run.Director.ToGatePassMiss();
+        Continue(run);
+
+        Assert.Equal(atStart, Snapshot(run));
+        Assert.Equal(0, run.SongTime);
+        var ticks = zr_Event.Sound.Record((zr_SoundEvent.MusicTempoEvent _) => run.SongTime);
+        run.RunToSongTime(11);
+        Assert.InRange(Assert.Single(ticks), 10, 11);
+    }
+
+    private static void Continue(RunFixture run)
+    {
+        ParameterTable.Instance.Memory = 1;
+        run.RunUntil(RunPhase.Menu);
+        foreach (var caption in (string[])["CONTINUE", "YES", "YES", "OK"])
+        {
+            run.Host.Press(caption);
+        }
+
+        run.RunUntil(RunPhase.Playing);
+    }
+
+    private static object?[] Snapshot(RunFixture run) =>
+    [
+        ScoreControl.Instance.GetStageScore(),
+        run.Director.RingCount,
+        run.Director.GetRingColorBit,
+        run.Director.SpeedLevel,
+        RoadChangerManager.Instance.roadFloor,
+        Picture.Current.Atmosphere?.Sky,
+        WallMatrialController.Instance.DownSideFloor.Material,
+        WallMatrialController.Instance.CurvedController.Bend,
+        ObstractManager.Instance.BeatCount,
+    ];
+}
