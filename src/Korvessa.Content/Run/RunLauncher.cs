@@ -22,6 +22,7 @@ public static class RunLauncher
             SaveDataManager.Instance.CreateSystemData();
         }
 
+        AdsRewardControl.Instance.Init_AdsRewardControl();
         ParameterTable.Instance.SelectStageNo = stageNo.ToString(CultureInfo.InvariantCulture);
         scenes.Load(SystemConst.SCENE_NAME_MAIN);
     }

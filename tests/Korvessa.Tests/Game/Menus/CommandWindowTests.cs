@@ -120,6 +120,7 @@ public sealed class CommandWindowTests
         run.RunUntil(RunPhase.Leaving);
         run.RunUntil(RunPhase.Menu);
 
+        run.ExpectFault("nowhere");
         Assert.Equal("0", Table.SelectStageNo);
         run.Host.Press("DRIVE");
         Converse(run, "RUN", "M1:NO");
@@ -186,7 +187,7 @@ public sealed class CommandWindowTests
             run.RunUntil(() => Ads.Showing is not null);
             if (step == "skip")
             {
-                Ads.Showing!.Skip();
+                run.Host.Press("SKIP");
             }
         }
     }

@@ -17,9 +17,10 @@ public sealed class RunFixture : IDisposable
 
     /// <summary>Loads the scene and runs no frame yet.</summary>
     /// <param name="tables">Lines of properties that win over every shipped table, such as "SYSTEM.STAGEINF.0.GameMode=TOUR".</param>
-    public RunFixture(int stageNo = 0, RunOptions? options = null, string tables = "", int seed = 1, string? dataFolder = null)
+    public RunFixture(int stageNo = 0, RunOptions? options = null, string tables = "", int seed = 1, GameSettings? settings = null)
     {
-        Host = new HeadlessHost(seed, dataFolder);
+        Host = new HeadlessHost(seed);
+        Host.Game.Provide(settings ?? new GameSettings());
         GameContent.Install(Host.Game);
         var resources = Host.Game.Resources;
         var shipped = resources.Load<string>(SystemTable);

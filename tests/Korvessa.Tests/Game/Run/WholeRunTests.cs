@@ -2,7 +2,6 @@ using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Foundation.VX9;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
@@ -96,16 +95,15 @@ public sealed class WholeRunTests
     [Fact]
     public void ABundleThatFailsAtSetUpShowsAnErrorAndLeadsToTheTitle()
     {
-        using var run = new RunFixture();
-        run.RunUntil(() => AssetBundleManager.Initialized);
-        AssetBundleManager.AssetBundleDirectoryURL += "nowhere/";
+        using var run = new RunFixture(settings: new GameSettings { BundleServer = new Uri(Path.Combine(AppContext.BaseDirectory, "nowhere")) });
 
         run.RunUntil(RunPhase.Leaving);
         run.Host.RunSeconds(4.5);
-        Assert.Contains(CanvasSystem.Current.Texts(), text => !text.IsCovered && text.Text.Contains("try again", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(CanvasSystem.Current.Texts(), text => !text.IsCovered && text.Text.Contains("Could not load"));
         run.Host.RunSeconds(1);
 
         Assert.Equal(SystemConst.SCENE_NAME_TITLE, SceneWorld.Current.Active.Name);
         run.ExpectFault("AssetBudle Error");
+        run.ExpectFault("nowhere");
     }
 }
