@@ -23,7 +23,7 @@ public static class MessageWindow
 
     public static SceneObject Build()
     {
-        var canvas = Group("MessageWindow").With(new Canvas { SortOrder = CanvasOrder.Messages });
+        var root = Group("MessageWindow");
         var backdrop = At(0, 0, new Backdrop()).Entering();
         SceneObject[] upperBars = [.. Moods.Select(mood => MoodBar(mood, side: 1))];
         SceneObject[] lowerBars = [.. Moods.Select(mood => MoodBar(mood, side: -1))];
@@ -38,7 +38,9 @@ public static class MessageWindow
                 At(0, 126, new Label("", TextStyles.Display.Sized(50)) { Width = TextWidth }, out var routeName),
                 At(0, 78, new Label("", TextStyles.Command.Sized(20).In(Palette.Amber)), out var routeLevel)));
         var loading = Loading(out var caption, out var percentage, out var size);
-        var error = Error().Entering(y: -16).Hidden();
+
+        // In front of the curtain, which is still down when a run fails to set itself up.
+        var error = Error().Entering(y: -16).With(new Canvas { SortOrder = CanvasOrder.Services }).Hidden();
 
         MessageWindowController window = null!;
         var ok = Answer(PrimaryButton("OK", 240, 72, () => window.OKButtonClick(), "確認"), 0);
@@ -46,7 +48,7 @@ public static class MessageWindow
         var no = Answer(SecondaryButton("NO", 240, 72, () => window.NoButtonClick(), "いいえ"), 144);
         window = new MessageWindowController
         {
-            ParentCanvas = canvas,
+            ParentCanvas = root,
             BGPanelListObj = [backdrop],
             OkButtonObj = ok,
             YesButtonObj = yes,
@@ -65,7 +67,8 @@ public static class MessageWindow
             RouteLevelText = routeLevel,
         };
 
-        return canvas.With(backdrop, band, texts, ok, yes, no, loading, error)
+        var canvas = Group("Window").With(new Canvas { SortOrder = CanvasOrder.Messages }).With(backdrop, band, texts, ok, yes, no, loading);
+        return root.With(canvas, error)
             .With(new StartTextControl { startTextObj = caption })
             .With(Motion(band, texts, window))
             .With(window);

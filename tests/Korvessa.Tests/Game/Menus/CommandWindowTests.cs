@@ -66,6 +66,7 @@ public sealed class CommandWindowTests
 
         Assert.Equal((SystemConst.SCENE_NAME_MAIN, true), FollowToNextScene(run));
         Assert.Equal(1, run.Started().Director.StageNo);
+        run.Host.RunSeconds(8);
         run.Director.ToGatePassMiss();
         run.RunUntil(RunPhase.Menu);
         run.Host.RunSeconds(1);
