@@ -36,8 +36,8 @@ public static partial class Widgets
                 Slant = Slant,
                 IsAdditive = true,
                 Direction = Direction.Up,
-                Color = Palette.Accent.WithAlpha(0.2f),
-                EndColor = Palette.Accent.WithAlpha(0.04f),
+                Color = Palette.Muted.WithAlpha(0.24f),
+                EndColor = Palette.Muted.WithAlpha(0.05f),
             })
             .With(new Plate(width, height) { Slant = Slant, Border = 1.5f, Color = Color.Hex(0xC8F4FF), Glow = 0.4f });
         var face = Group("Face").With(drawing).With(highlight);
@@ -54,7 +54,7 @@ public static partial class Widgets
             {
                 Slant = Slant,
                 Direction = Direction.Up,
-                Color = color * new Color(0.75f, 0.86f, 1),
+                Color = color * 0.92f,
                 EndColor = Color.Lerp(color, Color.White, 0.35f),
                 Glow = 0.55f,
                 GlowRadius = 22,

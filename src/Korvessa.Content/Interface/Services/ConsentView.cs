@@ -20,7 +20,7 @@ internal sealed class ConsentView : Component
     private const float TogglePitch = 140;
     private const float KnobTravel = 20;
 
-    private static readonly TextStyle Small = TextStyles.Body with { Size = 16, Color = Color.Lerp(Palette.Muted, Color.White, 0.4f) };
+    private static readonly TextStyle Small = TextStyles.Body with { Size = 17, Color = Color.Lerp(Palette.Muted, Color.White, 0.4f) };
 
     private ConsentDialog? shown;
     private SceneObject? window;
@@ -44,7 +44,7 @@ internal sealed class ConsentView : Component
             At(0, -Height / 2, new Plate(Width, 3) { Color = Palette.Accent, Glow = 0.6f }),
             At(Left + 24, 262, new IconImage(Icons.Shield, 50) { Color = Palette.Accent, Glow = 0.5f }),
             Bilingual(dialog.Title, "データの利用に関する同意", TextStyles.Heading.Sized(30), 700, TextAlign.Left).MovedTo(Left + 66, 254),
-            Paragraph(dialog.Paragraph, TextStyles.Body.Sized(18), TextWidth, 110).MovedTo(Left, 206),
+            Paragraph(dialog.Paragraph, TextStyles.Body, TextWidth, 110).MovedTo(Left, 206),
             .. dialog.Toggles.Select((toggle, index) => Question(dialog, toggle).MovedTo(0, FirstToggleY - index * TogglePitch)),
             Pressable(dialog.Button.Title, 280, 64, dialog.Accept, AcceptPlate(dialog.Button)).MovedTo(0, -256),
         ]);

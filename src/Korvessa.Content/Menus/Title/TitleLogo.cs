@@ -21,7 +21,7 @@ internal sealed class TitleLogo
     public const float Gone = 300;
 
     public static readonly Vector3 Arrival = new(0, 20, -300);
-    public static readonly Vector3 Home = new(-206, 214, 0);
+    public static readonly Vector3 Home = new(-216, 214, 0);
 
     private const string Word = "KORVESSA";
     private const float Width = 690;
@@ -97,9 +97,9 @@ internal sealed class TitleLogo
 
     /// <summary>The line and the words beneath the finished logo, for the canvas.</summary>
     public static SceneObject Tagline() => Group("Tagline", Home.X, Home.Y - 70).With(
-        At(-10, 0, new Plate(Width, 4) { Slant = Slant, Color = Palette.Alert, EndColor = Palette.Alert.WithAlpha(0) }),
-        At(-Width / 2 - 10, -24, new Label("RIDE THE LIGHT", TextStyles.Command.Sized(19).Shaded() with { Tracking = 0.32f }) { Align = TextAlign.Left }),
-        At(-92, -24, new Label("光を、走れ。", TextStyles.Japanese.Sized(17).Shaded() with { Tracking = 0.2f }) { Align = TextAlign.Left }));
+        At(4, 0, new Plate(Width, 4) { Slant = Slant, Color = Palette.Alert, EndColor = Palette.Alert.WithAlpha(0) }),
+        At(-Width / 2 + 4, -24, new Label("RIDE THE LIGHT", TextStyles.Command.Sized(19).Shaded() with { Tracking = 0.32f }) { Align = TextAlign.Left }),
+        At(-80, -24, new Label("光を、走れ。", TextStyles.Japanese.Sized(17).Shaded() with { Tracking = 0.2f }) { Align = TextAlign.Left }));
 
     /// <summary>Faces that run from white to ice blue, on sides that run from cyan back to magenta.</summary>
     private static Vertex Polish(Vertex vertex) => vertex with

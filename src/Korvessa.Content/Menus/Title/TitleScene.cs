@@ -16,9 +16,9 @@ public static class TitleScene
         var (camera, logo, stage) = (TitleView.Camera(), new TitleLogo(), new TitleStage());
         var menu = new TitleMenu(stage.Root);
         var board = TitleBoard.Build(out var boardController);
-        var routes = RouteWindow.Build(At(0, 0, new Backdrop()));
+        var routes = RouteWindow.Build(At(0, 0, new Backdrop { Tint = new Color(0.27f, 0.29f, 0.44f) }));
         var routeCanvas = Group("Routes").With(new Canvas { SortOrder = CanvasOrder.Menus }).With(routes).Hidden();
-        var eye = Eye().MovedTo(300, 270).Entering();
+        var eye = Eye().MovedTo(556, 196).Entering();
 
         var director = Group("Director")
             .With(boardController)

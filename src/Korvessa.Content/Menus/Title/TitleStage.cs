@@ -16,25 +16,37 @@ internal sealed class TitleStage
     public static readonly Vector3 Home = new(1.7f, 0, 6.3f);
 
     private const float Heading = 130;
-    private const float RoadWidth = 7.5f;
-    private const float RoadLength = 90;
+    private const float RoadWidth = 22;
+    private const float RoadLength = 70;
+    private const float RoadZ = 12 - RoadLength / 2;
+    private const float KerbX = 3.6f;
     private const float BeltHeight = 0.06f;
     private const float WindowHeight = 2.5f;
     private const float FrameSize = 2.5f;
     private const int Frames = 4;
 
-    private static readonly Mesh Road = Meshes.Plane(RoadWidth, RoadLength, slices: 12, tile: 0.9f).Moved(0, 0, 10 - RoadLength / 2);
-    private static readonly Mesh Kerbs = Meshes.Plane(0.09f, RoadLength, slices: 12).Moved(RoadWidth / 2, 0.01f, 10 - RoadLength / 2).WithMirrorImage();
+    private static readonly Mesh Road = Meshes.Plane(RoadWidth, RoadLength, slices: 12, tile: 0.9f).Moved(RoadWidth / 2 - KerbX, 0, RoadZ);
+    private static readonly Mesh Kerb = Meshes.Box(0.05f, 0.05f, RoadLength).Moved(-KerbX, 0, RoadZ);
     private static readonly Mesh Frame = Meshes.Box(FrameSize + 0.05f, 0.05f, 0.05f).Moved(0, FrameSize / 2, 0).RepeatedAroundZ(4);
-    private static readonly Mesh Tread = Meshes.Plane(1.7f, 5.4f, tile: 0.425f).Moved(0, 0.015f, 0);
+    private static readonly Mesh Tread = Meshes.Plane(1.7f, 5.4f, tile: 0.7f).Moved(0, 0.015f, 0);
     private static readonly Mesh Rails = Meshes.BevelledBox(new Vector3(0.06f, BeltHeight, 5.6f), 0.02f).Moved(0.92f, BeltHeight / 2, 0).WithMirrorImage();
     private static readonly Mesh Sheet = Meshes.Quad(2.4f, WindowHeight).Moved(0, WindowHeight / 2, 0);
     private static readonly Mesh Pane = Meshes.Box(2.2f, WindowHeight, 4.8f).Moved(0, WindowHeight / 2, 0);
     private static readonly Mesh Lid = Meshes.Box(0.04f, 0.04f, 4.8f).Moved(1.1f, WindowHeight, 0).WithMirrorImage();
-    private static readonly Mesh Hoop = Meshes.Torus(2.35f, 0.018f, 48, 4).Turned(90, 0, 0);
+    private static readonly Mesh Hoop = Meshes.Torus(2.35f, 0.012f, 48, 4).Turned(90, 0, 0);
 
     private static readonly Material Lamp = Material.Unlit(Color.White, 1.3f);
-    private static readonly Material Glass = new() { Color = Palette.Accent.WithAlpha(0.08f), Glow = 1, EdgeColor = Palette.Accent, EdgeWidth = 0.015f, Blend = BlendMode.Additive, IsDoubleSided = true };
+    private static readonly Material Projection = new() { Color = Palette.Accent * 0.85f, IsHologram = true, Blend = BlendMode.Alpha };
+
+    private static readonly Material Glass = new()
+    {
+        Color = Palette.Accent.WithAlpha(0.08f),
+        Glow = 1,
+        EdgeColor = Palette.Accent,
+        EdgeWidth = 0.015f,
+        Blend = BlendMode.Additive,
+        IsDoubleSided = true,
+    };
 
     public TitleStage()
     {
@@ -44,14 +56,14 @@ internal sealed class TitleStage
         Body = bike.Parts[0];
         Bike = Group("Bike").With(bike.Root, reflection);
         BikeLight = Group("Ready light").With(BikeLights.UnderGlow(), Motes(Palette.Accent));
-        Ghost = Hologram(Palette.Accent);
-        ChargingBike = Hologram(Palette.Amber);
+        Ghost = Hologram();
+        ChargingBike = Hologram();
         ChargingLight = Group("Charging light").With(Motes(Palette.Amber)).With(Enumerable.Range(0, 3).Select(RisingHoop));
         Window = Group("Window").With(WindowFrames);
         Belt = Group("Belt").With(Treadmill(), Lit(Rails, Palette.Accent), Bike, BikeLight, Ghost, ChargingBike, ChargingLight);
 
         var course = Group("Course").Turned(0, Heading, 0)
-            .With(WetRoad(), Lit(Kerbs, Palette.Alert), Belt, Window, Beam)
+            .With(WetRoad(), Lit(Kerb, Palette.Alert), Belt, Window, Beam)
             .With(Enumerable.Range(0, Frames).Select(RoadFrame));
         Root = Group("Stage").With(course).With(new Ambient((_, time) => course.Turned(0, Heading + 3 * MathF.Sin(time * 0.25f), 0)));
     }
@@ -84,14 +96,13 @@ internal sealed class TitleStage
         return bike;
     }
 
-    private static SceneObject Hologram(Color color)
+    private static SceneObject Hologram()
     {
         var bike = new BikeModel();
-        var light = new Material { Color = color * 0.3f, IsHologram = true, Blend = BlendMode.Additive };
         bike.Wheels.Speed = 0;
         foreach (var part in bike.Parts)
         {
-            part.Material = light;
+            part.Material = Projection;
         }
 
         return bike.Root;
@@ -108,7 +119,7 @@ internal sealed class TitleStage
     private static SceneObject Treadmill()
     {
         var tread = new RoadLook(FloorPattern.Chevrons, 0x35D6FF, 0x35D6FF).Solid();
-        (tread.Blend, tread.Color) = (BlendMode.Additive, Color.Clear);
+        (tread.Blend, tread.Color, tread.PatternColor) = (BlendMode.Additive, Color.Clear, Palette.Accent * 1.4f);
         return Group("Tread").With(new Model(Tread, tread)).With(new Ambient((_, time) => tread.TextureOffset = new Vector2(0, -time * 0.45f % 1)));
     }
 
@@ -127,7 +138,7 @@ internal sealed class TitleStage
         {
             var height = Scalar.Repeat(time * 0.3f + index / 3f, 1);
             hoop.MovedTo(0, height * 2.2f).Transform.LocalScale = new Vector3(0.5f, 1, 1);
-            model.Opacity = MathF.Sin(height * MathF.PI);
+            model.Opacity = 0.8f * MathF.Sin(height * MathF.PI);
         }));
 
     private static SceneObject Streamer(float side) =>

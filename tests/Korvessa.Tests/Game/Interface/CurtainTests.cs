@@ -1,0 +1,75 @@
+using Korvessa.Content.Interface;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Timing;
+using Korvessa.Game.Interface;
+
+namespace Korvessa.Tests.Game.Interface;
+
+public sealed class CurtainTests : IDisposable
+{
+    private const double FewFrames = 0.06;
+
+    private readonly HeadlessHost host = new();
+    private readonly TransitionWindowController curtain;
+    private readonly TransitionPanelAnimControll panels;
+
+    public CurtainTests()
+    {
+        var root = host.Spawn(Curtain.Build());
+        (curtain, panels) = (root.Get<TransitionWindowController>(), root.Get<TransitionPanelAnimControll>());
+        host.RunFrames();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ItCoversAndUncoversInTheirSetTimesAndLeavesEveryPieceWhereItWas()
+    {
+        Vector3[] Places() => [.. panels.RightSlidePanelObjList.Concat(panels.RotationPanelObjList)
+            .Concat([panels.LeftSlidePanelObj, panels.UpTextBackObj, panels.DownTextBackObj])
+            .SelectMany(piece => (Vector3[])[piece.Transform.LocalPosition, piece.Transform.LocalEuler])];
+        var built = Places();
+
+        Assert.Equal(2.1, SecondsFor(curtain.Open_Panel), FewFrames);
+        Assert.True(curtain.IsOpened && panels.PanelBackObj.IsActive && panels.LoadinIconList.All(icon => icon.IsActive));
+
+        Assert.Equal(1.6, SecondsFor(curtain.Close_Panel), FewFrames);
+        host.RunSeconds(1);
+        Assert.False(curtain.IsOpened);
+        Assert.Equal(built, Places());
+        Assert.False(panels.PanelBackObj.IsActive || panels.LeftSlidePanelObj.IsActive || panels.TitlleTextObj.IsActive);
+    }
+
+    [Fact]
+    public void ARequestForTheStateItIsInIsAnsweredAtOnce()
+    {
+        Assert.Equal(0, SecondsFor(curtain.Close_Panel));
+        Assert.Empty(host.Entries);
+
+        curtain.DummyOpenScene();
+
+        Assert.DoesNotContain(panels.LoadinIconList, icon => icon.IsActive);
+        Assert.Equal(0, SecondsFor(curtain.Open_Panel));
+        Assert.Equal("Open_Panel is Opend", Assert.Single(host.Entries).Message);
+    }
+
+    [Fact]
+    public void TheTitleRemovesItAtOnceAndCanDrawItAgain()
+    {
+        SecondsFor(curtain.Open_Panel);
+
+        curtain.TitleScene_Init();
+
+        Assert.Equal(0, SecondsFor(curtain.TitleScene_InitClose));
+        Assert.False(curtain.IsOpened || panels.PanelBackObj.IsActive);
+        Assert.Equal(2.1, SecondsFor(curtain.Open_Panel), FewFrames);
+    }
+
+    private double SecondsFor(Action<Action> request)
+    {
+        var (start, isAnswered) = (Time.Real, false);
+        request(() => isAnswered = true);
+        Assert.True(host.RunUntil(() => isAnswered));
+        return Time.Real - start;
+    }
+}
