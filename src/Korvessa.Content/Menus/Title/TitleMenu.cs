@@ -59,7 +59,9 @@ internal sealed class TitleMenu
     public SceneObject[] WindowFrames { get; } = [.. ((int[])[1, -1]).Select(side => Rule(520, Palette.Accent, 3).MovedTo(0, side * WindowHeight / 2))];
     public SceneObject RunStandIn { get; } = RunChoice.Drawing(isPrimary: true);
     public SceneObject CreditStandIn { get; } = CreditChoice.Drawing(isPrimary: false);
-    public SceneObject Prompt { get; } = At(0, -270, new Label("CLICK TO START", TextStyles.Command.Shaded() with { Size = 24, Tracking = 0.3f }));
+    public SceneObject Prompt { get; } =
+        At(0, -270, new Label("CLICK TO START", TextStyles.Command.Shaded() with { Size = 24, Tracking = 0.3f })).Hidden();
+
     public SceneObject Ready { get; } = Condition("READY", "出発準備完了", Palette.Good);
     public SceneObject Charging { get; } = Condition("CHARGING", "充電中", Palette.Amber);
     public SceneObject Running { get; } = Condition("RUNNING", "発進", Palette.Accent);

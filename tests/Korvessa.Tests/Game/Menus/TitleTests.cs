@@ -66,7 +66,7 @@ public sealed class TitleTests
     {
         using var server = new LoopbackServer();
         using var title = new TitleFixture(Charging(memory: 1), settings: new GameSettings { BundleServer = new Uri(server.Url) }).InMenu();
-        title.Forgive("stage1");
+        title.Forgive("404");
 
         title.Host.Tap("RUN", "YES", "OK", "OK", "PRACTICE", "Four Walls", "YES", "YES");
         title.Host.AwaitText("Could not load");
