@@ -81,7 +81,7 @@ public static class Curtain
             .Hidden();
 
     private static SceneObject Bar(string words, Color light, int side) => Group("Bar").With(
-        At(0, side * -16, new Plate(520, 3) { Color = light, EndColor = light.WithAlpha(0), Direction = side > 0 ? Direction.Left : Direction.Right }),
+        At(0, side * -16, new Plate(520, 3) { Color = light, EndColor = Color.Clear }).Turned(0, 0, side > 0 ? 180 : 0),
         At(side * 250, side * 4, new Label(words, TextStyles.Caption with { Size = 18, Tracking = 0.3f })
         {
             Align = side > 0 ? TextAlign.Right : TextAlign.Left,

@@ -13,6 +13,7 @@ namespace Korvessa.Content.Interface;
 /// <summary>A band across the blurred picture, edged in the colour of the message's mood.</summary>
 public static class MessageWindow
 {
+    private const float BandWidth = Canvas.Width + 4;
     private const float BandHeight = 360;
     private const float TextWidth = 1000;
     private const float JapaneseY = -6;
@@ -77,7 +78,7 @@ public static class MessageWindow
     private static SceneObject Answer(SceneObject button, float x) => button.MovedTo(x, ButtonY).Entering(y: -12).Hidden();
 
     private static SceneObject Band() =>
-        At(0, 0, new Plate(Canvas.Width + 4, BandHeight)
+        At(0, 0, new Plate(BandWidth, BandHeight)
         {
             Direction = Direction.Down,
             Color = Palette.Navy.WithAlpha(0.92f),
@@ -89,8 +90,8 @@ public static class MessageWindow
     /// <param name="side">1 for the top of the band, -1 for its foot.</param>
     private static SceneObject MoodBar(Color mood, int side) =>
         Group("Bar", 0, side * BandHeight / 2).Turned(0, 0, side > 0 ? 0 : 180).With(
-                At(0, -24, new Plate(Canvas.Width + 4, 48) { Color = mood.WithAlpha(0.16f), EndColor = Color.Clear, Direction = Direction.Down }),
-                At(0, 0, new Plate(Canvas.Width + 4, 3) { Color = mood, Glow = 0.7f, GlowRadius = 22 }),
+                At(0, -24, new Plate(BandWidth, 48) { Color = Color.Clear, EndColor = mood.WithAlpha(0.16f), Direction = Direction.Up }),
+                At(0, 0, new Plate(BandWidth, 3) { Color = mood, Glow = 0.7f, GlowRadius = 22 }),
                 At(-560, -6, new Plate(240, 12) { Slant = 0.8f, Color = mood }),
                 Ticks(8, 12, mood).MovedTo(-392, -12))
             .Entering()
@@ -126,6 +127,7 @@ public static class MessageWindow
             texts.Get<Fade>().Opacity = openness * 3 - 2;
         }
 
-        return Openable(MessageWindowController.OPEN_KEY, OpenSeconds, Show, window.OpenWindowAnim_Complete, window.CloseWindowAnim_Complete);
+        return Openable(
+            MessageWindowController.OPEN_KEY, OpenSeconds, Show, window.OpenWindowAnim_Complete, window.CloseWindowAnim_Complete);
     }
 }

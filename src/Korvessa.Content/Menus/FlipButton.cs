@@ -13,8 +13,10 @@ public static class FlipButton
     /// <param name="light">The colour of its lit edge and of its selected face.</param>
     public static SceneObject Build(string caption, string japanese, float width, float height, Color light)
     {
-        var dark = Panel(width, height, light, opacity: 0.95f).With(ButtonCaption(caption, japanese, width, height, Color.White, Palette.Muted));
-        var bright = BrightPlate(width, height, light).With(ButtonCaption(caption, japanese, width, height, Palette.Ink, Palette.Navy));
+        var dark = Panel(width, height, light, opacity: 0.95f)
+            .With(ButtonCaption(caption, japanese, width, height, Color.White, Palette.Muted));
+        var bright = BrightPlate(width, height, light)
+            .With(ButtonCaption(caption, japanese, width, height, Palette.Ink, Palette.Navy));
 
         // The beam runs from half its width left of its parent to half its width right: out of the mask, then into it.
         var beam = At(-width / 2, 0, new Plate(width - 2, 2) { Color = Color.Clear, EndColor = light });

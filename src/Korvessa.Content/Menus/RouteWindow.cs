@@ -47,16 +47,11 @@ public static class RouteWindow
             .With(new Ambient((_, _) => hint.SetActive(!Array.Exists(modes, static mode => mode.Get<MenuButtonController>().IsOpen))));
 
         var task = Panel(330, 170).MovedTo(410, -207).With(
-            At(-138, 6, new Label("", TextStyles.Message with { Size = 18, LineHeight = 1.4f })
-            {
-                Align = TextAlign.Left,
-                Anchor = TextAnchor.Bottom,
-                Width = 290,
-            }, out var english),
-            At(-148, -8, new Label("", TextStyles.Japanese.Sized(17)) { Align = TextAlign.Left, Anchor = TextAnchor.Top, Width = 290 }, out var japanese));
+            At(-138, 6, Block(TextStyles.Message with { Size = 18, LineHeight = 1.4f }, TextAnchor.Bottom), out var english),
+            At(-148, -8, Block(TextStyles.Japanese.Sized(17), TextAnchor.Top), out var japanese));
         var right = Group("Captions").With(
             Ticks(8, 14, Palette.Alert).MovedTo(380, 284),
-            At(330, 266, new Label("", TextStyles.Display.Sized(58)) { Align = TextAlign.Left, Anchor = TextAnchor.Top, Width = 290 }, out var caption),
+            At(330, 266, Block(TextStyles.Display.Sized(58), TextAnchor.Top), out var caption),
             task).With(new Ambient((_, _) => task.SetActive(english.Text.Length > 0)));
 
         var controller = new RouteWindowController
@@ -83,7 +78,11 @@ public static class RouteWindow
         }
     }
 
-    private static SceneObject InColumn(SceneObject button, float x, int row, float pitch) => button.MovedTo(x + row * pitch * Slant, row * pitch);
+    private static Label Block(TextStyle style, TextAnchor anchor) =>
+        new("", style) { Align = TextAlign.Left, Anchor = anchor, Width = 290 };
+
+    private static SceneObject InColumn(SceneObject button, float x, int row, float pitch) =>
+        button.MovedTo(x + row * pitch * Slant, row * pitch);
 
     /// <summary>Keeps the place of a mode that has not been found yet.</summary>
     private static SceneObject SecretSlot(SceneObject mode)

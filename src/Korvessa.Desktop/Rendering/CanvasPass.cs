@@ -85,7 +85,8 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
 
     public void Dispose()
     {
-        Array.ForEach<IDisposable>([plain, field, blurred, inWorld, blur, atlas, buffer, miniature, haze, wideHaze], part => part.Dispose());
+        IDisposable[] parts = [plain, field, blurred, inWorld, blur, atlas, buffer, miniature, haze, wideHaze];
+        Array.ForEach(parts, part => part.Dispose());
         Rlgl.UnloadVertexArray(array);
     }
 

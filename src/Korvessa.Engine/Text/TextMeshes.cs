@@ -60,7 +60,8 @@ public static class TextMeshes
 
     private static Mesh Centred(List<(PlacedGlyph Glyph, Outline Outline)> letters, Action<MeshBuilder, PlacedGlyph, Outline> add)
     {
-        var ink = letters.SelectMany(letter => letter.Outline.Contours.SelectMany(points => points).Select(point => letter.Glyph.Place(point)))
+        var ink = letters
+            .SelectMany(letter => letter.Outline.Contours.SelectMany(points => points).Select(point => letter.Glyph.Place(point)))
             .DefaultIfEmpty()
             .ToList();
         var middle = (ink.Aggregate(Vector2.Min) + ink.Aggregate(Vector2.Max)) / 2;

@@ -72,11 +72,14 @@ public sealed partial class CanvasSystem : IFrameSystem
         }
     }
 
-    private static (Vector2 Position, bool WasPressed, bool WasReleased) ReadPointer(PointerInput pointer) => pointer.Touches is [var touch, ..]
-        ? (touch.Position, touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended)
-        : (pointer.Position, pointer.WasPressed, pointer.WasReleased);
+    private static (Vector2 Position, bool WasPressed, bool WasReleased) ReadPointer(PointerInput pointer) =>
+        pointer.Touches is [var touch, ..]
+            ? (touch.Position, touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended)
+            : (pointer.Position, pointer.WasPressed, pointer.WasReleased);
 
-    private static Vector2 ToCanvas(Vector2 pixels) => (pixels / Screen.Current.Size - new Vector2(0.5f)) * new Vector2(Canvas.Width, -Canvas.Height);
+    private static Vector2 ToCanvas(Vector2 pixels) =>
+        (pixels / Screen.Current.Size - new Vector2(0.5f)) * new Vector2(Canvas.Width, -Canvas.Height);
 
-    private static Vector2 ToPixels(Vector2 point) => (point / new Vector2(Canvas.Width, -Canvas.Height) + new Vector2(0.5f)) * Screen.Current.Size;
+    private static Vector2 ToPixels(Vector2 point) =>
+        (point / new Vector2(Canvas.Width, -Canvas.Height) + new Vector2(0.5f)) * Screen.Current.Size;
 }

@@ -31,7 +31,8 @@ public sealed partial class MessageWindowController
 
     private static GameDataBase GameDB => GameDataBase.Instance;
 
-    private static MessageInfomation ReadMessage(MessageWindowKind kind, string section, string key, int stageNo, InfomationMessageKind dispKind)
+    private static MessageInfomation ReadMessage(
+        MessageWindowKind kind, string section, string key, int stageNo, InfomationMessageKind dispKind)
     {
         string Field(string name) => GameDB.GetStringValue($"MESSAGEDATA.{kind.ToString().ToUpperInvariant()}.{section}.{key}.{name}");
 

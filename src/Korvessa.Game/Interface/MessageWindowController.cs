@@ -9,7 +9,9 @@ using Korvessa.Game.Menus;
 namespace Korvessa.Game.Interface;
 
 /// <summary>The game's one modal dialog, which also carries the loading caption and the error panel.</summary>
-/// <remarks>Requests are not queued: open it, wait for each answer before the next request, close it. <see cref="Dialogue"/> does so.</remarks>
+/// <remarks>
+/// Requests are not queued: open it, wait for each answer before the next request, close it. <see cref="Dialogue"/> does so.
+/// </remarks>
 public sealed partial class MessageWindowController : PersistentSingleton<MessageWindowController>
 {
     public const string OPEN_KEY = "Open";
@@ -69,7 +71,12 @@ public sealed partial class MessageWindowController : PersistentSingleton<Messag
     /// <summary>Shows a message and later hands the button's answer to the callback.</summary>
     /// <param name="argStageNo">Read for route and load messages only.</param>
     public void OnMessageRequest_Receive(
-        MessageWindowKind argKind, string argSection, string argKey, int argStageNo, InfomationMessageKind argDispKind, MsgBoadCallback argCall)
+        MessageWindowKind argKind,
+        string argSection,
+        string argKey,
+        int argStageNo,
+        InfomationMessageKind argDispKind,
+        MsgBoadCallback argCall)
     {
         msgCall = argCall;
         StartRoutine(Display(ReadMessage(argKind, argSection, argKey, argStageNo, argDispKind)));

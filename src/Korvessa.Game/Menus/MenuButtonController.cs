@@ -50,7 +50,8 @@ public sealed class MenuButtonController : Component
         Turn(NotSelectTextObj, IsOpen ? 0 : half, IsOpen ? 0 : -90);
         Turn(SelectTextObj, IsOpen ? -half : 0, IsOpen ? 90 : 0).OnComplete(TweenComplete_CallBack);
         beamTween?.Kill();
-        beamTween = BeamLineObj.Transform.TweenLocalPosition(Axis.X, beamWidth / (IsOpen ? -2 : 2), IsOpen ? BeamOutSeconds : BeamInSeconds);
+        var (beamX, beamSeconds) = IsOpen ? (-beamWidth / 2, BeamOutSeconds) : (beamWidth / 2, BeamInSeconds);
+        beamTween = BeamLineObj.Transform.TweenLocalPosition(Axis.X, beamX, beamSeconds);
     }
 
     /// <summary>Snaps an open button shut, with no callback.</summary>

@@ -3,7 +3,9 @@ using Korvessa.Engine.Tweens;
 
 namespace Korvessa.Game.Menus;
 
-/// <summary>Opens a panel in two moves: its slats turn to face the player, then its picture flips up on them. It closes in reverse.</summary>
+/// <summary>
+/// Opens a panel in two moves: its slats turn to face the player, then its picture flips up on them. It closes in reverse.
+/// </summary>
 public sealed class MenuPanelController : Component
 {
     private const float TurnSeconds = 0.5f;

@@ -5,7 +5,9 @@ using Korvessa.Engine.Ui;
 
 namespace Korvessa.Game.Menus;
 
-/// <summary>Rolls a route button's captions like a drum: to the next mode's route, or to its selected form and back. In real time.</summary>
+/// <summary>
+/// Rolls a route button's captions like a drum: to the next mode's route, or to its selected form and back. In real time.
+/// </summary>
 public sealed class SelectRouteAnimControll : Component
 {
     /// <summary>The beam and the backing, which report the end, arrive this long after the captions.</summary>
@@ -48,7 +50,8 @@ public sealed class SelectRouteAnimControll : Component
         SelectTextObj.Get<TextElement>().Text = NowTextObj.Get<TextElement>().Text;
         Roll(NowTextObj, isSelect ? 0 : 1);
         Roll(SelectTextObj, isSelect ? -1 : 0);
-        SelectBackObj.Transform.TweenLocalPosition(Axis.Y, isSelect ? -textHeight : 0, moveTime + TrailSeconds).InRealTime().OnComplete(() =>
+        var backingY = isSelect ? -textHeight : 0;
+        SelectBackObj.Transform.TweenLocalPosition(Axis.Y, backingY, moveTime + TrailSeconds).InRealTime().OnComplete(() =>
         {
             isSelect = !isSelect;
             argCall();

@@ -50,7 +50,8 @@ public sealed class SelectRouteButtonController : Component
         IEnumerable<int> noList, IEnumerable<string> nameList, IEnumerable<string> levelList, IEnumerable<string> conList)
     {
         isLocked = isSelect = isTweenOn = isOpened = false;
-        (StageNoList, StageNameTextList, StageLevelTextList, ConditionTextList) = ([.. noList], [.. nameList], [.. levelList], [.. conList]);
+        (StageNoList, StageNameTextList) = ([.. noList], [.. nameList]);
+        (StageLevelTextList, ConditionTextList) = ([.. levelList], [.. conList]);
         ShowNothing();
         Transform.LocalEuler = TurnedAway;
     }

@@ -8,7 +8,9 @@ public static partial class Widgets
     /// <summary>Things leave faster than they arrive.</summary>
     private const float ClosingShare = 0.7f;
 
-    /// <summary>An animator that opens and closes a window by a bool, in real time. It starts closed, and is closed by deactivation.</summary>
+    /// <summary>
+    /// An animator that opens and closes a window by a bool, in real time. It starts closed, and is closed by deactivation.
+    /// </summary>
     /// <param name="show">Poses the window for an openness from 0 to 1.</param>
     public static Animator Openable(string parameter, float seconds, Action<float> show, Action opened, Action closed)
     {

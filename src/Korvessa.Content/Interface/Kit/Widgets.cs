@@ -87,7 +87,8 @@ public static partial class Widgets
         })));
 
     /// <summary>English above the origin and smaller Japanese below it, each shrunk to the width if need be.</summary>
-    public static SceneObject Bilingual(string english, string japanese, TextStyle style, float width, TextAlign align = TextAlign.Centre) =>
+    public static SceneObject Bilingual(string english, string japanese, TextStyle style, float width, TextAlign align =
+        TextAlign.Centre) =>
         Bilingual(english, japanese, style, width, align, out _, out _);
 
     /// <inheritdoc cref="Bilingual(string, string, TextStyle, float, TextAlign)"/>

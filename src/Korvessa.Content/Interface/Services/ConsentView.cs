@@ -39,8 +39,8 @@ internal sealed class ConsentView : Component
     private static SceneObject Window(ConsentDialog dialog) => At(0, 0, new Backdrop()).With(
         [
             At(0, 0, new Button(Canvas.Width, Canvas.Height) { Clicked = dialog.Dismiss, IsEnabled = dialog.IsDismissible }),
-            At(0, 0, new Plate(Width, Height) { Color = Palette.Navy, EndColor = Palette.Ink, Direction = Direction.Down, BlocksPointer = true })
-                .With(new Plate(Width, Height) { Border = 1, Color = Palette.Steel }),
+            At(0, 0, new Plate(Width, Height) { Color = Palette.Navy, EndColor = Palette.Ink, Direction = Direction.Down })
+                .With(new Plate(Width, Height) { Border = 1, Color = Palette.Steel, BlocksPointer = true }),
             At(0, -Height / 2, new Plate(Width, 3) { Color = Palette.Accent, Glow = 0.6f }),
             At(Left + 24, 262, new IconImage(Icons.Shield, 50) { Color = Palette.Accent, Glow = 0.5f }),
             Bilingual(dialog.Title, "データの利用に関する同意", TextStyles.Heading.Sized(30), 700, TextAlign.Left).MovedTo(Left + 66, 254),
@@ -51,8 +51,13 @@ internal sealed class ConsentView : Component
 
     /// <summary>The body darkens downwards, so that pale lettering holds on a pale colour.</summary>
     private static SceneObject AcceptPlate(ConsentButton button) =>
-        At(0, 0, new Plate(280, 64) { Slant = Slant, Color = button.BodyColor, EndColor = button.BodyColor * 0.55f, Direction = Direction.Down })
-            .With(LitEdge(280, 64, Color.White), At(0, 1, new Label(button.Title, TextStyles.Command.In(button.TitleColor))));
+        At(0, 0, new Plate(280, 64)
+        {
+            Slant = Slant,
+            Color = button.BodyColor,
+            EndColor = button.BodyColor * 0.55f,
+            Direction = Direction.Down,
+        }).With(LitEdge(280, 64, Color.White), At(0, 1, new Label(button.Title, TextStyles.Command.In(button.TitleColor))));
 
     private static SceneObject Question(ConsentDialog dialog, ConsentToggle toggle)
     {
@@ -84,8 +89,16 @@ internal sealed class ConsentView : Component
     /// <summary>Wrapped text whose links are coloured, underlined and can be pressed. A link is never broken across lines.</summary>
     private static SceneObject Paragraph(IReadOnlyList<TextRun> runs, TextStyle style, float width, float height)
     {
-        var text = string.Concat(runs.Select(run => run.Url is null ? run.Text : $"<color=#35D6FF>{run.Text.Replace(' ', '\u00A0')}</color>"));
-        var label = new Label(text, style) { Align = TextAlign.Left, Anchor = TextAnchor.Top, Width = width, Height = height, Wraps = true };
+        var text = string.Concat(runs.Select(run =>
+            run.Url is null ? run.Text : $"<color=#35D6FF>{run.Text.Replace(' ', '\u00A0')}</color>"));
+        var label = new Label(text, style)
+        {
+            Align = TextAlign.Left,
+            Anchor = TextAnchor.Top,
+            Width = width,
+            Height = height,
+            Wraps = true,
+        };
         var paragraph = At(0, 0, label);
         var first = 0;
         foreach (var run in runs)

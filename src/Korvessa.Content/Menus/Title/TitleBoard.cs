@@ -15,7 +15,8 @@ internal static class TitleBoard
     private const float Side = 62;
 
     private static readonly Mesh Drum = Meshes.Box(Length, Side, Side);
-    private static readonly Material Skin = new() { Color = Palette.Navy, Glow = 0.75f, EdgeColor = Palette.Accent * 0.8f, EdgeWidth = 1.2f };
+    private static readonly Material Skin =
+        new() { Color = Palette.Navy, Glow = 0.75f, EdgeColor = Palette.Accent * 0.8f, EdgeWidth = 1.2f };
 
     public static SceneObject Build(out TitleMessageBoardController controller)
     {

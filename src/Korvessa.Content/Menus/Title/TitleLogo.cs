@@ -28,6 +28,8 @@ internal sealed class TitleLogo
     private const float Depth = 26;
 
     private static readonly TextStyle Lettering = new(120, FontWeight.Black, Slanted: true) { Tracking = 0.005f };
+    private static readonly TextStyle Motto = TextStyles.Command.Sized(19).Shaded() with { Tracking = 0.32f };
+
     private static readonly Mesh Outline = TextMeshes.Traced(Word, Lettering, 2.4f);
     private static readonly Mesh Faces = TextMeshes.Solid(Word, Lettering, 0);
     private static readonly Mesh Letters = TextMeshes.Solid(Word, Lettering, Depth).Reshaped(Polish).Moved(0, 0, Depth / 2);
@@ -69,7 +71,7 @@ internal sealed class TitleLogo
         Root = Group("Logo").With(body).With(new Ambient((root, time) =>
         {
             // The way to the wall is travelled at an even pace; the body runs ahead of it so as to start and arrive gently.
-            var travelled = Complete.IsActive ? Vector3.Distance(root.Transform.LocalPosition, Arrival) / Vector3.Distance(Home, Arrival) : 0;
+            var travelled = Complete.IsActive ? (root.Transform.LocalPosition - Arrival).Length() / (Home - Arrival).Length() : 0;
             body.Transform.LocalPosition = (Home - Arrival) * (Ease.InOutCubic.Apply(travelled) - travelled);
             body.Turned(3 * MathF.Sin(time * 0.7f), 0.6f * MathF.Sin(time * 0.45f), 0);
             Darkness.Get<Model>().Opacity = Finished.IsActive ? 0 : 1 - Ease.InOutSine.Apply(travelled);
@@ -98,7 +100,7 @@ internal sealed class TitleLogo
     /// <summary>The line and the words beneath the finished logo, for the canvas.</summary>
     public static SceneObject Tagline() => Group("Tagline", Home.X, Home.Y - 70).With(
         At(4, 0, new Plate(Width, 4) { Slant = Slant, Color = Palette.Alert, EndColor = Palette.Alert.WithAlpha(0) }),
-        At(-Width / 2 + 4, -24, new Label("RIDE THE LIGHT", TextStyles.Command.Sized(19).Shaded() with { Tracking = 0.32f }) { Align = TextAlign.Left }),
+        At(-Width / 2 + 4, -24, new Label("RIDE THE LIGHT", Motto) { Align = TextAlign.Left }),
         At(-80, -24, new Label("光を、走れ。", TextStyles.Japanese.Sized(17).Shaded() with { Tracking = 0.2f }) { Align = TextAlign.Left }));
 
     /// <summary>Faces that run from white to ice blue, on sides that run from cyan back to magenta.</summary>

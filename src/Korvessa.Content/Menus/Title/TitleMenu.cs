@@ -23,7 +23,8 @@ internal sealed class TitleMenu
     /// <param name="stage">The frills come in with this object.</param>
     public TitleMenu(SceneObject stage)
     {
-        Run = [RunChoice.Button(() => Director.OnClick_RunButton(), isPrimary: true).With(RunChevrons()), RunChoice.Lit(Color.Hex(0xDFF8FF))];
+        var run = RunChoice.Button(() => Director.OnClick_RunButton(), isPrimary: true).With(RunChevrons());
+        Run = [run, RunChoice.Lit(Color.Hex(0xDFF8FF))];
         Credit = [CreditChoice.Button(() => Director.OnClick_CreditButton()), CreditChoice.Lit(Palette.Accent)];
         Ads = [AdsChoice.Button(() => Director.OnClick_AdsButton(), edge: Palette.Amber).Entering(x: -30), AdsChoice.Lit(Palette.Amber)];
         Quit = [QuitChoice.Button(() => Director.OnClick_QuitButton(), edge: Palette.Alert), QuitChoice.Lit(Palette.Alert)];
@@ -34,7 +35,8 @@ internal sealed class TitleMenu
         // The window grows from no height at all, and what is in it must not be squashed with it.
         var unsquashed = Group("Contents").With(Group("Canvas", -WindowX, -WindowY).With(RunStandIn, CreditStandIn));
         Window = Group("Window", WindowX, WindowY).With(WindowFrames).With(At(0, 0, new Mask(520, WindowHeight)).With(unsquashed))
-            .With(new Ambient((window, _) => unsquashed.Transform.LocalScale = new Vector3(1, 1 / MathF.Max(0.01f, window.Transform.LocalScale.Y), 1)));
+            .With(new Ambient((window, _) =>
+                unsquashed.Transform.LocalScale = new Vector3(1, 1 / MathF.Max(0.01f, window.Transform.LocalScale.Y), 1)));
 
         var frills = Group("Frills").With(TitleLogo.Tagline().Entering(x: -60), Group("Quit").With(Quit).Entering()).Hidden();
         Root = Group("Menu")
@@ -56,7 +58,7 @@ internal sealed class TitleMenu
     public SceneObject Consent { get; }
     public SceneObject Share { get; }
     public SceneObject Window { get; }
-    public SceneObject[] WindowFrames { get; } = [.. ((int[])[1, -1]).Select(side => Rule(520, Palette.Accent, 3).MovedTo(0, side * WindowHeight / 2))];
+    public SceneObject[] WindowFrames { get; } = [WindowEdge(side: 1), WindowEdge(side: -1)];
     public SceneObject RunStandIn { get; } = RunChoice.Drawing(isPrimary: true);
     public SceneObject CreditStandIn { get; } = CreditChoice.Drawing(isPrimary: false);
     public SceneObject Prompt { get; } =
@@ -67,6 +69,8 @@ internal sealed class TitleMenu
     public SceneObject Running { get; } = Condition("RUNNING", "発進", Palette.Accent);
 
     private static TitleManager Director => TitleManager.Instance;
+
+    private static SceneObject WindowEdge(int side) => Rule(520, Palette.Accent, 3).MovedTo(0, side * WindowHeight / 2);
 
     private static SceneObject Link(Icon icon, string caption, float x, float width, Action clicked) =>
         LinkButton(icon, caption, width, clicked).MovedTo(x, -316).Entering();
@@ -95,7 +99,9 @@ internal sealed class TitleMenu
         public SceneObject Lit(Color color) => Drawing(isPrimary: true, color).Hidden();
 
         private SceneObject Face(bool isBright, Color? color) => isBright
-            ? BrightPlate(Width, Height, color ?? Palette.Accent).With(ButtonCaption(English, Japanese, Width, Height, Palette.Ink, Palette.Navy))
-            : Panel(Width, Height, color).With(ButtonCaption(English, Japanese, Width, Height, Color.White, Palette.Muted));
+            ? BrightPlate(Width, Height, color ?? Palette.Accent)
+                .With(ButtonCaption(English, Japanese, Width, Height, Palette.Ink, Palette.Navy))
+            : Panel(Width, Height, color)
+                .With(ButtonCaption(English, Japanese, Width, Height, Color.White, Palette.Muted));
     }
 }

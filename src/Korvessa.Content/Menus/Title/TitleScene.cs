@@ -16,6 +16,7 @@ public static class TitleScene
         var (camera, logo, stage) = (TitleView.Camera(), new TitleLogo(), new TitleStage());
         var menu = new TitleMenu(stage.Root);
         var board = TitleBoard.Build(out var boardController);
+        var wall = TitleView.Wall().With(logo.Darkness, logo.Root, board);
         var routes = RouteWindow.Build(At(0, 0, new Backdrop { Tint = new Color(0.27f, 0.29f, 0.44f) }));
         var routeCanvas = Group("Routes").With(new Canvas { SortOrder = CanvasOrder.Menus }).With(routes).Hidden();
         var eye = Eye().MovedTo(556, 196).Entering();
@@ -40,7 +41,7 @@ public static class TitleScene
                 OriginPos = stage.Root,
             });
 
-        return [camera, TitleView.Surroundings(), TitleView.Wall().With(logo.Darkness, logo.Root, board), stage.Root, menu.Root.With(eye), routeCanvas, director];
+        return [camera, TitleView.Surroundings(), wall, stage.Root, menu.Root.With(eye), routeCanvas, director];
     }
 
     private static TitleLogController Opening(TitleLogo logo, TitleStage stage, TitleMenu menu, SceneObject board) => new()

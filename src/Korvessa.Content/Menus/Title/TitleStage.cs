@@ -10,7 +10,9 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Menus.Title;
 
-/// <summary>The bike on its belt, at the near end of a wet road that comes out of a row of square frames. Its own z runs along the road.</summary>
+/// <summary>
+/// The bike on its belt, at the near end of a wet road that comes out of a row of square frames. Its own z runs along the road.
+/// </summary>
 internal sealed class TitleStage
 {
     public static readonly Vector3 Home = new(1.7f, 0, 6.3f);
@@ -29,7 +31,9 @@ internal sealed class TitleStage
     private static readonly Mesh Kerb = Meshes.Box(0.05f, 0.05f, RoadLength).Moved(-KerbX, 0, RoadZ);
     private static readonly Mesh Frame = Meshes.Box(FrameSize + 0.05f, 0.05f, 0.05f).Moved(0, FrameSize / 2, 0).RepeatedAroundZ(4);
     private static readonly Mesh Tread = Meshes.Plane(1.7f, 5.4f, tile: 0.7f).Moved(0, 0.015f, 0);
-    private static readonly Mesh Rails = Meshes.BevelledBox(new Vector3(0.06f, BeltHeight, 5.6f), 0.02f).Moved(0.92f, BeltHeight / 2, 0).WithMirrorImage();
+    private static readonly Mesh Rails = Meshes.BevelledBox(new Vector3(0.06f, BeltHeight, 5.6f), 0.02f)
+        .Moved(0.92f, BeltHeight / 2, 0)
+        .WithMirrorImage();
     private static readonly Mesh Sheet = Meshes.Quad(2.4f, WindowHeight).Moved(0, WindowHeight / 2, 0);
     private static readonly Mesh Pane = Meshes.Box(2.2f, WindowHeight, 4.8f).Moved(0, WindowHeight / 2, 0);
     private static readonly Mesh Lid = Meshes.Box(0.04f, 0.04f, 4.8f).Moved(1.1f, WindowHeight, 0).WithMirrorImage();
@@ -120,7 +124,8 @@ internal sealed class TitleStage
     {
         var tread = new RoadLook(FloorPattern.Chevrons, 0x35D6FF, 0x35D6FF).Solid();
         (tread.Blend, tread.Color, tread.PatternColor) = (BlendMode.Additive, Color.Clear, Palette.Accent * 1.4f);
-        return Group("Tread").With(new Model(Tread, tread)).With(new Ambient((_, time) => tread.TextureOffset = new Vector2(0, -time * 0.45f % 1)));
+        return Group("Tread").With(new Model(Tread, tread))
+            .With(new Ambient((_, time) => tread.TextureOffset = new Vector2(0, -time * 0.45f % 1)));
     }
 
     /// <summary>A pulse of light runs down the row towards the bike.</summary>

@@ -41,7 +41,9 @@ internal static class TitleView
             },
         });
 
-    /// <summary>A plane in the world on which one unit looks like one unit of the canvas, so that solid things line up with the menu.</summary>
+    /// <summary>
+    /// A plane in the world on which one unit looks like one unit of the canvas, so that solid things line up with the menu.
+    /// </summary>
     public static SceneObject Wall() => new("Wall")
     {
         Position = new(0, EyeHeight, WallDistance),

@@ -46,7 +46,9 @@ internal sealed class CanvasLayout
         }
     }
 
-    /// <summary>The frontmost element that takes the pointer at a point, among those placed after the index <paramref name="above"/>.</summary>
+    /// <summary>
+    /// The frontmost element that takes the pointer at a point, among those placed after the index <paramref name="above"/>.
+    /// </summary>
     public CanvasElement? ElementAt(Vector2 point, int above = -1)
     {
         for (var index = placements.Count - 1; index > above; index--)

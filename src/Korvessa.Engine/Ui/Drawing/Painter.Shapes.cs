@@ -85,7 +85,8 @@ internal sealed partial class Painter
     {
         var soft = MathF.Max(blur, pixel / scale);
         var middle = (inner + outer) / 2;
-        var (solidFrom, solidTo) = inner > 0 ? (MathF.Min(inner + soft / 2, middle), MathF.Max(outer - soft / 2, middle)) : (0, outer - soft / 2);
+        var solidFrom = inner > 0 ? MathF.Min(inner + soft / 2, middle) : 0;
+        var solidTo = MathF.Max(outer - soft / 2, solidFrom);
         ReadOnlySpan<float> radii = [MathF.Max(0, inner - soft / 2), solidFrom, solidTo, outer + soft / 2];
 
         var steps = (int)MathF.Ceiling(MathF.Abs(sweep) / DegreesPerArcStep);

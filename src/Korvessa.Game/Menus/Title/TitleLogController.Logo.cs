@@ -185,7 +185,9 @@ public sealed partial class TitleLogController
 
     private TweenSequence MoveMasks(Vector3 upper, Vector3 lower, float seconds, Action next)
     {
-        var move = Together(Up_MaskObj.Transform.TweenLocalPosition(upper, seconds), Down_MaskObj.Transform.TweenLocalPosition(lower, seconds));
+        var move = Together(
+            Up_MaskObj.Transform.TweenLocalPosition(upper, seconds),
+            Down_MaskObj.Transform.TweenLocalPosition(lower, seconds));
         move.OnComplete(next);
         return move;
     }

@@ -127,7 +127,7 @@ public sealed partial class TitleManager
         {
             (Table.SelectStageNo, Table.HightScore) = (stageNo, SaveDataManager.Instance.LoadStageScore(stageNo));
             Table.ContineNum = Table.RestartNum = 0;
-            if (!IsGameCleared && SelectStageNo is < 13 or > 27)
+            if (Table.CountsRunsOf(SelectStageNo))
             {
                 Table.TotalPlayNum++;
                 SaveDataManager.Instance.Save_TotalPlayNum_Parameter();

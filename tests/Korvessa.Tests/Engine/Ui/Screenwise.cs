@@ -11,8 +11,8 @@ public static class Screenwise
 
     public static bool Reads(string part) => Legible.Any(text => text.Contains(part, StringComparison.Ordinal));
 
-    public static VisibleButton? Reachable(string caption) =>
-        CanvasSystem.Current.Buttons().LastOrDefault(button => button.IsReachable && button.Caption.Contains(caption, StringComparison.Ordinal));
+    public static VisibleButton? Reachable(string caption) => CanvasSystem.Current.Buttons()
+        .LastOrDefault(button => button.IsReachable && button.Caption.Contains(caption, StringComparison.Ordinal));
 
     /// <summary>For each caption in turn: waits for such a button, lets it come to rest, and clicks it.</summary>
     public static void Tap(this HeadlessHost host, params string[] captions)

@@ -32,13 +32,15 @@ public sealed class MenuPieceTests : IDisposable
         button.Click_Button();
         host.RunSeconds(1);
         Assert.Equal([true], reports);
-        Assert.Equal((false, -100, 90), (button.IsOpen, button.BeamLineObj.Transform.LocalPosition.X, button.SelectTextObj.Transform.LocalEuler.Y));
+        Assert.False(button.IsOpen);
+        Assert.Equal((-100, 90), (button.BeamLineObj.Transform.LocalPosition.X, button.SelectTextObj.Transform.LocalEuler.Y));
     }
 
     [Fact]
     public void ASliderFollowsItsCurveInScaledTimeAndTurnsBackFromWhereItIs()
     {
-        var slider = host.Spawn(new SceneObject("Panel")).Add(new PanelSlider { inPosition = new(100, 0, 0), animCurve = new((0, 0), (0.5f, 0.8f), (1, 1)) });
+        var slider = host.Spawn(new SceneObject("Panel"))
+            .Add(new PanelSlider { inPosition = new(100, 0, 0), animCurve = new((0, 0), (0.5f, 0.8f), (1, 1)) });
         List<string> ends = [];
         Time.Scale = 0.5f;
 

@@ -44,7 +44,8 @@ public sealed class RouteWindowTests
             Assert.Empty(CanvasSystem.Current.TextFaults());
         }
 
-        var names = Enumerable.Range(0, STAGE_COUNT).Select(n => GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(n, "DispName")));
+        var names = Enumerable.Range(0, STAGE_COUNT)
+            .Select(n => GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(n, "DispName")));
         Assert.All(names, name => Assert.Single(rows, row => row.Contains(name, StringComparison.Ordinal)));
         Assert.Contains("05 LEVEL Event Horizon 4+", rows);
     }

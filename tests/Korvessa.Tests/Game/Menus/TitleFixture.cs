@@ -8,7 +8,9 @@ using static Korvessa.Game.Foundation.SystemConst;
 
 namespace Korvessa.Tests.Game.Menus;
 
-/// <summary>The real title on a headless host, with empty scenes to leave for. Disposing of it fails the test after any logged error.</summary>
+/// <summary>
+/// The real title on a headless host, with empty scenes to leave for. Disposing of it fails the test after any logged error.
+/// </summary>
 public sealed class TitleFixture : IDisposable
 {
     private string? forgiven;
