@@ -37,9 +37,9 @@ internal static class BikeMeshes
         return Mesh.Merge(
             shell.Body().Painted(Pearl),
             shell.Stripe(0, ..7, 0, 0.45f).Painted(Cobalt),
-            shell.Stripe(2, 1.., 0.38f, 1).Painted(Cobalt),
-            shell.Stripe(1, 1..5, 0.45f, 0.9f).Lit(HotLight),
-            shell.Stripe(1, 7..12, 0.3f, 0.75f).Painted(Carbon),
+            shell.Stripe(2, .., 0, 0.72f).Painted(Cobalt),
+            shell.Stripe(1, .., 0.5f, 1).Painted(Carbon),
+            shell.Seam(2, 1..5, 0.036f).Lit(HotLight),
             shell.Seam(2, 4..).Lit(),
             Mesh.Merge(winglet.Painted(Carbon), tip.Lit()).Turned(0, 0, -10).Moved(0, 1.15f, 0).WithMirrorImage());
     }
@@ -70,11 +70,12 @@ internal static class BikeMeshes
             [new(0.12f, 1.07f, -0.2f), new(0.2f, 1.16f, -0.62f), new(0.19f, 1.37f, -0.97f), new(0.18f, 1.42f, -1.36f), new(0.16f, 1.42f, -1.68f)],
             [new(0.2f, 0.95f, -0.2f), new(0.3f, 1.06f, -0.62f), new(0.41f, 1.23f, -1.02f), new(0.42f, 1.36f, -1.46f), new(0.36f, 1.47f, -1.92f)],
             [new(0.14f, 0.75f, -0.2f), new(0.18f, 0.92f, -0.6f), new(0.2f, 1.14f, -0.98f), new(0.18f, 1.2f, -1.32f), new(0.12f, 1.3f, -1.6f)]);
-        var lamp = Meshes.Pipe([new(0, 1.36f, -1.6f), new(0.16f, 1.385f, -1.7f), new(0.35f, 1.46f, -1.92f)], t => 0.042f - (0.02f * t), sides: 5);
+        var lamp = Meshes.Pipe([new(0, 1.33f, -1.6f), new(0.16f, 1.37f, -1.71f), new(0.35f, 1.46f, -1.92f)], t => 0.06f - (0.03f * t), sides: 5);
         return Mesh.Merge(
             shell.Body().Painted(Pearl),
             shell.Stripe(0, ..6, 0, 1).Painted(Carbon),
-            shell.Stripe(0, 5.., 0, 0.55f).Painted(Cobalt),
+            shell.Stripe(0, 5.., 0, 0.7f).Painted(Cobalt),
+            shell.Stripe(1, .., 0.62f, 1).Painted(Carbon),
             shell.Stripe(2, .., 0.1f, 1).Painted(Carbon),
             shell.Seam(2, 2..).Lit(),
             lamp.WithMirrorImage().Lit(TailLamp));
@@ -98,7 +99,8 @@ internal static class BikeMeshes
         return Mesh.Merge(
             Blade(swingArm, 0.29f).Painted(Steel),
             Meshes.Bar(new(0.32f, 0.6f, -0.5f), new(0.32f, 0.47f, -1.38f), 0.025f).Lit(),
-            Blade(fork, 0.215f).Painted(Steel)).WithMirrorImage();
+            Blade(fork, 0.215f).Painted(Steel),
+            Meshes.Bar(new(0.245f, 0.88f, 0.97f), new(0.245f, 0.4f, 1.39f), 0.022f).Lit()).WithMirrorImage();
 
         static Mesh Blade(Vector2[] sideView, float x) => Meshes.Extrude(sideView, 0.06f).Turned(0, -90, 0).Moved(x, 0, 0);
     }
@@ -108,7 +110,7 @@ internal static class BikeMeshes
         var pod = Meshes.Lathe([new(0.09f, 0.04f), new(0.125f, 0), new(0.14f, 0.2f), new(0.11f, 0.55f), new(0.03f, 0.95f)], sides: 10);
         var core = Meshes.Cone(0.04f, 0.095f, 0.06f, sides: 10);
         var collar = Meshes.Cylinder(0.146f, 0.07f, sides: 10).Moved(0, 0.18f, 0);
-        return Mesh.Merge(pod.Painted(Steel), collar.Painted(Cobalt), core.Lit(HotLight)).Turned(97, -7, 0).Moved(Thruster).WithMirrorImage();
+        return Mesh.Merge(pod.Painted(Steel), collar.Painted(Pearl), core.Lit(HotLight)).Turned(97, -7, 0).Moved(Thruster).WithMirrorImage();
     }
 
     private static Mesh Controls() =>
@@ -116,16 +118,16 @@ internal static class BikeMeshes
 
     private static Mesh BuildWheel()
     {
-        const int Sides = 24;
+        const int Sides = 28;
         const float Half = RearWheelWidth / 2;
         Vector2[] shoulder = [new(0.4f, Half - 0.03f), new(0.48f, Half), new(0.54f, Half - 0.11f)];
         Vector2[] tyre = [.. shoulder, new(WheelRadius, 0), .. shoulder.Select(p => p with { Y = -p.Y }).Reverse(), new(0.37f, 0), shoulder[0]];
 
         // Arcs and flecks rather than whole rings, or nothing would show that the wheel turns.
-        var arc = Meshes.Pipe([.. Outlines.Circle(0.33f, Sides).Take(6).Select(p => new Vector3(p, 0.12f))], t => 0.008f + (0.028f * t), sides: 4);
-        var fleck = Meshes.Bar(new(0.556f, 0.06f, 0.01f), new(0.54f, -0.05f, 0.13f), 0.022f);
-        var rim = Meshes.Torus(0.425f, 0.028f, Sides, sides: 3).Moved(0, 0, Half - 0.015f);
-        var side = Mesh.Merge(rim.Lit(), arc.RepeatedAroundZ(3).Lit(HotLight), fleck.RepeatedAroundZ(6).Painted(Light, glow: 0.8f));
+        var arc = Meshes.Pipe([.. Outlines.Circle(0.32f, Sides).Take(7).Select(p => new Vector3(p, 0.12f))], t => 0.022f - (0.018f * t), sides: 3);
+        var fleck = Meshes.Bar(new(0.548f, 0.05f, 0.01f), new(0.533f, -0.04f, 0.13f), 0.022f);
+        var rim = Meshes.Torus(0.43f, 0.03f, Sides, sides: 3).Moved(0, 0, Half - 0.012f);
+        var side = Mesh.Merge(rim.Painted(Light, glow: 1.7f), arc.RepeatedAroundZ(3).Lit(), fleck.RepeatedAroundZ(6).Painted(Light, glow: 0.8f));
         return Mesh.Merge(Meshes.Lathe(tyre, Sides, crease: 60).Turned(0, 0, 90).Painted(Rubber), side.Turned(0, 90, 0).WithMirrorImage());
     }
 }

@@ -27,14 +27,15 @@ internal static class RiderMeshes
     /// <summary>Along z from the shoulder.</summary>
     public static readonly Mesh UpperArm = Mesh.Merge(
         Limb([Vector3.Zero, Vector3.UnitZ * LimbLength], 0.09f, 0.07f).Painted(Suit),
-        Meshes.Sphere(0.11f, 10).Scaled(1, 1, 1.35f).Moved(0, 0, 0.03f).Painted(Pearl),
-        Meshes.Torus(0.085f, 0.014f, 8, 3).Moved(0, 0, 0.21f).Lit());
+        Meshes.Lathe([new(0.03f, -0.11f), new(0.085f, -0.075f), new(0.112f, 0), new(0.103f, 0.15f)], sides: 10).Turned(90, 0, 0).Painted(Pearl),
+        Meshes.Torus(0.098f, 0.012f, 10, 3).Moved(0, 0, 0.16f).Lit());
 
     /// <summary>Along z from the elbow.</summary>
     public static readonly Mesh Forearm = Mesh.Merge(
         Limb([Vector3.Zero, Vector3.UnitZ * LimbLength], 0.075f, 0.05f).Painted(Suit),
-        Meshes.Sphere(0.08f, 8).Painted(Cobalt),
-        Meshes.Sphere(0.068f, 8).Scaled(1, 1, 1.3f).Moved(0, 0, LimbLength - 0.02f).Painted(Pearl));
+        Meshes.Sphere(0.076f, 8).Painted(Suit),
+        Meshes.Lathe([new(0.08f, -0.16f), new(0.058f, -0.06f), new(0.068f, 0), new(0.04f, 0.06f)], sides: 8)
+            .Turned(90, 0, 0).Moved(0, 0, LimbLength).Painted(Cobalt));
 
     /// <summary>Where they are on the bike: knees to the tank, toes on the pegs.</summary>
     public static Mesh Legs()
@@ -45,10 +46,10 @@ internal static class RiderMeshes
             Limb([hip, knee], 0.145f, 0.1f).Painted(Suit),
             Meshes.Sphere(0.15f, 8).Moved(hip).Painted(Suit),
             Meshes.Pipe([hip + (outside * 1.4f), Vector3.Lerp(hip, knee, 0.5f) + (outside * 1.35f), knee + outside], 0.015f, sides: 4).Lit(),
-            Meshes.Sphere(0.11f, 8).Moved(knee).Painted(Cobalt),
+            Meshes.Sphere(0.102f, 8).Moved(knee).Painted(Suit),
             Limb([knee, ankle], 0.1f, 0.07f).Painted(Suit),
-            Limb([Vector3.Lerp(knee, ankle, 0.55f), ankle], 0.095f, 0.08f).Painted(Pearl),
-            Limb([ankle + new Vector3(0, 0.05f, -0.06f), ankle + new Vector3(0.02f, -0.2f, 0.16f)], 0.08f, 0.05f).Painted(Pearl)).WithMirrorImage();
+            Limb([Vector3.Lerp(knee, ankle, 0.4f), ankle], 0.108f, 0.078f).Painted(Pearl),
+            Limb([ankle + new Vector3(0, 0.05f, -0.06f), ankle + new Vector3(0.02f, -0.2f, 0.16f)], 0.082f, 0.045f).Painted(Steel)).WithMirrorImage();
     }
 
     /// <summary>Tapers from one end to the other, with a slight swell of muscle between.</summary>
@@ -73,18 +74,36 @@ internal static class RiderMeshes
             hump.Seam(0, .., 0.018f).Lit());
     }
 
+    /// <summary>Built of level slices from the chin up: it juts at the chin, and is drawn out behind the crown.</summary>
     private static Mesh BuildHelmet()
     {
-        var shell = new Shell(
-            [new(0, -0.02f, 0.25f), new(0, 0.13f, 0.17f), new(0, 0.195f, 0), new(0, 0.15f, -0.16f), new(0, 0.08f, -0.29f)],
-            [new(0.03f, -0.04f, 0.25f), new(0.11f, 0.07f, 0.17f), new(0.135f, 0.125f, 0), new(0.11f, 0.1f, -0.16f), new(0.04f, 0.07f, -0.28f)],
-            [new(0.04f, -0.09f, 0.26f), new(0.145f, -0.06f, 0.17f), new(0.18f, -0.03f, 0), new(0.14f, -0.01f, -0.15f), new(0.05f, 0.04f, -0.26f)],
-            [new(0.02f, -0.15f, 0.26f), new(0.08f, -0.17f, 0.16f), new(0.11f, -0.15f, 0), new(0.08f, -0.1f, -0.13f), new(0.02f, 0.02f, -0.24f)]);
+        const int Around = 20;
+        (float Y, float HalfWidth, float Front, float Back)[] slices =
+        [
+            (-0.165f, 0.1f, 0.2f, 0.05f),
+            (-0.115f, 0.145f, 0.245f, 0.12f),
+            (-0.05f, 0.166f, 0.228f, 0.17f),
+            (0.02f, 0.172f, 0.21f, 0.215f),
+            (0.085f, 0.156f, 0.172f, 0.25f),
+            (0.135f, 0.12f, 0.12f, 0.19f),
+            (0.168f, 0.07f, 0.06f, 0.12f),
+            (0.18f, 0.01f, 0.01f, 0.03f),
+        ];
+        var face = 1..(Around / 2);
+        var nape = ((Around / 2) + 2)..^1;
+        Vector3[] crest = [.. slices[4..].Select(s => new Vector3(0, s.Y, s.Front)), .. slices[4..].Reverse().Select(s => new Vector3(0, s.Y, -s.Back))];
         return Mesh.Merge(
-            shell.Body().Painted(Pearl),
-            shell.Stripe(0, ..4, 0, 1).Painted(Glass),
-            shell.Stripe(1, ..7, 0, 0.9f).Painted(Glass),
-            shell.Stripe(0, 4.., 0, 0.35f).Painted(Cobalt),
-            shell.Seam(2, .., 0.013f).Lit());
+            Meshes.Loft([.. Enumerable.Range(0, slices.Length).Select(index => Slice(index, 1))]).Painted(Pearl),
+            Meshes.Loft([Slice(2, 1.04f)[face], Slice(3, 1.04f)[face], Slice(4, 1.04f)[face]]).Painted(Glass),
+            Meshes.Loft([Slice(0, 1.03f), Slice(1, 1.03f)]).Painted(Cobalt),
+            Meshes.Pipe(Slice(2, 1.04f)[..((Around / 2) + 1)], 0.011f, sides: 3).Lit(),
+            Meshes.Pipe(Slice(4, 1)[nape], 0.013f, sides: 3).Lit(),
+            Meshes.Pipe(crest, 0.012f, sides: 4).Scaled(4, 1, 1).Painted(Cobalt));
+
+        Vector3[] Slice(int index, float swell)
+        {
+            var (y, halfWidth, front, back) = slices[index];
+            return [.. Outlines.Circle(swell, Around).Select(p => new Vector3(p.X * halfWidth, y, p.Y * (p.Y > 0 ? front : back)))];
+        }
     }
 }

@@ -65,7 +65,12 @@ internal sealed class Shell(params Vector3[][] controlPoints)
 
     private Vector3 Outward(int rail, int step)
     {
-        var down = rails[rail + 1][step] - rails[rail][step];
-        return Vector3.Normalize(new Vector3(-down.Y, down.X, 0));
+        var (upper, lower) = (rails[rail], rails[rail + 1]);
+        var (before, after) = (Math.Max(step - 1, 0), Math.Min(step + 1, upper.Length - 1));
+        var down = lower[step] - upper[step];
+        var along = upper[after] + lower[after] - upper[before] - lower[before];
+
+        // A shell may be described from the front or from the back.
+        return Vector3.Normalize(Vector3.Cross(along, down)) * MathF.Sign(upper[^1].Z - upper[0].Z);
     }
 }

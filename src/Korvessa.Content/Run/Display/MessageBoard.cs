@@ -12,13 +12,13 @@ namespace Korvessa.Content.Run.Display;
 internal static class MessageBoard
 {
     private const float Top = 338;
-    private const float Width = 616;
+    private const float Width = 608;
     private const float Padding = 11;
 
     public static SceneObject Build()
     {
         var big = At(0, 200, new Label("", TextStyles.Display.Shaded()) { Width = 1100, Height = 150 }, out var bigText).Entering(y: -16).Hidden();
-        var explanation = Explanation(out var english, out var japanese).MovedTo(-10, Top).Entering(y: 16).Hidden();
+        var explanation = Explanation(out var english, out var japanese).MovedTo(-14, Top).Entering(y: 16).Hidden();
         return Group("Message board").With(big, explanation).With(new SoundMessageBoardController
         {
             AllDispTextObj = big,

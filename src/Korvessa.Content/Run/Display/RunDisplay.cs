@@ -47,7 +47,7 @@ internal sealed class RunDisplay
                 SelectMenuAnimCtl = caption.Get<SelectMenuAnimControll>(),
             })
             .With(shade, board, dial, MessageTab.Build().MovedTo(468, 292), RingRow(rings).MovedTo(490, 212))
-            .With(Board, Tally.Root, totals.MovedTo(-65, -306), award, caption);
+            .With(Board, Tally.Root, totals.MovedTo(-62, -300), award, caption);
     }
 
     public SceneObject Root { get; }
@@ -67,12 +67,12 @@ internal sealed class RunDisplay
             Width = 232,
         }, out score));
 
-    private static SceneObject Shade() => At(0, 0, new Plate(Canvas.Width, Canvas.Height) { Color = Palette.Ink.WithAlpha(0.4f) }).Entering();
+    private static SceneObject Shade() => At(0, 0, new Plate(Canvas.Width, Canvas.Height) { Color = Palette.Ink.WithAlpha(0.12f) }).Entering();
 
     private static float RingPlace(RingColor color) => ((int)color - 2) * RingSpacing;
 
     private static SceneObject RingIcon(RingColor color) =>
-        At(RingPlace(color), 0, new Arc(15, 5.5f) { Color = RoadPalette.Ring(color), Glow = 0.7f })
+        At(RingPlace(color), 0, new Arc(15, 5.5f) { Color = RoadPalette.Ring(color), Glow = 0.3f })
             .With(new Ambient(static (icon, time) => icon.Transform.LocalScale = new Vector3(2 - Ease.OutBack.Apply(time / 0.2f))))
             .Hidden();
 

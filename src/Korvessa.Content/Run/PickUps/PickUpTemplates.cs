@@ -71,7 +71,7 @@ internal static class PickUpTemplates
     {
         var body = new SceneObject("Body").With(new Model(mesh, Crystal) { Tint = color });
         var aura = new SceneObject("Aura").With(Glitter(color, reach)).With(Halo(color, reach));
-        var burst = new SceneObject("Burst").With(Shock(color)).With(Rays(color));
+        var burst = new SceneObject("Burst") { Position = Viewpoint.FlashOffset }.With(Shock(color)).With(Rays(color));
         var mover = new DebrisObjectMover
         {
             Body = body,
@@ -127,7 +127,7 @@ internal static class PickUpTemplates
         Burst = 1,
         Sprite = Sprite.Ring,
         Lifetime = BurstSeconds,
-        Size = 9,
+        Size = 4.5f,
         SizeOverLife = new Curve((0, 0.3f), (0.4f, 0.75f), (1, 1)),
         Color = color * 1.6f,
     };
@@ -138,9 +138,9 @@ internal static class PickUpTemplates
         Capacity = 40,
         Burst = 40,
         Shape = EmitterShape.Circle(0.8f, angle: 100),
-        Speed = new(10, 30),
+        Speed = new(6, 20),
         Lifetime = BurstSeconds,
-        Size = new(0.12f, 0.3f),
+        Size = new(0.07f, 0.18f),
         Stretch = 0.06f,
         Color = color * 1.6f,
         OtherColor = Color.White,

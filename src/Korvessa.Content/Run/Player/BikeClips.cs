@@ -17,8 +17,8 @@ internal static class BikeClips
 
     private const float FlyEventTime = 0.14f;
 
-    private static readonly BikePose Breathing = new(Lean: 1.2f, Sit: 32, Shift: new(0, 0.012f, 0));
-    private static readonly BikePose Banked = new(Lean: 24, Turn: 9, Sit: 25, Hang: 14, Shift: new(-0.2f, 0.02f, 0));
+    private static readonly BikePose Breathing = new(Lean: 1.2f, Sit: 28, Shift: new(0, 0.012f, 0));
+    private static readonly BikePose Banked = new(Lean: 24, Turn: 9, Sit: 22, Hang: 14, Shift: new(-0.2f, 0.02f, 0));
     private static readonly BikePose Launching = new(Rear: 30, Sit: 20, Shift: new(0, 0.45f, 0));
     private static readonly BikePose Flying = new(Lean: 20, Turn: -24, Rear: 12, Sit: 46, Hang: -8, Shift: new(-0.3f, 0.2f, 0));
     private static readonly BikePose Diving = new(Rear: -9, Sit: 40, Shift: new(0, 0.15f, 0));
@@ -30,7 +30,7 @@ internal static class BikeClips
     {
         (BikeMotion Motion, AnimationClip Clip, float Fade)[] states =
         [
-            (BikeMotion.Idle, bike.Clip(loops: true, (0, Breathing), (0.9f, Breathing.Mirrored with { Sit = 35 }), (1.8f, Breathing)), EaseIn),
+            (BikeMotion.Idle, bike.Clip(loops: true, (0, Breathing), (0.9f, Breathing.Mirrored with { Sit = 31 }), (1.8f, Breathing)), EaseIn),
             (BikeMotion.RunRight, bike.Clip(loops: false, (0, Banked)), EaseIn),
             (BikeMotion.RunLeft, bike.Clip(loops: false, (0, Banked.Mirrored)), EaseIn),
             (BikeMotion.Jump, Jump(bike, motion), SnapIn),

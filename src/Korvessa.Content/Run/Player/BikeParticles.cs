@@ -24,7 +24,8 @@ internal static class BikeParticles
     private static readonly Mesh Ripple = Meshes.Ring(0.7f, 1, 28).Painted(point => Color.White.WithAlpha(point.Length() < 0.9f ? 0 : 1)).Turned(90, 0, 0);
 
     /// <summary>A blade of light that sweeps round behind the bike, flat on the floor.</summary>
-    private static readonly Mesh Crescent = Meshes.Flat([.. ArcPoints(t => 1), .. ArcPoints(t => 1 - (0.22f * float.SinPi(t))).Reverse().Skip(1).SkipLast(1)])
+    private static readonly Mesh Crescent = Meshes.Ring(0.62f, 1, 32)
+        .Painted(point => Color.White.WithAlpha(point.Length() < 0.9f ? 0 : Scalar.Clamp01(-point.Y)))
         .Turned(90, 0, 0);
 
     private static readonly Mesh Shard = Meshes.Extrude([new(-0.5f, -0.3f), new(0.6f, -0.15f), new(-0.1f, 0.7f)], 0.12f);
@@ -51,10 +52,10 @@ internal static class BikeParticles
             Drift_L_ParSys = Group("Drift left", Wave(Crescent, BikePaint.Light, 3.4f, turn: -55), Scrape(-1)),
             Drift_R_ParSys = Group("Drift right", Wave(Crescent, BikePaint.Light, 3.4f, turn: 55), Scrape(1)),
             Drift_Back_ParSys = Group("Drift wake", Streaks(Middle, duration: 0.8f)),
-            Damage_ParSys = Group("Hit", Flash(RoadPalette.Danger, Sprite.Ring, 6), Flash(WhiteHot, Sprite.Star, 7), Spray(Ember, 50, 15)),
+            Damage_ParSys = Group("Hit", Flash(RoadPalette.Danger, Sprite.Ring, 4), Flash(WhiteHot, Sprite.Star, 5), Spray(Ember, 50, 15)),
             Warring_ParSys = Group("Warning", Sputter(RoadPalette.Jump, every: 0.55f), Smoke(RoadPalette.Jump, 16)),
             Error_ParSys = Group("Error", Sputter(RoadPalette.Danger, every: 0.35f), Smoke(RoadPalette.Danger, 36)),
-            GameOverParSys = Group("Wreck", Shards(), Flash(BikePaint.HotLight, Sprite.Glow, 10), Wave(Ripple, Ember, 9), Spray(Ember, 90, 20)),
+            GameOverParSys = Group("Wreck", Shards(), Flash(BikePaint.HotLight, Sprite.Glow, 6), Wave(Ripple, Ember, 9), Spray(Ember, 90, 20)),
             LifeUp_ParSys = Group("Repair", Motes(), Hoops()),
         };
 
@@ -64,9 +65,6 @@ internal static class BikeParticles
             return new ParticleGroup(group);
         }
     }
-
-    private static IEnumerable<Vector2> ArcPoints(Func<float, float> radiusAt) =>
-        Enumerable.Range(0, 17).Select(i => i / 16f).Select(t => new Vector2(float.CosPi(t), -float.SinPi(t)) * radiusAt(t));
 
     private static SceneObject At(Vector3 position, Vector3 euler, ParticleEmitter emitter) =>
         new SceneObject("Emitter") { Position = position, Euler = euler }.With(emitter);
@@ -85,7 +83,7 @@ internal static class BikeParticles
         Color = BikePaint.HotLight,
     });
 
-    private static SceneObject SlideSparks() => At(new(0, 0.1f, 0), new(-28, 180, 0), Sparks(Ember, rate: 260, playsOnActivate: true));
+    private static SceneObject SlideSparks() => At(new(0.5f, 0.1f, -0.5f), new(-20, 180, 0), Sparks(Ember, rate: 420, playsOnActivate: true));
 
     /// <summary>The rear tyre, biting on the outside of a drift.</summary>
     private static SceneObject Scrape(float side) =>
@@ -95,8 +93,9 @@ internal static class BikeParticles
     {
         PlaysOnActivate = playsOnActivate,
         Loops = true,
+        Capacity = 160,
         Rate = rate,
-        Shape = EmitterShape.Box(new(1.2f, 0.1f, 1.2f), angle: 42),
+        Shape = EmitterShape.Box(new(1.4f, 0.1f, 1.2f), angle: 55),
         Speed = new(5, 13),
         Wind = Slipstream / 6,
         Lifetime = new(0.15f, 0.4f),
@@ -116,11 +115,11 @@ internal static class BikeParticles
         Lifetime = 0.45f,
         Size = size,
         SizeOverLife = Swelling,
-        Color = color * 1.4f,
+        Color = color * 1.9f,
         ColorOverLife = Fading,
     });
 
-    private static SceneObject Flash(Color color, Sprite sprite, float size) => At(Middle, default, new()
+    private static SceneObject Flash(Color color, Sprite sprite, float size) => At(Middle + Viewpoint.FlashOffset, default, new()
     {
         Capacity = 1,
         Burst = 1,

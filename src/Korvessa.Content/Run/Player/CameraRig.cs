@@ -33,7 +33,7 @@ internal static class CameraRig
 
     public static SceneObject Build(Transform bike)
     {
-        var start = new SceneObject("Start framing") { Position = new(3.1f, 1.9f - Tube.HalfWidth, -3.5f), Euler = new(7, -36, 0) };
+        var start = new SceneObject("Start framing") { Position = new(-2.9f, 1.75f - Tube.HalfWidth, -3.1f), Euler = new(6, 27, 0) };
         var play = new SceneObject("Play framing")
         {
             Position = new(0, Viewpoint.Height - Tube.HalfWidth, -Viewpoint.Behind),

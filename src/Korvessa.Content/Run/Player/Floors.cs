@@ -16,11 +16,11 @@ internal static class Floors
 
     private const float ZoneLength = Course.ActionZoneFarZ - Course.ActionZoneNearZ;
 
-    private static readonly Color Waiting = Color.Hex(0xBFE9FF).WithAlpha(0.55f);
+    private static readonly Color Waiting = Color.Hex(0xBFE9FF).WithAlpha(0.8f);
     private static readonly Color PressNow = RoadPalette.Safe * 1.7f;
 
     private static readonly Mesh GuideLine = Mesh.Merge(
-        Meshes.Plane(Tube.Width, 0.45f),
+        Meshes.Plane(Tube.Width, 0.7f),
         Meshes.Flat([new(-1, 0), new(0, 0.9f), new(0, 0)]).Moved(MarkDepth, 0, 0).WithMirrorImage());
 
     private static readonly Mesh SensorMarks = AtZoneEnds(Meshes.Plane(1.6f, 0.4f).Moved(Tube.HalfWidth - 0.9f, 0, 0).WithMirrorImage());
