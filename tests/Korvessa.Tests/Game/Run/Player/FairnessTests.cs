@@ -1,0 +1,110 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Physics;
+using Korvessa.Engine.Resources;
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Timing;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
+using Korvessa.Game.Run;
+using Korvessa.Game.Run.Player;
+using Korvessa.Tests.Game.Obstacles;
+using static Korvessa.Game.Foundation.SystemConst;
+
+namespace Korvessa.Tests.Game.Run.Player;
+
+/// <summary>A press at any moment while a still piece is in the action zone clears it, and without the press it is a hit.</summary>
+public sealed class FairnessTests
+{
+    private static readonly ActionState[] Actions = [ActionState.Jump, ActionState.Slide, ActionState.Drift];
+
+    private int appearances = 1000;
+
+    private enum Press
+    {
+        FirstFrame,
+        LastFrame,
+        Never,
+    }
+
+    [Theory]
+    [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
+    public void EachActionClearsItsPieceFromBothEndsOfTheZone(RoadFloor floor, int speedLv)
+    {
+        using var road = new ObstacleFixture(speedLv: speedLv);
+        road.PutBike(floor);
+
+        foreach (var action in Actions)
+        {
+            foreach (var press in Enum.GetValues<Press>())
+            {
+                var expected = press == Press.Never ? (ActionState.None, 1) : (action, 0);
+                Assert.Equal((action, press, expected), (action, press, Ride(road, action, press)));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(ActionState.Jump)]
+    [InlineData(ActionState.Drift)]
+    public void SlowMotionThatSetsInAfterThePressDoesNotSpoilIt(ActionState action)
+    {
+        using var road = new ObstacleFixture();
+
+        var outcome = Ride(road, action, Press.FirstFrame, afterPress: () =>
+        {
+            road.Host.RunSeconds(0.15);
+            _ = new zr_GlobalEvent.OnSpeedChange(1);
+            Assert.Equal(0.2f, Time.Scale);
+        });
+
+        Assert.Equal((action, 0), outcome);
+    }
+
+    /// <summary>Sends one piece straight at the bike. Returns the action that the press started, and the hits taken.</summary>
+    private (ActionState Started, int Hits) Ride(ObstacleFixture road, ActionState action, Press press, Action? afterPress = null)
+    {
+        var (director, player) = (road.Run.Director, PlayerController.Instance);
+        var (damage, started) = (director.DamageCount, ActionState.None);
+        var piece = road.Host.Spawn(PieceFor(action, RoadChangerManager.Instance.roadFloor));
+        if (press != Press.Never)
+        {
+            // A frame's physics steps come before its press, so the last press to count is made a frame's travel before the exit.
+            var travel = ObstractRootMover.UnitsPerSecond(director.SpeedLevel) * FrameClock.FrameSeconds;
+            var halfDepth = piece.Get<BoxTrigger>().Size.Z / 2;
+            var z = press == Press.FirstFrame ? Course.ActionZoneFarZ + halfDepth + travel : Course.ActionZoneNearZ - halfDepth + (2 * travel);
+            road.Run.RunUntil(() => piece.Transform.Position.Z < z);
+            Assert.Equal(press == Press.LastFrame, road.IsActionMode);
+            road.Press(isLeft: appearances % 2 == 0);
+            started = player.plAction;
+            afterPress?.Invoke();
+        }
+
+        road.Run.RunUntil(() => piece.Transform.Position.Z < -5 && player.plAction == ActionState.None && !director.IsLifeEventON);
+        piece.Destroy();
+        return (started, director.DamageCount - damage);
+    }
+
+    /// <summary>A cube on the floor, a pillar across it, or a pillar that stands on it, each where a layout puts it.</summary>
+    private SceneObject PieceFor(ActionState action, RoadFloor floor)
+    {
+        var upright = floor.IsFlat() ? Tags.Vertical : Tags.Horizon;
+        var (path, tag, depth, roll) = action switch
+        {
+            ActionState.Jump => (OBST_PREFAB_OBJECT_CUBE_PATH + "Unit_Jump", Tags.Unit, Course.CubeMarker, 0),
+            ActionState.Slide => (OBST_PREFAB_OBJECT_HORIZON_PATH + "Pillar_Horizon", floor.TagAcross(), Course.PillarMarker, 0),
+            _ => (OBST_PREFAB_OBJECT_VERTICAL_PATH + "Pillar_Vertical", upright, 0, 90),
+        };
+        var piece = ResourceCatalog.Current.Load<Template>(OBST_PREFAB_PATH + path).Build();
+        piece.Tag = tag;
+        piece.Transform.LocalPosition = floor.ToWorld(new Vector3(0, -depth, 45));
+        piece.Transform.LocalEuler = new Vector3(0, 0, floor.Roll() + roll);
+        return piece.With(new ObstacleCommonInfomation { MoveID = ++appearances }).With(new Conveyor());
+    }
+
+    /// <summary>Moves a piece as its root would.</summary>
+    private sealed class Conveyor : Component
+    {
+        protected override void OnStep() =>
+            Transform.LocalPosition -= Vector3.UnitZ * ObstractRootMover.UnitsPerSecond(MainSceneManager.Instance.SpeedLevel) * Time.Delta;
+    }
+}
