@@ -9,8 +9,10 @@ out vec4 result;
 // both sides of an "if" but does leave a loop early, and most pixels need only the first look-up.
 vec3 smoothed()
 {
+    // Derivatives see only within a block of 2 by 2 pixels. Each leans a little out of its block, to feel the edges just beyond.
+    vec2 side = mod(gl_FragCoord.xy, 2.0) - 1.0;
+    vec2 along = side * vec2(dFdx(side.x), dFdy(side.y)) * texel * 0.44;
     vec3 sum = vec3(0.0);
-    vec2 along = vec2(0.0);
     float taken = 0.0, wanted = 1.0;
     do
     {
@@ -18,8 +20,8 @@ vec3 smoothed()
         float brightness = dot(sum, vec3(0.35, 0.45, 0.2));
         vec2 contour = vec2(dFdy(brightness), -dFdx(brightness));
         float steepness = abs(contour.x) + abs(contour.y);
-        wanted = taken == 0.0 && steepness > 0.09 ? 3.0 : wanted;
-        along = taken == 0.0 ? contour * texel * (1.3 / (steepness + 0.05)) : -along;
+        wanted = taken == 0.0 && steepness > 0.05 ? 3.0 : wanted;
+        along = taken == 0.0 ? contour * texel * (1.35 / (steepness + 0.02)) : -along;
         taken += 1.0;
     }
     while (taken < wanted);
