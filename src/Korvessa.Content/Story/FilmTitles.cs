@@ -2,7 +2,6 @@ using Korvessa.Content.Interface.Kit;
 using Korvessa.Engine.Animation;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
-using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Interface;
 using static Korvessa.Content.Interface.Kit.Widgets;
