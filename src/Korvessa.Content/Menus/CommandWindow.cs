@@ -82,13 +82,14 @@ public static class CommandWindow
             .With(At(-side * (EdgeX + 24), 0, Band(1.5f, light.WithAlpha(0.3f), light.WithAlpha(0), Direction.Up)))
             .Entering(x: side * 24);
 
+        var plate = Band(PlateWidth, Palette.Navy.WithAlpha(0.95f), Palette.Ink.WithAlpha(0.97f), outward);
         var open = new Vector3(side * ColumnX, 0, 0);
         var shut = open + new Vector3(side * SlideDistance, 0, 0);
         return new SceneObject("Panel") { Position = shut }
             .With(new PanelSlider { inPosition = open, outPosition = shut, duration = SlideSeconds, animCurve = Settle })
             .With(
                 shadow,
-                At(side * (PlateWidth / 2 - EdgeX), 0, Band(PlateWidth, Palette.Navy.WithAlpha(0.95f), Palette.Ink.WithAlpha(0.97f), outward)),
+                At(side * (PlateWidth / 2 - EdgeX), 0, plate),
                 At(-side * (EdgeX - 45), 0, Band(90, light.WithAlpha(0.13f), light.WithAlpha(0), outward)),
                 At(-side * EdgeX, 0, new Plate(4, Canvas.Height) { Slant = Slant, Color = light, Glow = 0.7f, GlowRadius = 20 }),
                 Ticks(9, 12, light.WithAlpha(0.8f)).AtHeight(-316, -98));

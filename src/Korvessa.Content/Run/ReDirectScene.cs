@@ -13,8 +13,9 @@ public static class ReDirectScene
     {
         var notice = Panel(720, 132, Palette.Amber, opacity: 1).With(
             At(-284, 2, new IconImage(Icons.Warning, 52) { Color = Palette.Amber }),
-            Bilingual("No ad could be loaded. One moment...", "広告を読み込めませんでした。少々お待ちください。", TextStyles.Title, 560).MovedTo(36, -2));
-        var errorPanel = Group("AdsErrorPanel").With(new Canvas { SortOrder = CanvasOrder.Services }).With(notice.Entering(y: -24)).Hidden();
+            Bilingual("No ad could be loaded. One moment...", "広告を読み込めませんでした。少々お待ちください。", TextStyles.Title, 560)
+                .MovedTo(36, -2));
+        var errorPanel = notice.Entering(y: -24).With(new Canvas { SortOrder = CanvasOrder.Services }).Hidden();
         return [errorPanel, new SceneObject("ReDirect").With(new ReDirectManager { AdsErrorPanelObj = errorPanel })];
     }
 }

@@ -1,4 +1,5 @@
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Ui;
 using static Korvessa.Game.Foundation.SystemConst;
 
 namespace Korvessa.Game.Foundation;
@@ -26,6 +27,9 @@ public static class CommonFuctionUtil
 
     /// <summary>Turns each ";" into a line break. There is no way to write a ";" itself.</summary>
     public static string EditTextFunc(string text) => text.Replace(';', '\n');
+
+    /// <summary>Shows a text from the tables, with its line breaks.</summary>
+    public static void SettingTextFunc(string text, TextElement textObj) => textObj.Text = EditTextFunc(text);
 
     /// <summary>True when the stage is <em>locked</em>.</summary>
     public static bool CheckStageOpenCheck(int stageNo)

@@ -52,7 +52,7 @@ public sealed class GameDataBase : PersistentSingleton<GameDataBase>
         scene.AddKeyValue_PropertiesUtils(LoadText(folder, FILE_STAGE));
     }
 
-    /// <summary>Makes a stage the current one. A field that its row lacks keeps the previous stage's value, but for the last-stage flag.</summary>
+    /// <summary>Makes a stage the current one. A field that its row lacks keeps its value, except the last-stage flag.</summary>
     public void Init_StageInfo(int argNo)
     {
         StageNo = argNo;

@@ -1,6 +1,6 @@
 namespace Korvessa.Game.Foundation;
 
-/// <summary>Point sets and a rotation for things that orbit. All are pure, so jobs may call them on any thread. Angles are degrees.</summary>
+/// <summary>Point sets and a rotation for things that orbit. All are pure, so jobs may call them. Angles are degrees.</summary>
 public static class MathUtil
 {
     /// <summary>A turn about the x (0), y (1) or z (2) axis, for <see cref="Vector3.Transform(Vector3, Matrix4x4)"/>.</summary>
@@ -42,7 +42,8 @@ public static class MathUtil
     }
 
     /// <summary>A grid on a sphere, row by row. The rows are centred on the equator; both counts are at least 2.</summary>
-    public static List<Vector3> Get3DSpherePosition(Vector3 targetVec, float radius, float limitSita, float limitPai, int sitaNum, int paiNum)
+    public static List<Vector3> Get3DSpherePosition(
+        Vector3 targetVec, float radius, float limitSita, float limitPai, int sitaNum, int paiNum)
     {
         List<Vector3> points = [];
         for (var row = 0; row < sitaNum; row++)

@@ -5,7 +5,7 @@ namespace Korvessa.Game.Foundation;
 
 public static class ProbabilityCalclator
 {
-    /// <summary>Draws a key with a chance in proportion to its weight. When every weight is 0 it logs that and gives the first key.</summary>
+    /// <summary>Draws a key by its weight. When every weight is 0 it logs an error and gives the first key.</summary>
     public static T DetermineFromDict<T>(OrderedDictionary<T, float> targetDict)
         where T : notnull
     {

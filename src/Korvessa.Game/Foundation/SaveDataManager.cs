@@ -5,7 +5,7 @@ using static Korvessa.Game.Foundation.SaveDataConst;
 
 namespace Korvessa.Game.Foundation;
 
-/// <summary>Keeps the two save records: the system record, which <see cref="ParameterTable"/> mirrors, and the stages' best scores.</summary>
+/// <summary>Keeps the system save record, which <see cref="ParameterTable"/> mirrors, and the stages' best scores.</summary>
 /// <remarks>The scenes decide when to read and write. Every operation reaches the disk before it returns.</remarks>
 public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
 {
@@ -96,7 +96,8 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
     }
 
     /// <summary>The stage record, which is created when there is none.</summary>
-    public Dictionary<string, string> LoadStageData() => Store.Contains(stageDataFileKey) ? Store.Load(stageDataFileKey) : CreateStageData();
+    public Dictionary<string, string> LoadStageData() =>
+        Store.Contains(stageDataFileKey) ? Store.Load(stageDataFileKey) : CreateStageData();
 
     public Dictionary<string, string> CreateStageData()
     {

@@ -58,7 +58,7 @@ public sealed partial class MessageWindowController
     private void FillTexts(MessageInfomation message)
     {
         var isRoute = message.messageKind == MessageWindowKind.Route;
-        (isRoute ? RouteMsgText : NormalMsgText).Text = CommonFuctionUtil.EditTextFunc(message.messageWord);
+        CommonFuctionUtil.SettingTextFunc(message.messageWord, isRoute ? RouteMsgText : NormalMsgText);
 
         var japanese = message.JWordPos == JWordPosition.Left ? JapanseMsg_L_Text : JapanseMsgText;
         japanese.Owner.SetActive(true);
@@ -69,7 +69,7 @@ public sealed partial class MessageWindowController
             var level = GameDB.GetIntValue(GameDataBase.StageInfoKey(message.routeStageNo, "GameLevel"));
             var name = GameDB.GetStringValue(GameDataBase.StageInfoKey(message.routeStageNo, "DispName"));
             RouteInfoObj.SetActive(true);
-            RouteNameText.Text = CommonFuctionUtil.EditTextFunc(name);
+            CommonFuctionUtil.SettingTextFunc(name, RouteNameText);
             RouteLevelText.Text = level > HighestNamedLevel ? "Level:4+" : $"Level:{level}";
             isRouteDisp = true;
         }

@@ -16,8 +16,11 @@ public sealed partial class SelectWindowController
     /// <summary>Seconds by which the sound is put off, so that it comes with the confirmation.</summary>
     private const float ButtonOkDelay = 1;
 
-    private static readonly PaymentKeys DriveKeys = new(Spent: "M3", NoBlock: ("M6", CHANGE), Consent: ("M7", CHANGE, "M8"), Advert: "M4");
-    private static readonly PaymentKeys ContinueKeys = new(Spent: null, NoBlock: ("M4", CONTINUE), Consent: ("M6", CONTINUE, "M7"), Advert: "M3");
+    private static readonly PaymentKeys DriveKeys =
+        new(Spent: "M3", NoBlock: ("M6", CHANGE), Consent: ("M7", CHANGE, "M8"), Advert: "M4");
+
+    private static readonly PaymentKeys ContinueKeys =
+        new(Spent: null, NoBlock: ("M4", CONTINUE), Consent: ("M6", CONTINUE, "M7"), Advert: "M3");
 
     /// <summary>The last offer was paid for.</summary>
     private bool isPaid;
@@ -29,7 +32,7 @@ public sealed partial class SelectWindowController
         return dialogue.Ask(key);
     }
 
-    /// <summary>A flip takes half a second, so a second button can finish its own while a command is under way. That one snaps back.</summary>
+    /// <summary>A flip takes half a second, so a button can finish one while another command is under way. It snaps back.</summary>
     private void Begin(MenuButtonController button, bool isOpen, Func<IEnumerator<Wait>> command)
     {
         if (isOpen && isButton && isPanelOpen && !isPanelWait && !isRouteButtonOpen)

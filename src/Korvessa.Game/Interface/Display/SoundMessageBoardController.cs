@@ -95,7 +95,7 @@ public sealed class SoundMessageBoardController : Component
         }
         else
         {
-            AllDispTextMesh.Text = EditTextFunc(message.EnWord);
+            SettingTextFunc(message.EnWord, AllDispTextMesh);
         }
 
         yield return Wait.Seconds(message.DispTime);

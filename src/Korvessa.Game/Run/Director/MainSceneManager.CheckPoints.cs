@@ -56,7 +56,8 @@ public sealed partial class MainSceneManager
         if (passRate > SilentCheckPointRate)
         {
             var score = ScoreCtl.GetNowScoreInfo();
-            var lines = EventMessageInfomation.Edit_CheckPointPassMessage(passRate, StageLv, score.ActionPass, score.NormalPass, score.RingNum);
+            var lines = EventMessageInfomation.Edit_CheckPointPassMessage(
+                passRate, StageLv, score.ActionPass, score.NormalPass, score.RingNum);
             EventMsgCtl.Request_DispEventMessage(lines, lines.Count * CheckPointLineSeconds);
         }
     }

@@ -118,7 +118,7 @@ public sealed partial class SoundSyncManager
         }
     }
 
-    /// <summary>Chooses the start wait so that an obstacle reaches the detect point a whole number of intervals after the clock's start.</summary>
+    /// <summary>The start wait brings an obstacle to the detect point a whole number of intervals after the clock's start.</summary>
     private void CalBeatTempoTime()
     {
         var beat = GetBeatTime();

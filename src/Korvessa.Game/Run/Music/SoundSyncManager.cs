@@ -10,7 +10,7 @@ using Korvessa.Game.Stage.Show;
 
 namespace Korvessa.Game.Run;
 
-/// <summary>The run's conductor. It plays the stage's song, measures its beat, keeps the beat clock and passes on the chart's cues.</summary>
+/// <summary>The run's conductor: it plays the song, measures its beat, keeps the beat clock and passes on the chart's cues.</summary>
 public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 {
     public const float BGM_VOLUME_DEFULT = 0.9f;
@@ -80,8 +80,8 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     public void ThorwAllCube() => EffectCtl.Throw_AllCube();
 
-    public void Save_CheckPointInf() =>
-        saved = new CheckPoint(audioCom.Position + ContinueSkipSeconds, clock.Interval, clock.StartWait - ContinueSkipSeconds, clock.IsPaused);
+    public void Save_CheckPointInf() => saved = new CheckPoint(
+        audioCom.Position + ContinueSkipSeconds, clock.Interval, clock.StartWait - ContinueSkipSeconds, clock.IsPaused);
 
     /// <summary>Winds the song and the beat clock back. The measured beat length is kept.</summary>
     public void Load_CheckPointInf()

@@ -22,8 +22,7 @@ public sealed class SystemTableTests : IDisposable
     [Fact]
     public void EveryStageHasAWholeRowInTheModeOfItsColumn()
     {
-        string[] fields =
-            ["StageName", "DispName", "GameMode", "GameLevel", "SpeedLevel", "SoundFileName", "ChartFileName", "ClearMessage", "ClearFontSize"];
+        var fields = "StageName DispName GameMode GameLevel SpeedLevel SoundFileName ChartFileName ClearMessage ClearFontSize".Split(' ');
         var cells = SettingArrayConst.RouteButtonStageNoArray.SelectMany(row => row.Index());
 
         foreach (var (column, stageNo) in cells.Where(cell => cell.Item != SettingArrayConst.NO_ROUTE))

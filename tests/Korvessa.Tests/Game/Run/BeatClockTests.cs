@@ -88,5 +88,6 @@ public sealed class BeatClockTests
     private static List<double> Ticks(RunFixture run) => zr_Event.Sound.Record((zr_SoundEvent.MusicTempoEvent _) => run.SongTime);
 
     /// <summary>Each interval may run a physics step or two over.</summary>
-    private static void AssertTimes(double[] expected, List<double> actual) => Assert.Equal(expected, actual, (a, b) => Math.Abs(a - b) < 0.02);
+    private static void AssertTimes(double[] expected, List<double> actual) =>
+        Assert.Equal(expected, actual, (a, b) => Math.Abs(a - b) < 0.02);
 }

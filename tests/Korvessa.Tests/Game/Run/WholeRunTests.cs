@@ -41,7 +41,7 @@ public sealed class WholeRunTests
         run.RunUntil(RunPhase.Ended);
         Assert.True(run.Director.isGateCrash);
 
-        var lines = Enumerable.Range(1, 3).Select(id => GameDataBase.Instance.GetStringValue($"MESSAGEDATA.EXPLAN.MAIN.M{id}.Word")).ToList();
+        var lines = Enumerable.Range(1, 3).Select(id => GameDataBase.Instance.GetStringValue($"MESSAGEDATA.EXPLAN.MAIN.M{id}.Word"));
         var texts = SceneWorld.Current.Active.Roots.SelectMany(root => root.FindBelow<TextElement>()).ToList();
         HashSet<string> seen = [];
         run.Host.FrameEnded += () => seen.UnionWith(texts.Where(text => text.IsActive).Select(text => text.Text));
@@ -95,7 +95,8 @@ public sealed class WholeRunTests
     [Fact]
     public void ABundleThatFailsAtSetUpShowsAnErrorAndLeadsToTheTitle()
     {
-        using var run = new RunFixture(settings: new GameSettings { BundleServer = new Uri(Path.Combine(AppContext.BaseDirectory, "nowhere")) });
+        var nowhere = new Uri(Path.Combine(AppContext.BaseDirectory, "nowhere"));
+        using var run = new RunFixture(settings: new GameSettings { BundleServer = nowhere });
 
         run.RunUntil(RunPhase.Leaving);
         run.Host.RunSeconds(4.5);
