@@ -29,7 +29,7 @@ public static class CreditScene
         (0, new(-48, 7.6f, 1.6f, Aside: 21, Tilt: -5)),
         (4 * PairSeconds, new(-96, 7.4f, 1, Aside: 21, Tilt: -7)),
         (8 * PairSeconds, new(-148, 6.4f, 1.4f, Aside: 22, Tilt: -5)),
-        (14 * PairSeconds, new(-62, 7.6f, 1.2f, Aside: 21, Tilt: -7)),
+        (13 * PairSeconds, new(-50, 9.5f, 2.6f, Aside: 16, Tilt: -3)),
     ];
 
     public static IEnumerable<SceneObject> Build()
@@ -42,7 +42,8 @@ public static class CreditScene
         }));
         var surface = new RoadLook(FloorPattern.Hexagons, 0x35D6FF, 0x6A5BFF).Solid();
 
-        var (top, bottom) = (Card(Palette.Accent, y: 135, side: 1), Card(Palette.Alert, y: -95, side: -1));
+        var pane = camera.Pane();
+        var (top, bottom) = (Card(pane, Palette.Accent, y: 150, side: 1), Card(pane, Palette.Alert, y: -95, side: -1));
         var logo = FilmTitles.MakersLogo(0, out var emblem, out var logoTexts).MovedTo(CardX, 60);
         var cover = FilmTitles.Cover(Palette.Ink);
         var director = new SceneObject("Credit").With(new EndingWallController { LevelMats = surface, ScrollSpeed = FilmProps.RoadSpeed });
@@ -71,21 +72,25 @@ public static class CreditScene
     }
 
     /// <summary>A name stands on a line of light and is mirrored in it. The two slide in from opposite sides, and meet.</summary>
+    /// <param name="pane">Takes the mirror image: a canvas does not draw what faces away.</param>
     /// <param name="side">1 when the words slide to the right, -1 to the left.</param>
     private static (SceneObject Root, SceneObject Words, SceneObject Mirror, CreditSceneManager.CreditTexts Texts) Card(
-        Color light, float y, int side)
+        SceneObject pane, Color light, float y, int side)
     {
-        var words = Lettering(out var music, out var artist).MovedTo(-side * Slide, 0);
-        var mirror = Lettering(out var mirroredMusic, out var mirroredArtist).MovedTo(side * Slide, 0).With(new Fade { Opacity = 0.13f });
-        mirror.Transform.LocalScale = new Vector3(1, -1, 1);
+        var words = Lettering((style, width) => new Label("", style) { Width = width }, Color.White, out var music, out var artist);
+        var mirror = Lettering((style, width) => new WorldText("", style) { Width = width }, light * 0.42f, out var image, out var artistImage);
+        mirror.Transform.LocalScale = new Vector3(1, -0.62f, 1);
+        pane.With(mirror.MovedTo(CardX + (side * Slide), y));
+
         var line = Rule(CardWidth + 60, light).With(new Fade(), out var lineFade);
         line.Add(new Ambient((_, _) => lineFade.Opacity = music.Text.Length > 0 ? music.Color.A : 0));
-        var note = new Label("", TextStyles.Title.Shaded() with { Size = 22, Color = Palette.Amber.WithAlpha(0) }) { Width = CardWidth };
-        var root = Group("Card", CardX, y).With(mirror, line, words, At(0, 112, note));
-        return (root, words, mirror, new([music, mirroredMusic], [artist, mirroredArtist], note));
+        var note = new Label("", TextStyles.Title.Shaded() with { Size = 24, Color = Palette.Amber.WithAlpha(0) }) { Width = CardWidth };
+        var root = Group("Card", CardX, y).With(line, words.MovedTo(-side * Slide, 0), At(0, -78, note));
+        return (root, words, mirror, new([music, image], [artist, artistImage], note));
     }
 
-    private static SceneObject Lettering(out Label music, out Label artist) => Group("Lettering").With(
-        At(0, 28, new Label("", TextStyles.Heading with { Size = 48, Color = Color.White.WithAlpha(0) }) { Width = CardWidth - Slide }, out music),
-        At(0, 74, new Label("", TextStyles.Body with { Size = 19, Color = Palette.Muted.WithAlpha(0) }) { Width = CardWidth - Slide }, out artist));
+    private static SceneObject Lettering(Func<TextStyle, float, TextElement> make, Color color, out TextElement music, out TextElement artist) =>
+        Group("Lettering").With(
+            At(0, 32, make(TextStyles.Heading with { Size = 50, Color = color.WithAlpha(0) }, CardWidth - Slide), out music),
+            At(0, 76, make(TextStyles.Body with { Color = (color * Palette.Muted).WithAlpha(0) }, CardWidth - Slide), out artist));
 }

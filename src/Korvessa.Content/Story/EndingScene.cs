@@ -25,6 +25,7 @@ public static class EndingScene
     private const float PanelX = -330;
     private const float RowHeight = 100;
     private const int Rows = 5;
+    private const float BlocksPerSecond = 9;
 
     /// <summary>Each sky, with the bar of the song, from 0, at which it comes.</summary>
     private static readonly (int Bar, string Name)[] Memories =
@@ -43,7 +44,7 @@ public static class EndingScene
         (20 * Bar, new(-152, 6.2f, 1.3f, Aside: 22, Tilt: -6)),
         (27 * Bar, new(-104, 7, 0.7f, Aside: 21, Tilt: -9)),
         (34 * Bar, new(-52, 7.4f, 1.8f, Aside: 22, Tilt: -4)),
-        (39 * Bar, new(-40, 7.4f, 1.5f, Aside: 21, Tilt: -5)),
+        (39 * Bar, new(-40, 7.4f, 1.5f, Aside: 18, Tilt: -8)),
         (44 * Bar, new(-76, 8.5f, 1.1f, Tilt: -9)),
         (49 * Bar, new(0, 8.5f, 2, Tilt: -7)),
         (Bars * Bar, new(0, 10, 3.4f, Tilt: -9)),
@@ -53,12 +54,12 @@ public static class EndingScene
     {
         var camera = new FilmCamera([.. Memories.Select(memory => memory.Name)]);
         var surface = new RoadLook(FloorPattern.Diamonds, 0x35D6FF, 0xFFA51F).Solid();
-        var courier = FilmProps.Cruiser().With(ReturningMemory());
+        var courier = FilmProps.Cruiser().With(ReturningMemory(out var memory));
         var (white, ink) = (new Fade(), new Fade());
         var channel = new AudioChannel();
 
         // The picture follows the song's own position, which stands at 0 until the ending begins.
-        var scenery = new Ambient((_, _) => Direct(camera, white, ink, (float)channel.Position));
+        var scenery = new Ambient((_, _) => Direct(camera, memory, white, ink, (float)channel.Position));
 
         var panel = CreditPanel(out var heading, out var rows);
         var slider = panel.Add(new PanelSlider
@@ -84,7 +85,7 @@ public static class EndingScene
                 PlayerObj = courier,
                 StartPoint = new(0, 0, -14),
                 StopPoint = Vector3.Zero,
-                EndPoint = new(0, 0, 60),
+                EndPoint = new(0, 0, 22),
                 DispPanelSlider = slider,
                 TitleLogoObj = title,
                 ProjectLogoObj = makers,
@@ -95,12 +96,12 @@ public static class EndingScene
             });
 
         var canvas = Group("Titles").With(new Canvas { SortOrder = CanvasOrder.Menus }).With(
-            panel, title, makers, At(0, 200, message), FilmTitles.Cover(Color.White).With(white), FilmTitles.Cover(Palette.Ink).With(ink));
+            panel, title, makers, At(0, 226, message), FilmTitles.Cover(Color.White).With(white), FilmTitles.Cover(Palette.Ink).With(ink));
         return [camera.Root, FilmProps.Causeway(surface), FilmProps.Streaks(), courier, canvas, director];
     }
 
     /// <summary>Out of the last gate's white light, through the skies, and into the dark.</summary>
-    private static void Direct(FilmCamera camera, Fade white, Fade ink, float time)
+    private static void Direct(FilmCamera camera, ParticleEmitter memory, Fade white, Fade ink, float time)
     {
         var sky = Memories.Length - 1;
         while (Memories[sky].Bar * Bar > time)
@@ -112,24 +113,24 @@ public static class EndingScene
         camera.SkyShift = 24 * Ease.InOutSine.Apply(Scalar.InverseLerp(44 * Bar, 49 * Bar, time));
         camera.ShowSky(sky);
         camera.Follow(Path, time);
+        memory.Rate = time is > 4 * Bar and < 38.5f * Bar ? BlocksPerSecond : 0;
         white.Opacity = 1 - Ease.OutQuad.Apply(time / Bar);
         ink.Opacity = Scalar.InverseLerp(55 * Bar, 55.6f * Bar, time);
     }
 
-    /// <summary>Blocks that lift off the bike and drift up into the sky.</summary>
-    private static SceneObject ReturningMemory() =>
-        new SceneObject("Returning memory") { Position = new(0, 1.5f, -1.2f), Euler = new(-90, 0, 0) }.With(new ParticleEmitter
+    /// <summary>Blocks that lift off the bike and drift up into the sky, for as long as the credits show.</summary>
+    private static SceneObject ReturningMemory(out ParticleEmitter emitter) =>
+        new SceneObject("Returning memory") { Position = new(0, 1.5f, -1.2f), Euler = new(-90, 0, 0) }.With(emitter = new ParticleEmitter
         {
             PlaysOnActivate = true,
             Loops = true,
-            Rate = 9,
             Mesh = FilmProps.Block,
             Material = FilmProps.Memory,
             Shape = EmitterShape.Cone(35, 0.15f),
             Speed = new(1, 2.2f),
-            Wind = BikeLights.Slipstream / 14,
+            Wind = BikeLights.Slipstream / 30,
             Lifetime = new(2, 3),
-            Size = new(0.1f, 0.24f),
+            Size = new(0.08f, 0.2f),
             SizeOverLife = new Curve((0, 0), (0.15f, 1), (0.7f, 1), (1, 0)),
             ColorOverLife = new Gradient((0, Color.White)),
             Spin = new(40, 140),

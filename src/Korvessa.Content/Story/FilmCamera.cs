@@ -2,6 +2,7 @@ using Korvessa.Content.Scenery;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Ui;
 
 namespace Korvessa.Content.Story;
 
@@ -40,6 +41,16 @@ internal sealed class FilmCamera
             atmosphere.Forget(skies[index]);
             atmosphere.Prepare(skies.ElementAtOrDefault(index + 1));
         }
+    }
+
+    /// <summary>A sheet fixed before the lens, on which things are placed in canvas units.</summary>
+    public SceneObject Pane()
+    {
+        const float Distance = 1.5f;
+        var unit = 2 * Distance * Root.Get<Camera>().Spread.Y / Canvas.Height;
+        var pane = new SceneObject("Pane") { Position = new(0, 0, Distance), Scale = new(unit) };
+        Root.With(pane);
+        return pane;
     }
 
     public void Take(Shot shot)

@@ -21,15 +21,18 @@ internal static class FilmProps
     /// <summary>Memory is amber, as it is in the menus.</summary>
     public static readonly Material Memory = new()
     {
-        Color = Palette.Amber * 0.8f,
-        Glow = 0.5f,
-        EdgeColor = Color.Hex(0xFFF0C8),
-        EdgeWidth = 0.07f,
+        Color = Color.Hex(0xD8700C),
+        Glow = 0.35f,
+        EdgeColor = Color.Hex(0xFFD890),
+        EdgeWidth = 0.05f,
         Specular = 0.4f,
     };
 
     private const float CausewayWidth = 8;
     private const float TubeLength = Tube.FarZ - Tube.NearZ;
+
+    /// <summary>Fog is worked out at the vertices, so one long rail would be fogged from end to end.</summary>
+    private const float RailLength = 22;
 
     /// <summary>A narrow road in the open, to the horizon both ways. Raising its texture offset's x moves it back under the bike.</summary>
     public static SceneObject Causeway(Material surface)
@@ -37,7 +40,13 @@ internal static class FilmProps
         var ahead = TubeFloors.Build(RoadFloor.Down, null).Get<Model>().Mesh.Moved(0, Tube.HalfWidth, 0).Scaled(CausewayWidth / Tube.Width, 1, 1);
         var road = Mesh.Merge(ahead, ahead.Moved(0, 0, -TubeLength))
             .Reshaped(vertex => vertex with { Uv = new Vector2(vertex.Position.Z, vertex.Position.X) / Tube.Tile });
-        return new SceneObject("Causeway").With(new Model(road, surface));
+        var rails = Meshes.Box(0.07f, 0.16f, RailLength)
+            .Repeated((int)(2 * Tube.FarZ / RailLength), Vector3.UnitZ * RailLength)
+            .Moved(CausewayWidth / 2, 0.04f, -Tube.FarZ)
+            .WithMirrorImage();
+        return new SceneObject("Causeway")
+            .With(new Model(road, surface))
+            .With(new SceneObject("Rails").With(new Model(rails, Material.Unlit(surface.PatternColor!.Value.WithAlpha(1), 1.1f))));
     }
 
     /// <summary>The four floors, to the horizon both ways.</summary>

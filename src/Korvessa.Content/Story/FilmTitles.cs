@@ -11,8 +11,11 @@ namespace Korvessa.Content.Story;
 /// <summary>What is laid over the picture in more than one film.</summary>
 internal static class FilmTitles
 {
-    /// <summary>The height of the bars above and below a wide picture. Subtitles stand in the lower one.</summary>
-    public const float BarHeight = 88;
+    /// <summary>The middle of the lower bar.</summary>
+    public const float SubtitleY = (BarHeight - Canvas.Height) / 2;
+
+    /// <summary>The height of the bars above and below a wide picture.</summary>
+    private const float BarHeight = 88;
 
     private const float SubtitleFade = 0.35f;
 
@@ -54,7 +57,7 @@ internal static class FilmTitles
         track = new SubTitleTrack(label, lines);
         sequence.Number(opacity => fade.Opacity = opacity, [.. lines.SelectMany(line => (Key<float>[])
             [(line.Start, 0), (line.Start + line.Blend, 1), (line.End - line.Blend, 1), (line.End, 0)])]);
-        return At(0, (BarHeight - Canvas.Height) / 2, label).With(fade);
+        return At(0, SubtitleY, label).With(fade);
     }
 
     /// <summary>The makers' emblem and name.</summary>

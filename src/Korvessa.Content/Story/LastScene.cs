@@ -37,8 +37,8 @@ public static class LastScene
     private static readonly (float, Shot)[] Path =
     [
         (0, new(-66, 15, 2.6f, Aside: -12, Tilt: -3)),
-        (4 * Bar, new(-92, 6.2f, 1.3f, Aside: -14, Tilt: -6)),
-        (7.5f * Bar, new(-118, 5.4f, 1.5f, Aside: -13, Tilt: -6)),
+        (4 * Bar, new(-92, 6.4f, 1.3f, Aside: -14, Tilt: -4)),
+        (7.5f * Bar, new(-122, 6, 1.4f, Aside: -13, Tilt: -2)),
         (Seconds, new(-100, 9, 1.5f, Aside: -22, Tilt: -6)),
     ];
 
@@ -50,8 +50,8 @@ public static class LastScene
         bike.Wheels.Speed = 0;
         bike.Root.With(BikeLights.UnderGlow());
         var ink = new Fade();
-        var receipt = Bilingual("DELIVERED", "配達完了", TextStyles.Display with { Size = 44, Tracking = 0.12f }, 600)
-            .MovedTo(0, -150)
+        var receipt = Bilingual("DELIVERED", "配達完了", TextStyles.Display with { Size = 32, Tracking = 0.3f }, 600)
+            .MovedTo(0, FilmTitles.SubtitleY - 6)
             .With(new Fade { Opacity = 0 }, out var receiptFade);
 
         var clip = new AnimationClip(Seconds)
@@ -100,7 +100,7 @@ public static class LastScene
         clip.Show(gift, 2 * Bar)
             .Scale(block, (2 * Bar, Vector3.Zero), (3 * Bar, new(0.42f), Ease.OutCubic))
             .Euler(block, (0, new(35, 0, 45)), (Seconds, new(35, 900, 45)))
-            .Number(glow => model.Glow = glow, (4 * Bar, 0), (6 * Bar, 0.3f))
+            .Number(glow => model.Glow = glow, (4 * Bar, 0), (6 * Bar, 0.12f))
             .Drive(time =>
             {
                 var risen = Ease.InOutSine.Apply(Scalar.InverseLerp(2 * Bar, 4.2f * Bar, time));

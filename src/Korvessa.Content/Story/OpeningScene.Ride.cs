@@ -31,7 +31,7 @@ public static partial class OpeningScene
         (new(0, CoreDistance + 6, 0, Roll: -8), new(0, CoreDistance, 0, Roll: 4)),
         (new(-22, 10, 6.5f, Tilt: 4, Roll: -5), new(-10, 10, 2, Tilt: -5, Roll: 2)),
         (new(-152, 4.4f, 0.55f, Aside: -12, Tilt: -8, Roll: 4), new(-104, 5.2f, 0.9f, Aside: -10, Tilt: -5, Roll: -2)),
-        (new(-14, 6, 1.7f, Aside: 4, Tilt: -2), new(4, 8.5f, 3, Tilt: 2)),
+        (new(-12, 8, 1.7f, Aside: 2, Tilt: -3), new(4, 9.5f, 2.6f, Tilt: 0)),
     ];
 
     /// <summary>The first sequence: four shots of two bars each.</summary>
@@ -102,12 +102,12 @@ public static partial class OpeningScene
         var bike = BikeModel.Showpiece();
         var sparks = new ParticleEmitter
         {
-            Burst = 36,
+            Burst = 60,
             Shape = EmitterShape.Sphere(0.3f),
             Speed = new(4, 11),
             Wind = BikeLights.Slipstream / 4,
             Lifetime = new(0.25f, 0.5f),
-            Size = new(0.1f, 0.24f),
+            Size = new(0.06f, 0.14f),
             Stretch = 0.03f,
             Color = Palette.Amber,
             OtherColor = Color.White,

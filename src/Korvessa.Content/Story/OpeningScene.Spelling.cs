@@ -7,7 +7,6 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
-using Korvessa.Engine.Ui;
 using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Story;
@@ -15,33 +14,25 @@ namespace Korvessa.Content.Story;
 public static partial class OpeningScene
 {
     private const string Name = "KORVESSA";
-    private const float LetterSize = 3.1f;
     private const float LetterHeight = 4.6f;
-
-    /// <summary>Slanted letters reach over each other by this share of their size.</summary>
-    private const float LetterOverlap = 0.085f;
 
     /// <summary>The song's last chord, in seconds of the second sequence.</summary>
     private const float Chord = 2 * Bar;
 
-    private static readonly Mesh[] Letters =
-    [
-        .. Name.Select(letter =>
-            TextMeshes.Solid($"{letter}", new TextStyle(LetterSize, FontWeight.Black, Slanted: true), 0.8f, Color.Hex(0x1868C8))),
-    ];
+    private static readonly TextStyle Lettering = new(3.1f, FontWeight.Black, Slanted: true) { Tracking = 0.02f };
 
-    private static readonly Material LetterPaint = new() { Color = Color.Hex(0xDCEEFF), Glow = 0.7f, EdgeColor = Palette.Accent, EdgeWidth = 0.04f };
+    private static readonly Material LetterPaint = new() { Color = Color.Hex(0xDCEEFF), Glow = 0.55f, EdgeColor = Palette.Accent, EdgeWidth = 0.04f };
 
     /// <summary>The second sequence: a letter lands on each beat, and on the last chord the courier rides through beneath the name.</summary>
     private static (AnimationClip Clip, SceneObject Set, SceneObject Motto) Spelling(FilmCamera camera)
     {
-        (float, Shot)[] path =
+        (float Time, Shot Shot)[] path =
         [
-            (0, new(24, 10, 3.4f, Aside: 22, Tilt: -6, Roll: -5)),
+            (0, new(34, 10, 3.4f, Aside: 34, Tilt: -4, Roll: -5)),
             (Chord, new(0, 15, 2.2f, Tilt: -3)),
             (Chord + (3 * Bar), new(0, 17, 2.2f, Tilt: -3)),
         ];
-        var clip = new AnimationClip(path[^1].Item1).Drive(time =>
+        var clip = new AnimationClip(path[^1].Time).Drive(time =>
         {
             camera.ShowSky(Moves.Length);
             camera.Follow(path, time);
@@ -54,11 +45,11 @@ public static partial class OpeningScene
         clip.Number(offset => surface.TextureOffset = new Vector2(offset, 0), (0, 0), (clip.Seconds, clip.Seconds * FilmProps.RoadSpeed))
             .Scale(underline, (Chord, Vector3.Zero), (Chord + Beat, Vector3.One, Ease.OutQuart))
             .Show(bike, Chord - Beat)
-            .Position(bike, (Chord - Beat, new(0, 0, -20)), (Chord + Bar, new(0, 0, -7), Ease.OutQuart), (clip.Seconds, new(0, 0, 6), Ease.InQuad));
+            .Position(bike, (Chord - Beat, new(0, 0, -20)), (Chord + Beat, new(0, 0, -7.5f), Ease.OutCubic), (clip.Seconds, new(0, 0, 4), Ease.InQuad));
 
         var set = new SceneObject("Name").With(LandingLetters(clip)).With(FilmProps.Causeway(surface), underline, bike, Burst(clip)).Hidden();
         var motto = Bilingual("RIDE THE LIGHT", "光を、走れ。", TextStyles.Title with { Size = 26, Tracking = 0.35f }, 900)
-            .MovedTo(0, ((FilmTitles.BarHeight - Canvas.Height) / 2) - 4)
+            .MovedTo(0, FilmTitles.SubtitleY - 4)
             .Entering(y: -12)
             .Hidden();
         clip.Show(set, 0).Show(motto, Chord + Beat, Chord + (2.4f * Bar));
@@ -67,10 +58,12 @@ public static partial class OpeningScene
 
     private static IEnumerable<SceneObject> LandingLetters(AnimationClip clip)
     {
-        float[] widths = [.. Letters.Select(letter => letter.Bounds.Size.X - (LetterOverlap * LetterSize))];
-        return Letters.Select((mesh, index) =>
+        var left = -WidthOf(Name) / 2;
+        return Name.Select((character, index) =>
         {
-            var home = new Vector3(widths[..index].Sum() + ((widths[index] - widths.Sum()) / 2), LetterHeight, 0);
+            // Each letter ends where the name, as set up to that letter, would.
+            var mesh = TextMeshes.Solid($"{character}", Lettering, depth: 0.8f, Color.Hex(0x1868C8));
+            var home = new Vector3(left + WidthOf(Name[..(index + 1)]) - (mesh.Bounds.Size.X / 2), LetterHeight, 0);
             var (lands, flight) = (index * Beat, Beat * 0.6f);
             var letter = new SceneObject("Letter").With(new Model(mesh, LetterPaint), out var model).Hidden();
             clip.Show(letter, lands - flight)
@@ -79,6 +72,8 @@ public static partial class OpeningScene
                 .Number(glow => model.Glow = glow, (lands, 0.9f), (lands + Beat, 0), (Chord, 0), (Chord + 0.02f, 1), (Chord + Bar, 0.1f, Ease.OutCubic));
             return letter;
         });
+
+        static float WidthOf(string text) => TextMeshes.Solid(text, Lettering, depth: 0).Bounds.Size.X;
     }
 
     private static SceneObject Burst(AnimationClip clip)
@@ -91,7 +86,7 @@ public static partial class OpeningScene
             Speed = new(2, 14),
             Drag = 1.6f,
             Lifetime = new(1, 4),
-            Size = new(0.08f, 0.26f),
+            Size = new(0.06f, 0.2f),
             Stretch = 0.04f,
             Color = Palette.Amber,
             OtherColor = Color.White,

@@ -50,6 +50,12 @@ internal static class WorldTextPainter
             corners[i] = new CanvasVertex(new Vector2(point.X, point.Y), point.Z, cell.CoordinatesOf(box[i]), Vector2.Zero, ink);
         }
 
+        if (matrix.GetDeterminant() < 0)
+        {
+            // A mirror image is still seen from the front.
+            corners.Reverse();
+        }
+
         list.AddFan(corners, BatchKind.Field);
     }
 }
