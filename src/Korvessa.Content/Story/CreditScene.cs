@@ -78,7 +78,7 @@ public static class CreditScene
         SceneObject pane, Color light, float y, int side)
     {
         var words = Lettering((style, width) => new Label("", style) { Width = width }, Color.White, out var music, out var artist);
-        var mirror = Lettering((style, width) => new WorldText("", style) { Width = width }, light * 0.42f, out var image, out var artistImage);
+        var mirror = Lettering((style, width) => new WorldText("", style) { Width = width }, light * 0.7f, out var image, out var artistImage);
         mirror.Transform.LocalScale = new Vector3(1, -0.62f, 1);
         pane.With(mirror.MovedTo(CardX + (side * Slide), y));
 

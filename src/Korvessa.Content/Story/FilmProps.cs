@@ -40,9 +40,9 @@ internal static class FilmProps
         var ahead = TubeFloors.Build(RoadFloor.Down, null).Get<Model>().Mesh.Moved(0, Tube.HalfWidth, 0).Scaled(CausewayWidth / Tube.Width, 1, 1);
         var road = Mesh.Merge(ahead, ahead.Moved(0, 0, -TubeLength))
             .Reshaped(vertex => vertex with { Uv = new Vector2(vertex.Position.Z, vertex.Position.X) / Tube.Tile });
-        var rails = Meshes.Box(0.07f, 0.16f, RailLength)
+        var rails = Meshes.Box(0.04f, 0.05f, RailLength)
             .Repeated((int)(2 * Tube.FarZ / RailLength), Vector3.UnitZ * RailLength)
-            .Moved(CausewayWidth / 2, 0.04f, -Tube.FarZ)
+            .Moved(CausewayWidth / 2, 0.08f, -Tube.FarZ)
             .WithMirrorImage();
         return new SceneObject("Causeway")
             .With(new Model(road, surface))

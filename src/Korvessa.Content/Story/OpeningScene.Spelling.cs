@@ -41,7 +41,7 @@ public static partial class OpeningScene
         var surface = new RoadLook(FloorPattern.Grid, 0x35D6FF, 0x6A5BFF).Solid();
         var bike = BikeModel.Showpiece().Root.Hidden();
         var underline = new SceneObject("Underline") { Position = new(-0.3f, LetterHeight - 1.6f, 0) }
-            .With(new Model(Meshes.Box(16, 0.09f, 0.09f), Material.Unlit(Palette.Alert, 1.5f)));
+            .With(new Model(Meshes.Box(WidthOf(Name), 0.09f, 0.09f), Material.Unlit(Palette.Alert, 1.5f)));
         clip.Number(offset => surface.TextureOffset = new Vector2(offset, 0), (0, 0), (clip.Seconds, clip.Seconds * FilmProps.RoadSpeed))
             .Scale(underline, (Chord, Vector3.Zero), (Chord + Beat, Vector3.One, Ease.OutQuart))
             .Show(bike, Chord - Beat)
@@ -72,9 +72,9 @@ public static partial class OpeningScene
                 .Number(glow => model.Glow = glow, (lands, 0.9f), (lands + Beat, 0), (Chord, 0), (Chord + 0.02f, 1), (Chord + Bar, 0.1f, Ease.OutCubic));
             return letter;
         });
-
-        static float WidthOf(string text) => TextMeshes.Solid(text, Lettering, depth: 0).Bounds.Size.X;
     }
+
+    private static float WidthOf(string text) => TextMeshes.Solid(text, Lettering, depth: 0).Bounds.Size.X;
 
     private static SceneObject Burst(AnimationClip clip)
     {

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Korvessa.Engine.Audio;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Music;
 
@@ -11,6 +13,7 @@ internal static class AssetFiles
     {
         [typeof(AudioClip)] = (AudioClip.FileExtension, AudioClip.FromOgg),
         [typeof(TimingData)] = (TimingData.FileExtension, (_, json) => TimingData.FromJson(json)),
+        [typeof(Sky)] = (SkyFile.FileExtension, SkyFile.Read),
     };
 
     /// <summary>Null when there is no such file or, after logging why, when it cannot be read.</summary>
@@ -24,7 +27,7 @@ internal static class AssetFiles
                 ? (T)format.Parse(path[(path.LastIndexOf('/') + 1)..], bytes)
                 : null;
         }
-        catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"The asset \"{path}\" cannot be read: {problem.Message}");
             return null;

@@ -1,5 +1,6 @@
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Bundles;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Music;
 using Korvessa.Game.Foundation.VX9;
@@ -84,6 +85,9 @@ public sealed class AssetBundleDataBase : PersistentSingleton<AssetBundleDataBas
     }
 
     public AudioClip? GetAudioClip(string bundleName, string assetName) => GetLoggedAsset<AudioClip>(bundleName, assetName);
+
+    /// <summary>The only materials that come in bundles are skies.</summary>
+    public Sky? GetMaterial(string bundleName, string assetName) => GetLoggedAsset<Sky>(bundleName, assetName);
 
     public TimingData? GetSongTiming(string bundleName, string assetName) =>
         bundleList.Contains(bundleName) ? AssetBundleManager.GetAsset<TimingData>(bundleName, assetName) : null;

@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Text;
 using Korvessa.Engine.Bundles;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Maths;
 using Korvessa.Engine.Music;
+using Korvessa.Engine.Resources;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Storage;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Foundation.VX9;
 using static Korvessa.Tests.Game.Foundation.LoopbackServer;
 
 namespace Korvessa.Tests.Game.Foundation;
@@ -56,7 +59,12 @@ public sealed class AssetBundleTests : IDisposable
         Assert.True(bundles.IsCheckLoadingTerminal(Stage));
         Assert.True(Fetch());
         Assert.Equal(("first", "Loading Chache"), (Edition, bundles.DispLoadPer));
+        Assert.Equal(Color.White, bundles.GetMaterial(Stage, "Dusk")!.Horizon);
         Assert.Null(bundles.GetAudioClip(Stage, "Chart"));
+
+        // The song is only noise.
+        Assert.Null(bundles.GetAudioClip(Stage, "Song"));
+        Assert.Contains("Song", Assert.Single(host.Faults).Message, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -118,7 +126,7 @@ public sealed class AssetBundleTests : IDisposable
 
         var second = Publish("second");
         Launch();
-        bundles.StartRoutine(Korvessa.Game.Foundation.VX9.AssetBundleManager.GetCRC(Stage));
+        bundles.StartRoutine(AssetBundleManager.GetCRC(Stage));
         RunUntil(() => CachedFiles.Length == 0);
         var mark = host.Game.Service<Preferences>().Get("vx_assetbundleversioncache_stage7");
         Assert.Equal($"{BundleManifest.ReadCrc(BundleManifest.Describe(second))}", mark);
@@ -187,7 +195,12 @@ public sealed class AssetBundleTests : IDisposable
     {
         var noise = new byte[200_000];
         new Random(1).NextBytes(noise);
-        return BundleFile.Pack(new Dictionary<string, byte[]> { ["Chart.json"] = new TimingData([new(edition, [])]).ToJson(), ["Song.ogg"] = noise });
+        return BundleFile.Pack(new Dictionary<string, byte[]>
+        {
+            ["Chart.json"] = new TimingData([new(edition, [])]).ToJson(),
+            ["Dusk.sky"] = new SkyFile(Color.Black, Color.White, Color.Black).ToJson(),
+            ["Song.ogg"] = noise,
+        });
     }
 
     private byte[] Publish(string edition, Manner manner = Manner.Whole)
