@@ -47,7 +47,8 @@ public static class CreditScene
         var logo = FilmTitles.MakersLogo(0, out var emblem, out var logoTexts).MovedTo(CardX, 60);
         var cover = FilmTitles.Cover(Palette.Ink);
         var director = new SceneObject("Credit").With(new EndingWallController { LevelMats = surface, ScrollSpeed = FilmProps.RoadSpeed });
-        var back = SecondaryButton("BACK", 170, 60, () => director.Get<CreditSceneManager>().OnClick_BackButton(), "もどる").MovedTo(-520, -305);
+        var back = SecondaryButton("BACK", 170, 60, () => director.Get<CreditSceneManager>().OnClick_BackButton(), "もどる")
+            .MovedTo(-520, -305);
         director.Add(new CreditSceneManager
         {
             Top = top.Texts,
@@ -65,9 +66,10 @@ public static class CreditScene
             BackButtonObj = back,
         });
 
-        var shade = At(-240, 0, new Plate(804, Canvas.Height + 4) { Color = Palette.Ink.WithAlpha(0.88f), EndColor = Palette.Ink.WithAlpha(0) });
-        var heading = At(-590, 305, new Label("CREDITS", TextStyles.Title.In(Palette.Muted) with { Size = 22, Tracking = 0.3f }) { Align = TextAlign.Left });
-        var canvas = Group("Titles").With(new Canvas { SortOrder = CanvasOrder.Menus }).With(shade, heading, top.Root, bottom.Root, logo, cover, back);
+        var shade = new Plate(804, Canvas.Height + 4) { Color = Palette.Ink.WithAlpha(0.88f), EndColor = Palette.Ink.WithAlpha(0) };
+        var heading = new Label("CREDITS", TextStyles.Title.In(Palette.Muted) with { Size = 22, Tracking = 0.3f }) { Align = TextAlign.Left };
+        var canvas = Group("Titles").With(new Canvas { SortOrder = CanvasOrder.Menus })
+            .With(At(-240, 0, shade), At(-590, 305, heading), top.Root, bottom.Root, logo, cover, back);
         return [camera.Root, FilmProps.Causeway(surface), FilmProps.Streaks(), FilmProps.Cruiser(), canvas, director];
     }
 
@@ -78,7 +80,8 @@ public static class CreditScene
         SceneObject pane, Color light, float y, int side)
     {
         var words = Lettering((style, width) => new Label("", style) { Width = width }, Color.White, out var music, out var artist);
-        var mirror = Lettering((style, width) => new WorldText("", style) { Width = width }, light * 0.7f, out var image, out var artistImage);
+        var mirror = Lettering(
+            (style, width) => new WorldText("", style) { Width = width }, light * 0.7f, out var image, out var artistImage);
         mirror.Transform.LocalScale = new Vector3(1, -0.62f, 1);
         pane.With(mirror.MovedTo(CardX + (side * Slide), y));
 
@@ -89,7 +92,8 @@ public static class CreditScene
         return (root, words, mirror, new([music, image], [artist, artistImage], note));
     }
 
-    private static SceneObject Lettering(Func<TextStyle, float, TextElement> make, Color color, out TextElement music, out TextElement artist) =>
+    private static SceneObject Lettering(
+        Func<TextStyle, float, TextElement> make, Color color, out TextElement music, out TextElement artist) =>
         Group("Lettering").With(
             At(0, 32, make(TextStyles.Heading with { Size = 50, Color = color.WithAlpha(0) }, CardWidth - Slide), out music),
             At(0, 76, make(TextStyles.Body with { Color = (color * Palette.Muted).WithAlpha(0) }, CardWidth - Slide), out artist));

@@ -37,7 +37,9 @@ internal static class FilmProps
     /// <summary>A narrow road in the open, to the horizon both ways. Raising its texture offset's x moves it back under the bike.</summary>
     public static SceneObject Causeway(Material surface)
     {
-        var ahead = TubeFloors.Build(RoadFloor.Down, null).Get<Model>().Mesh.Moved(0, Tube.HalfWidth, 0).Scaled(CausewayWidth / Tube.Width, 1, 1);
+        var ahead = TubeFloors.Build(RoadFloor.Down, null).Get<Model>().Mesh
+            .Moved(0, Tube.HalfWidth, 0)
+            .Scaled(CausewayWidth / Tube.Width, 1, 1);
         var road = Mesh.Merge(ahead, ahead.Moved(0, 0, -TubeLength))
             .Reshaped(vertex => vertex with { Uv = new Vector2(vertex.Position.Z, vertex.Position.X) / Tube.Tile });
         var rails = Meshes.Box(0.04f, 0.05f, RailLength)

@@ -63,9 +63,10 @@ internal static class FilmTitles
     /// <summary>The makers' emblem and name.</summary>
     public static SceneObject MakersLogo(float alpha, out Image emblem, out TextElement[] texts)
     {
-        var name = new Label("KORVESSA", TextStyles.Display with { Size = 60, Tracking = 0.04f }) { Color = Color.White.WithAlpha(alpha) };
-        var kind = new Label("PROJECT", TextStyles.Caption.Shaded() with { Size = 20, Tracking = 0.9f }) { Color = Color.White.WithAlpha(alpha) };
-        emblem = new IconImage(Emblem, 104) { Color = Color.White.WithAlpha(alpha), Glow = 0.5f };
+        var white = Color.White.WithAlpha(alpha);
+        var name = new Label("KORVESSA", TextStyles.Display with { Size = 60, Tracking = 0.04f }) { Color = white };
+        var kind = new Label("PROJECT", TextStyles.Caption.Shaded() with { Size = 20, Tracking = 0.9f }) { Color = white };
+        emblem = new IconImage(Emblem, 104) { Color = white, Glow = 0.5f };
         texts = [name, kind];
         return Group("Makers' logo").With(At(0, 92, emblem), At(0, -6, name), At(6, -56, kind));
     }

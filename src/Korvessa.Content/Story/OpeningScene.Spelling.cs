@@ -21,9 +21,10 @@ public static partial class OpeningScene
 
     private static readonly TextStyle Lettering = new(3.1f, FontWeight.Black, Slanted: true) { Tracking = 0.02f };
 
-    private static readonly Material LetterPaint = new() { Color = Color.Hex(0xDCEEFF), Glow = 0.55f, EdgeColor = Palette.Accent, EdgeWidth = 0.04f };
+    private static readonly Material LetterPaint =
+        new() { Color = Color.Hex(0xDCEEFF), Glow = 0.55f, EdgeColor = Palette.Accent, EdgeWidth = 0.04f };
 
-    /// <summary>The second sequence: a letter lands on each beat, and on the last chord the courier rides through beneath the name.</summary>
+    /// <summary>The second sequence: a letter lands on each beat, and on the last chord the courier rides in beneath them.</summary>
     private static (AnimationClip Clip, SceneObject Set, SceneObject Motto) Spelling(FilmCamera camera)
     {
         (float Time, Shot Shot)[] path =
@@ -45,9 +46,13 @@ public static partial class OpeningScene
         clip.Number(offset => surface.TextureOffset = new Vector2(offset, 0), (0, 0), (clip.Seconds, clip.Seconds * FilmProps.RoadSpeed))
             .Scale(underline, (Chord, Vector3.Zero), (Chord + Beat, Vector3.One, Ease.OutQuart))
             .Show(bike, Chord - Beat)
-            .Position(bike, (Chord - Beat, new(0, 0, -20)), (Chord + Beat, new(0, 0, -7.5f), Ease.OutCubic), (clip.Seconds, new(0, 0, 4), Ease.InQuad));
+            .Position(
+                bike,
+                (Chord - Beat, new(0, 0, -20)),
+                (Chord + Beat, new(0, 0, -7.5f), Ease.OutCubic),
+                (clip.Seconds, new(0, 0, 4), Ease.InQuad));
 
-        var set = new SceneObject("Name").With(LandingLetters(clip)).With(FilmProps.Causeway(surface), underline, bike, Burst(clip)).Hidden();
+        var set = new SceneObject("Name").With([.. LandingLetters(clip), FilmProps.Causeway(surface), underline, bike, Burst(clip)]).Hidden();
         var motto = Bilingual("RIDE THE LIGHT", "光を、走れ。", TextStyles.Title with { Size = 26, Tracking = 0.35f }, 900)
             .MovedTo(0, FilmTitles.SubtitleY - 4)
             .Entering(y: -12)
@@ -69,7 +74,9 @@ public static partial class OpeningScene
             clip.Show(letter, lands - flight)
                 .Position(letter, (lands - flight, home + new Vector3(0, 0, 70)), (lands, home, Ease.OutQuad))
                 .Euler(letter, (lands - flight, new(0, 140, 0)), (lands + (Beat / 2), Vector3.Zero, Ease.OutBack))
-                .Number(glow => model.Glow = glow, (lands, 0.9f), (lands + Beat, 0), (Chord, 0), (Chord + 0.02f, 1), (Chord + Bar, 0.1f, Ease.OutCubic));
+                .Number(
+                    glow => model.Glow = glow,
+                    (lands, 0.9f), (lands + Beat, 0), (Chord, 0), (Chord + 0.02f, 1), (Chord + Bar, 0.1f, Ease.OutCubic));
             return letter;
         });
     }

@@ -4,7 +4,7 @@ using Korvessa.Engine.Hosting;
 
 namespace Korvessa.Engine.Bundles;
 
-/// <summary>Fetches texts and bundles from a web server or a "file:" address. Network, disk and unpacking stay off the main thread.</summary>
+/// <summary>Fetches texts and bundles from a web server or a "file:" address. All its work is done off the main thread.</summary>
 public sealed class BundleClient : IFrameSystem, IDisposable
 {
     private readonly List<IRequest> requests = [];

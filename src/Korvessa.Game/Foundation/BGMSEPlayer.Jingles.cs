@@ -10,7 +10,7 @@ public sealed partial class BGMSEPlayer
     private Routine? jingleCor;
     private bool isOnJinglePlay;
 
-    /// <summary>Plays a clip of the stream folder, such as a route's preview, in place of the music and of any such clip before it.</summary>
+    /// <summary>Plays a clip of the stream folder, such as a route's preview, in place of the music and the last such clip.</summary>
     /// <param name="changeTime">Seconds until the music comes back; 0 to wait for the clip's end.</param>
     public void StreamJinglePlay(string jingleName, float changeTime, float delayTime)
     {

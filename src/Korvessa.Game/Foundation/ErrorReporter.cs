@@ -21,7 +21,8 @@ public sealed class ErrorReporter : PersistentSingleton<ErrorReporter>
 
     public void HandleLog(string condition, string stackTrace, LogKind type)
     {
-        var isWanted = (typeException && type == LogKind.Exception) || (typeError && type == LogKind.Error) || (typeLog && type == LogKind.Log);
+        var isWanted =
+            (typeException && type == LogKind.Exception) || (typeError && type == LogKind.Error) || (typeLog && type == LogKind.Log);
         if (!isWanted || isWriting)
         {
             return;

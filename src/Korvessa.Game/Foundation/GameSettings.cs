@@ -40,13 +40,15 @@ public sealed class GameSettings
 
     public string SavePassword { get; init; } = "RovoviZazez";
 
-    /// <exception cref="InvalidDataException">The file cannot be read or is malformed. The message names the file and the place.</exception>
+    /// <exception cref="InvalidDataException">It cannot be read or is malformed. The message names the file and the place.</exception>
     public static GameSettings Read(string path)
     {
         try
         {
             var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? throw new JsonException();
-            return settings.FindFault() is { } fault ? throw new InvalidDataException($"The settings file {path} is wrong: {fault}.") : settings;
+            return settings.FindFault() is { } fault
+                ? throw new InvalidDataException($"The settings file {path} is wrong: {fault}.")
+                : settings;
         }
         catch (JsonException problem)
         {

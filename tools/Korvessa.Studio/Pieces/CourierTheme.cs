@@ -1,6 +1,6 @@
 namespace Korvessa.Studio.Pieces;
 
-/// <summary>The tune that the films share, in D major: a question that the opening leaves open, and the answer that the ending gives.</summary>
+/// <summary>The tune that the films share, in D major: a question that the opening asks, and the answer that the ending gives.</summary>
 internal static class CourierTheme
 {
     public const string QuestionChords = "Bm G D A";

@@ -4,7 +4,7 @@ using Korvessa.Studio.Works;
 
 namespace Korvessa.Studio.Pieces;
 
-/// <summary>"Round Trip", under the credits. Each of the thirteen pairs of credits takes four bars; the outro carries the makers' logo.</summary>
+/// <summary>"Round Trip", under the credits. Each of their thirteen pairs takes four bars; the outro carries the makers' logo.</summary>
 public sealed class Credit() : Piece("Audio/BGM/CREDIT/Credit")
 {
     private const string VerseChords = "Em9 A Dmaj7 Bm7";

@@ -97,7 +97,7 @@ public sealed class AssetBundleManager : Component
     /// <summary>The bundle's manifest has been read at least once.</summary>
     public static bool HasVersionMark(string bundleName) => Preferences.Get(VersionMarkPrefix + bundleName) is not null;
 
-    /// <summary>Stores the CRC of a bundle's manifest as its mark. When the mark changes, the cached copies are stale and are removed.</summary>
+    /// <summary>Stores the CRC of a bundle's manifest as its mark. When the mark changes, the cached copies are removed.</summary>
     public static IEnumerator<Wait> GetCRC(string bundleName)
     {
         var request = Client.GetText(SetTimestamp(AssetBundleDirectoryURL + bundleName + BundleManifest.FileExtension));

@@ -175,8 +175,10 @@ public sealed class CreditSceneManager : Component
         isOver = true;
     }
 
-    private Wait FadeOut_AllText() =>
-        new TweenSequence(Owner).JoinAll([.. FadeLogo(0, AllFadeSeconds), .. Fade([.. TextMeshList, .. FreeTexts], 0, AllFadeSeconds)]).Ended();
+    private Wait FadeOut_AllText() => new TweenSequence(Owner)
+        .JoinAll(FadeLogo(0, AllFadeSeconds))
+        .JoinAll(Fade([.. TextMeshList, .. FreeTexts], 0, AllFadeSeconds))
+        .Ended();
 
     private IEnumerable<Tween> FadeLogo(float to, float seconds) =>
         [.. Fade(projectNameTextList, to, seconds), projectLogoImage.TweenAlpha(to, seconds)];

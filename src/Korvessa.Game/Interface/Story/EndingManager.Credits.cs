@@ -12,7 +12,8 @@ public sealed partial class EndingManager
     private const float ArtistDelay = 0.4f;
 
     /// <summary>Each heading, with the words that lead to an artist's name under it.</summary>
-    private static readonly (string Title, string Label)[] TitleArray = [("MUSIC", "Written by"), ("FONT", "Created by"), ("ALL OTHERS...", "")];
+    private static readonly (string Title, string Label)[] TitleArray =
+        [("MUSIC", "Written by"), ("FONT", "Created by"), ("ALL OTHERS...", "")];
 
     /// <summary>The entries of each group, in showing order.</summary>
     private static readonly int[][] DispGroupArray =

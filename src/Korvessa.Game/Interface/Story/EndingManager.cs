@@ -12,7 +12,7 @@ using Korvessa.Game.Run;
 
 namespace Korvessa.Game.Interface;
 
-/// <summary>Plays the ending, which its song's track directs, and leads on to the last scene or, once that has been seen, the title.</summary>
+/// <summary>Plays the ending, which its song's track directs, and leads to the last scene or, once that is seen, the title.</summary>
 public sealed partial class EndingManager : Component
 {
     private const string KeyPrefix = "SCENE.ENDING.";
@@ -164,7 +164,8 @@ public sealed partial class EndingManager : Component
     private IEnumerator<Wait> ChangeScene()
     {
         var isLastSeen = (Table.GameClearInf & SystemConst.GAME_CLEAR_LAST_SEEN) != 0;
-        yield return StorySteps.PreLoad(SystemConst.SCENE_NAME_ENDING, isLastSeen ? SystemConst.SCENE_NAME_TITLE : SystemConst.SCENE_NAME_LAST);
+        var next = isLastSeen ? SystemConst.SCENE_NAME_TITLE : SystemConst.SCENE_NAME_LAST;
+        yield return StorySteps.PreLoad(from: SystemConst.SCENE_NAME_ENDING, to: next);
         yield return Wait.Until(() => isEndingSceneEnd);
         SceneChangeManager.Instance.SceneChange();
     }

@@ -18,7 +18,8 @@ public sealed class LastManager : Component
     private IEnumerator<Wait> Init_LastManager()
     {
         var cleared = ParameterTable.Instance.GameClearInf |= SystemConst.GAME_CLEAR_LAST_SEEN;
-        SaveDataManager.Instance.SystemDataSave(SaveDataConst.SAVEDATA_KEY_SYSDATA_GAMECLEARINF, cleared.ToString(CultureInfo.InvariantCulture));
+        SaveDataManager.Instance.SystemDataSave(
+            SaveDataConst.SAVEDATA_KEY_SYSDATA_GAMECLEARINF, cleared.ToString(CultureInfo.InvariantCulture));
 
         var director = Owner.Get<SequencePlayer>();
         yield return Wait.Seconds(OpeningPause);

@@ -2,7 +2,7 @@ using Korvessa.Engine.Ui;
 
 namespace Korvessa.Game.Interface;
 
-/// <summary>Texts cannot be blended, so the heaviest clip shows. Where the clips weigh too little, the element's own text comes back.</summary>
+/// <summary>Texts cannot be blended, so the heaviest clip shows. Where they weigh too little, the element's own text comes back.</summary>
 internal sealed class SubTitleMixerBehaviour(TextElement? m_TrackBinding, IReadOnlyList<SubTitleClip> clips)
 {
     private string m_DefaultText = "";

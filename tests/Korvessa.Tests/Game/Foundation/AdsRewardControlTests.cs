@@ -11,7 +11,8 @@ namespace Korvessa.Tests.Game.Foundation;
 public sealed class AdsRewardControlTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly AdsRewardControl ads = new() { PrivacyPolicyURL = "https://example.org/", AdNetworkPolicyURL = "https://example.org/" };
+    private readonly AdsRewardControl ads =
+        new() { PrivacyPolicyURL = "https://example.org/", AdNetworkPolicyURL = "https://example.org/" };
 
     public AdsRewardControlTests() => host.Spawn(new SceneObject("Ads").With(ads));
 

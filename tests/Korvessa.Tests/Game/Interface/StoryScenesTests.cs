@@ -73,7 +73,7 @@ public sealed class StoryScenesTests : IDisposable
         TransitionWindowController.Instance.LightPanelOn();
         var read = WatchUntilScene("Last", seconds: 136);
         var songs = Enumerable.Range(0, 30).Select(song => GameDataBase.Instance.GetStringValue($"SYSTEM.MUSICINF.{song}.MusicName"));
-        Assert.Empty(songs.Concat(["The Courier", "MUSIC", "Written by", "FONT", "M PLUS 1", "ALL OTHERS...", ".NET", "PROJECT"]).Except(read));
+        Assert.Empty(songs.Concat(["The Courier", "MUSIC", "Written by", "FONT", "M PLUS 1", "ALL OTHERS...", "PROJECT"]).Except(read));
         Assert.Contains("ちなみに貴方のクリアまでの成績は、\nTotal Run:61 Times\nTotal Continue:20 Times", read);
         Assert.Contains("Well, it is as expected.\nまぁ、想定どおりですね。", read);
 
@@ -107,7 +107,8 @@ public sealed class StoryScenesTests : IDisposable
     public void TheLastOfAnOddNumberOfCreditsStandsAlone()
     {
         Start();
-        Enter("Credit", host.Game.Resources.Load<string>(SystemTable).Replace("MUSICINF.COMMON.Num=36", "MUSICINF.COMMON.Num=3", StringComparison.Ordinal));
+        var table = host.Game.Resources.Load<string>(SystemTable);
+        Enter("Credit", table.Replace("MUSICINF.COMMON.Num=36", "MUSICINF.COMMON.Num=3", StringComparison.Ordinal));
         host.RunSeconds(5);
         Assert.Equal(2, Texts.Count(text => text == "Korvessa"));
         host.RunSeconds(9);

@@ -12,7 +12,8 @@ public sealed class SubTitleTrackTests
     {
         using var host = new HeadlessHost();
         var label = new Label("own", new TextStyle(20));
-        var track = new SubTitleTrack(label, [new(new("first"), 1, 4) { Blend = 1 }, new(new("second"), 3, 6) { Blend = 1 }, new(new("third"), 8, 9)]);
+        var track = new SubTitleTrack(
+            label, [new(new("first"), 1, 4) { Blend = 1 }, new(new("second"), 3, 6) { Blend = 1 }, new(new("third"), 8, 9)]);
 
         float[] times = [0, 1.1f, 3.4f, 3.6f, 7];
         Assert.Equal(["own", "first", "first", "second", "own"], times.Select(ShownAt).ToList());
