@@ -66,8 +66,8 @@ void main()
 #endif
 
 #ifdef HOLOGRAM
-    body = baseColor.rgb * tint.rgb * (0.9 + 1.6 * fresnel + 0.4 * glow);
-    alpha *= min(0.6 + fresnel, 1.0);
+    body = baseColor.rgb * tint.rgb * (0.75 + 0.8 * fresnel + 0.2 * glow);
+    alpha *= 0.45 + 0.5 * fresnel;
     scan = dot(eye - place, eyeUp) * 9.0 + fract(seconds * 1.5);
 #endif
 
