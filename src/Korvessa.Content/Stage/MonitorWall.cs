@@ -63,10 +63,11 @@ internal sealed class MonitorWall
         SceneObject[][] cubes = [.. Enumerable.Range(0, Rows)
             .Select(row => Enumerable.Range(0, Columns).Select(column => LightCube(column, row)).ToArray())];
         var text = new WorldText("", Lettering) { Width = (Columns - 1) * Pitch };
-        Backing = new SceneObject("Sockets").Hidden().With(sockets);
-        Root = new SceneObject("MonitorWall") { Position = Place, Euler = Turn }
+        Face = new SceneObject("Face").Hidden().With(sockets)
             .With(cubes.SelectMany(row => row))
-            .With(Backing, new SceneObject("Word") { Position = new Vector3(0, 0, -1.3f * CubeSize) }.With(text))
+            .With(new SceneObject("Word") { Position = new Vector3(0, 0, -1.3f * CubeSize) }.With(text));
+        Root = new SceneObject("MonitorWall") { Position = Place, Euler = Turn }
+            .With(Face)
             .With(new JobParallelForMonitorCube
             {
                 _flashCurve = new Curve((0, 0), (0.15f, 1), (1, 0)),
@@ -75,7 +76,7 @@ internal sealed class MonitorWall
             .With(new MonitorUnitController
             {
                 MonitorCubeList = [.. cubes.Select(row => row.Select(cube => cube.Get<MonitorCubeController>()).ToArray())],
-                unitFlashCurve = new Curve((0, 0), (0.4f, 0.1f), (1, 1)),
+                unitFlashCurve = new Curve((0, 0), (0.55f, 0.1f), (1, 1)),
                 unitChangeCurve = new Curve((0, 0), (0.12f, 0.75f), (0.5f, 1)),
                 TotalIncreaseScale = 0.3f,
                 MessageText = text,
@@ -91,11 +92,8 @@ internal sealed class MonitorWall
 
     public SceneObject Root { get; }
 
-    /// <summary>
-    /// A smoked pane with a dot for each cube. It keeps the wall there when its cubes are out, and its words off a bright
-    /// sky.
-    /// </summary>
-    public SceneObject Backing { get; }
+    /// <summary>All of it that can be seen. It comes and goes with the tube, while the song's commands run on after a clear.</summary>
+    public SceneObject Face { get; }
 
     /// <summary>Fills the presets that mean nothing with shades between two colours.</summary>
     public void Recolor(Color first, Color second)
@@ -115,6 +113,7 @@ internal sealed class MonitorWall
         .With(new Model(Cube, Lamp))
         .With(new MonitorCubeController { myStartColor = Color.Hex(0x24346C), myOffColor = Color.Hex(0x141C40) });
 
+    /// <summary>A smoked pane with a dot for each cube. It shows the wall when they are out, and sets words off the sky.</summary>
     private static Mesh BuildSockets()
     {
         var (width, height) = ((Columns + 0.5f) * Pitch, (Rows + 0.5f) * Pitch);

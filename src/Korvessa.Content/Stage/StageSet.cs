@@ -73,7 +73,7 @@ public static class StageSet
             FloorObjParent2 = start.Landing,
             FloorObjList2 = start.Landing.Children,
             StartMatrial = start.Paving,
-            LightPlaneObj = wall.Backing,
+            LightPlaneObj = wall.Face,
             TopFloorObj = floors[RoadFloor.Up],
             RightFloorObj = floors[RoadFloor.Right],
             LeftFloorObj = floors[RoadFloor.Left],

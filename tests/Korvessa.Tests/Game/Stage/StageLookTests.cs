@@ -63,6 +63,7 @@ public sealed class StageLookTests
         run.Clear();
 
         Assert.Equal("Night", Sky);
+        Assert.False(MonitorUnitController.Instance.MonitorCubeList[0][0].IsActive);
         Assert.DoesNotContain([Transitions.TopFloorObj, Transitions.BottomFloorObj, Transitions.FloorObjParent2], part => part.IsActive);
         Assert.All(Transitions.FloorObjList, tile => Assert.True(tile.IsActive && tile.Material == Look.ConcleteFloorMatrial));
     }
