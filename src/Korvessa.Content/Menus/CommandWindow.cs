@@ -131,7 +131,7 @@ public static class CommandWindow
         var hint = Hint("From the start line, once", restart);
         var used = Group("Used").AtHeight(restart.Transform.LocalPosition.Y)
             .With(new Plate(ButtonWidth, ButtonHeight) { Slant = Slant, Border = 1, Color = Palette.Muted.WithAlpha(0.2f) })
-            .With(Bilingual("Already used", "使用済み", TextStyles.Body.In(Palette.Muted), ButtonWidth));
+            .With(Bilingual("Restart already used", "やり直しは使用済みです", TextStyles.Body.In(Palette.Muted), ButtonWidth));
         return Group("RestartSlot").With(used, restart, hint).With(new Ambient((_, _) =>
         {
             hint.SetActive(restart.IsActive);

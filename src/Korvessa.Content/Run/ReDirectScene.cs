@@ -11,7 +11,7 @@ public static class ReDirectScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var notice = Panel(720, 132, Palette.Amber, opacity: 1).With(
+        var notice = Panel(720, 132, Palette.Amber, opacity: 1).MovedTo(0, -200).With(
             At(-284, 2, new IconImage(Icons.Warning, 52) { Color = Palette.Amber }),
             Bilingual("No ad could be loaded. One moment...", "広告を読み込めませんでした。少々お待ちください。", TextStyles.Title, 560)
                 .MovedTo(36, -2));

@@ -47,7 +47,7 @@ public sealed class TallyTests
         Assert.Equal($"{STAGE_CLEAR_PRACTICE3}", saved["StageClearInf"]);
         Assert.Equal($"{STAGE_OPEN_TOUR | STAGE_OPEN_EXTRA1}", saved["StageOpenInf"]);
         Assert.Equal(("1", "5000", 5000), (saved["Memory"], saved["TotalScore"], SaveDataManager.Instance.LoadStageScore("2")));
-        Assert.Equal(0, Table.RestartNum);
+        Assert.Equal((0, "4", false), (Table.RestartNum, saved["ClearMessageInf"], SoundSyncManager.Instance.IsCheck_ClearMessage(2)));
     }
 
     /// <summary>The stage's stored best is 10,000, and only the extra stage's clear bit is still to be earned.</summary>
