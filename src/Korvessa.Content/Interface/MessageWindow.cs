@@ -68,7 +68,8 @@ public static class MessageWindow
             RouteLevelText = routeLevel,
         };
 
-        var canvas = Group("Window").With(new Canvas { SortOrder = CanvasOrder.Messages }).With(backdrop, band, texts, ok, yes, no, loading);
+        var canvas = Group("Window").With(new Canvas { SortOrder = CanvasOrder.Messages })
+            .With(backdrop, band, texts, ok, yes, no, loading);
         return root.With(canvas, error)
             .With(new StartTextControl { startTextObj = caption })
             .With(Motion(band, texts, window))

@@ -18,9 +18,9 @@ public static class RouteWindow
     private const float ModeWidth = 210;
     private const float ModeHeight = 68;
     private const float ModePitch = 86;
-    private const float ModesX = -464;
+    private const float ModesX = -452;
     private const float RoutePitch = 120;
-    private const float RoutesX = -48;
+    private const float RoutesX = -40;
     private const float OpenSeconds = 0.4f;
     private const float SlideDistance = 220;
 

@@ -25,6 +25,9 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
     private readonly RenderTarget haze = new(240, 135);
     private readonly RenderTarget wideHaze = new(120, 68);
 
+    /// <summary>Whether the world shows only through a backdrop, so that finishing it would be wasted.</summary>
+    public static bool HidesWorld(DrawList list) => LastOpaqueBackdrop(list) >= 0;
+
     /// <summary>Has the draw lists filled, and takes the glyphs that are new.</summary>
     public void Prepare(CanvasSystem canvases, Camera? camera)
     {
@@ -59,7 +62,7 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
         }
 
         buffer.Upload(list.Vertices);
-        var hiddenBatches = CountHiddenBatches(list);
+        var hiddenBatches = LastOpaqueBackdrop(list);
         var inMiniature = -1;
         for (var i = 0; i < list.Batches.Length; i++)
         {
@@ -90,11 +93,11 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
         Rlgl.UnloadVertexArray(array);
     }
 
-    /// <summary>What lies behind an opaque backdrop is needed only in the miniature.</summary>
-    private static int CountHiddenBatches(DrawList list)
+    /// <summary>The index of its batch, or -1. What lies behind it is needed only in the miniature.</summary>
+    private static int LastOpaqueBackdrop(DrawList list)
     {
         var index = list.Batches.Length - 1;
-        while (index > 0 && !(list.Batches[index] is { Kind: BatchKind.Blur } batch && list.Vertices[batch.First].Color.W >= 1))
+        while (index >= 0 && !(list.Batches[index] is { Kind: BatchKind.Blur } batch && list.Vertices[batch.First].Color.W >= 1))
         {
             index--;
         }

@@ -58,7 +58,12 @@ internal sealed class Renderer : IDisposable
             DrawWorld(picture, new WorldView(picture, camera, seconds));
         }
 
-        finish.GatherBloom(target);
+        var showsWorld = !CanvasPass.HidesWorld(CanvasSystem.Current.Overlay);
+        if (showsWorld)
+        {
+            finish.GatherBloom(target);
+        }
+
         Rlgl.DisableFramebuffer();
         if (frame.HasBars)
         {
@@ -66,7 +71,11 @@ internal sealed class Renderer : IDisposable
         }
 
         Rlgl.Viewport(frame.Left, frame.Bottom, frame.Width, frame.Height);
-        finish.Draw(target, camera?.Bloom ?? 0, vignette);
+        if (showsWorld)
+        {
+            finish.Draw(target, camera?.Bloom ?? 0, vignette);
+        }
+
         canvases.DrawOverlay(CanvasSystem.Current.Overlay, target, frame);
     }
 

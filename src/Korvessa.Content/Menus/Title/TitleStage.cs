@@ -148,7 +148,7 @@ internal sealed class TitleStage
 
     private static SceneObject Streamer(float side) =>
         new SceneObject("Streamer") { Position = BikeMeshes.Thruster with { X = side * BikeMeshes.Thruster.X } }
-            .With(new Trail { Width = 0.3f, Lifetime = 0.7f, Color = Palette.Accent, EndColor = Palette.Alert });
+            .With(new Trail { Width = 0.26f, Lifetime = 0.7f, Color = Palette.Accent * 0.45f, EndColor = Palette.Alert * 0.6f });
 
     private static SceneObject Motes(Color color) => Group("Motes").Turned(-90, 0, 0).With(new ParticleEmitter
     {
