@@ -21,8 +21,6 @@ public sealed class Icon
     }
 
     /// <summary>One unit across, centred on the origin.</summary>
-    public Outline Outline => Glyph.Outline;
-
     internal Glyph Glyph => glyph.Value;
 
     public static Icon Filled(string pathData) => new(Parse(pathData));

@@ -11,7 +11,6 @@ public static class Icons
     public static readonly Icon MemoryBlock = Icon.Filled("M12 1.5l9.5 5.25v10.5L12 22.5l-9.5-5.25V6.75z")
         .Without(Icon.Stroked("M1 5.9l11 6.1 11-6.1M12 12v12", 1.5f));
 
-    public static readonly Icon Ring = Icon.Stroked(Circle(12, 12, 8.5f), 4);
     public static readonly Icon Life = Icon.Filled("M12 21.5C5 16 2 12.5 2 8.5A5.3 5.3 0 0 1 12 6a5.3 5.3 0 0 1 10 2.5c0 4-3 7.5-10 13z");
 
     public static readonly Icon Headphones = Icon.Stroked("M3.5 16v-4a8.5 8.5 0 0 1 17 0v4")
@@ -23,12 +22,7 @@ public static class Icons
     /// <summary>Points right; turn its object about z for the other ways.</summary>
     public static readonly Icon Chevron = Icon.Filled("M5 3h5.5L19 12l-8.5 9H5l8.5-9z");
 
-    /// <inheritdoc cref="Chevron"/>
-    public static readonly Icon Arrow = Icon.Filled("M2 9.5h10V4l10 8-10 8v-5.5H2z");
-
     public static readonly Icon Check = Icon.Stroked("M4 13l5.5 5.5L20 6.5", 3.4f);
-    public static readonly Icon Bolt = Icon.Filled("M14.5 1.5L4 14h6.5L9.5 22.5 20 10h-6.5z");
-    public static readonly Icon Power = Icon.Stroked("M12 3v9M6.7 6.5a8.2 8.2 0 1 0 10.6 0", 2.6f);
     public static readonly Icon Shield = Icon.Stroked("M12 2.5l8 3v6c0 5-3.5 8.5-8 10-4.5-1.5-8-5-8-10v-6z", 2.2f);
     public static readonly Icon Warning = Icon.Filled("M12 2l11.5 20H.5z").Without(Icon.Stroked("M12 9.5v5M12 18.5v.1", 2.4f));
 
