@@ -25,6 +25,7 @@ internal static class ObstacleCatalog
         Add(OBST_PREFAB_OBJECT_VERTICAL_PATH + "Unit_Vertical", () => Pieces.LineBar(isVertical: true));
         Add(OBST_PREFAB_OBJECT_CUBE_PATH + "Unit_Jump", () => Pieces.UnitCube(rim));
         Add(OBST_PREFAB_OBJECT_CUBE_PATH + "Unit_Beam", Pieces.BeamCube);
+        Add(OBST_PREFAB_OBJECT_CUBE_PATH + "Rain_Cube", Rain.Cube);
         Add(OBST_PREFAB_OBJECT_PARTICLE_PATH + LetterSparksName, Letters.Sparks);
         foreach (var character in Letters.Characters)
         {
@@ -36,6 +37,12 @@ internal static class ObstacleCatalog
         AddRoot("Partition_ObstractRoot", Partition.Build);
         AddRoot("Text_ObstractRoot", WordBars.Build);
         AddRoot("Shutter_ObstractRoot", Shutter.Build);
+        AddRoot("Laser_ObstractRoot", LaserBoxes.Build);
+        AddRoot("Rain_ObstractRoot", Rain.Build);
+        AddRoot("WallPillar_ObstractRoot", WallPillars.Build);
+        AddRoot("BrokenWindow_ObstractRoot", BrokenWindow.Build);
+        AddRoot("NetPanel_ObstractRoot", Net.Build);
+        AddRoot("CircleEye_ObstractRoot", CircleEye.Build);
         AddRoot("HexGate_ObstractRoot", Gates.Hex);
         AddRoot("DispGate_ObstractRoot", Gates.Display);
         AddRoot("WallGate_ObstractRoot", Gates.Wall);

@@ -17,6 +17,12 @@ internal sealed record ObstractKind(string Cue, string Switch, string Template, 
     public static readonly ImmutableArray<ObstractKind> Special =
     [
         new("SHUTTER", "Shutter", "Shutter_ObstractRoot"),
+        new("LASER", "Laser", "Laser_ObstractRoot"),
+        new("RAIN", "Rain", "Rain_ObstractRoot"),
+        new("WALL", "WallPillar", "WallPillar_ObstractRoot", PrefabWord: "WALL"),
+        new("BROKE", "BrokeWindow", "BrokenWindow_ObstractRoot", PrefabWord: "BROKEN"),
+        new("NET", "NetPanel", "NetPanel_ObstractRoot", PrefabWord: "NET"),
+        new("EYE", "CircleEye", "CircleEye_ObstractRoot", PrefabWord: "EYE"),
     ];
 
     public string TemplateName => PrefabWord is null ? Template : ObstractSettingInfomation.Get_ObstractPrefabName(PrefabWord, Template);

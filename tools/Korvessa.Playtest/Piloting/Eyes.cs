@@ -1,8 +1,10 @@
+using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Physics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Run.PickUps;
 
 namespace Korvessa.Playtest.Piloting;
 
@@ -19,8 +21,8 @@ internal sealed class Eyes(GameHost host)
     private const float LeastOpacity = 0.25f;
 
     private readonly Dictionary<Trigger, Model[]> looks = [];
-    private Dictionary<Trigger, Sighting> inView = [];
-    private Dictionary<Trigger, Sighting> lastView = [];
+    private Dictionary<Component, Sighting> inView = [];
+    private Dictionary<Component, Sighting> lastView = [];
 
     public List<Sighting> Sightings { get; } = [];
 
@@ -32,7 +34,19 @@ internal sealed class Eyes(GameHost host)
         var triggers = host.Contacts.Triggers;
         for (var i = 0; i < triggers.Count; i++)
         {
-            Watch(triggers[i]);
+            if (MeaningOf(triggers[i].Owner) is { } meaning && IsDrawn(triggers[i]))
+            {
+                Watch(triggers[i], meaning, triggers[i].WorldVolume);
+            }
+        }
+
+        foreach (var model in Picture.Current.ShownModels)
+        {
+            if (model.Material!.Color == RoadPalette.Safe)
+            {
+                var bounds = model.Mesh.Bounds;
+                Watch(model, Meaning.Way, Volume.Box(bounds.Centre, bounds.Size, model.Transform.WorldMatrix));
+            }
         }
 
         foreach (var sighting in lastView.Values)
@@ -59,6 +73,7 @@ internal sealed class Eyes(GameHost host)
         (Layers.Obstract, Tags.Beam) => Meaning.Hanging,
         (Layers.Obstract, Tags.Horizon) => Meaning.LevelBar,
         (Layers.Obstract, _) => Meaning.UprightBar,
+        (Layers.Debris, _) when thing.Get<DebrisObjectMover>().myKind == DebrisKind.Ring => Meaning.Goal,
         _ => null,
     };
 
@@ -66,25 +81,19 @@ internal sealed class Eyes(GameHost host)
     private static Model[] ModelsOf(SceneObject thing) =>
         thing.FindBelow<Model>().ToArray() is { Length: > 0 } models ? models : thing.Parent is null ? [] : ModelsOf(thing.Parent);
 
-    private void Watch(Trigger trigger)
+    private void Watch(Component thing, Meaning meaning, in Volume volume)
     {
-        if (MeaningOf(trigger.Owner) is not { } meaning)
+        if (volume.Center.Z > SightZ || volume.Center.Z + volume.Extent.Z < BehindZ)
         {
             return;
         }
 
-        var volume = trigger.WorldVolume;
-        if (volume.Center.Z > SightZ || volume.Center.Z + volume.Extent.Z < BehindZ || !IsDrawn(trigger))
-        {
-            return;
-        }
-
-        if (!lastView.Remove(trigger, out var sighting))
+        if (!lastView.Remove(thing, out var sighting))
         {
             Sightings.Add(sighting = new Sighting(meaning));
         }
 
-        inView[trigger] = sighting;
+        inView[thing] = sighting;
         sighting.See(volume, host.Clock.Scaled);
     }
 

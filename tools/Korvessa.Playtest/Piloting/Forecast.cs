@@ -39,6 +39,9 @@ internal sealed class Forecast
     private const float HitCost = 100;
     private const float GoalWorth = 14;
 
+    /// <summary>Less than a goal's, as a mark is long and counts in every step along it.</summary>
+    private const float WayWorth = 4;
+
     private const float BikeHalfWidth = 0.4f;
     private const float BikeHalfLength = 1;
     private const float DriftDistance = 1.75f;
@@ -117,9 +120,9 @@ internal sealed class Forecast
             var doubt = MathF.Min(sighting.SidewaysSpeed, 12) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
-                if (sighting.Meaning == Meaning.Goal)
+                if (sighting.Meaning is Meaning.Goal or Meaning.Way)
                 {
-                    MarkGoal(volume, step, lane, halfLength);
+                    MarkGoal(volume, step, lane, halfLength, sighting.Meaning == Meaning.Goal ? GoalWorth : WayWorth);
                 }
                 else
                 {
@@ -129,14 +132,14 @@ internal sealed class Forecast
         }
     }
 
-    private void MarkGoal(in Volume volume, int step, int lane, float halfLength)
+    private void MarkGoal(in Volume volume, int step, int lane, float halfLength, float worth)
     {
         var line = Lanes.Box(Lanes.SideOf(lane), Lanes.Across(lane), 0.01f, Bodies[(int)Posture.Sliding].Height, 0, halfLength);
         if (volume.Overlaps(line))
         {
             var offCentre = Vector2.Distance(volume.Center.AsVector2(), line.Center.AsVector2());
             ref var gain = ref gains[Index(step, lane)];
-            gain = MathF.Max(gain, GoalWorth / (1 + (offCentre * 0.3f)));
+            gain = MathF.Max(gain, worth / (1 + (offCentre * 0.3f)));
         }
     }
 
@@ -166,7 +169,7 @@ internal sealed class Forecast
 
     private void MarkZone(Sighting sighting)
     {
-        if (sighting.Meaning is Meaning.Barrier or Meaning.Goal)
+        if (sighting.Meaning is Meaning.Barrier or Meaning.Goal or Meaning.Way)
         {
             return;
         }

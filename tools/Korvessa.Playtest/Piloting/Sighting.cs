@@ -24,6 +24,9 @@ internal enum Meaning
 
     /// <summary>A ring, or the gate's opening: something to ride into.</summary>
     Goal,
+
+    /// <summary>A green mark on the road: the lane to be in.</summary>
+    Way,
 }
 
 /// <summary>

@@ -7,8 +7,7 @@ namespace Korvessa.Game.Obstacles.Kinds;
 /// <summary>One side of a shutter: a frame that unfolds as a warning, and the panel that then closes in it.</summary>
 public sealed class ShutterPanelMover : Component
 {
-    private Vector3 ShutterInitPos;
-    private Vector3 ShutterIniScale;
+    private Pose openPose;
 
     /// <summary>Built in its open pose.</summary>
     public required SceneObject ShutterPanel { get; init; }
@@ -37,12 +36,10 @@ public sealed class ShutterPanelMover : Component
 
     public void ShutterPanel_EndProc()
     {
-        ShutterPanel.Transform.LocalPosition = ShutterInitPos;
-        ShutterPanel.Transform.LocalScale = ShutterIniScale;
+        openPose.Restore();
         ShutterPanel.SetActive(false);
         Owner.SetActive(false);
     }
 
-    protected override void OnCreate() =>
-        (ShutterInitPos, ShutterIniScale) = (ShutterPanel.Transform.LocalPosition, ShutterPanel.Transform.LocalScale);
+    protected override void OnCreate() => openPose = Pose.Of(ShutterPanel);
 }

@@ -1,12 +1,15 @@
 using Korvessa.Content.World;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Obstacles.Kinds;
+using Korvessa.Game.Run.Player;
+using Korvessa.Playtest.Piloting;
 
 namespace Korvessa.Tests.Game.Obstacles;
 
-/// <summary>Word bars, letters and the shutter.</summary>
+/// <summary>The obstacles that a chart calls for by name.</summary>
 public sealed class KindTests
 {
     private const string Kinds = """
@@ -20,8 +23,71 @@ public sealed class KindTests
         OBSTRACT.ASCII.3.AsciiWord=MW-09; OBSTRACT.ASCII.3.AnimKind=RIGHT;
         OBSTRACT.ASCII.4.AsciiWord=A-Z; OBSTRACT.ASCII.4.AnimKind=POPUP;
         OBSTRACT.ASCII.5.AsciiWord=TOP; OBSTRACT.ASCII.5.AnimKind=highjump;
-        OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.BeatCount=6; OBSTRACT.SHUTTER.Num=1
+        OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.BeatCount=6; OBSTRACT.SHUTTER.Num=1;
+        OBSTRACT.BASIC.Laser=true; OBSTRACT.LASER.BeatCount=5; OBSTRACT.LASER.Num=2; OBSTRACT.LASER.2.CloseNum=3;
+        OBSTRACT.BASIC.Rain=true; OBSTRACT.RAIN.BeatCount=4;
+        OBSTRACT.BASIC.WallPillar=true; OBSTRACT.WALL.BeatCount=5;
+        OBSTRACT.BASIC.BrokeWindow=true; OBSTRACT.BROKE.BeatCount=5;
+        OBSTRACT.BASIC.NetPanel=true; OBSTRACT.NET.BeatCount=7;
+        OBSTRACT.BASIC.CircleEye=true
         """;
+
+    /// <summary>Each appearance time above is the shortest that the studio lets a chart give.</summary>
+    [Theory]
+    [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
+    public void TheCarefulPilotPassesEveryKindFromAnywhereOnAnyFloor(RoadFloor floor, int speedLv)
+    {
+        (string Cue, string ID)[] cues =
+        [
+            ("TEXT", "1"), ("TEXT", "2"), ("TEXT", "3"), ("ASCII", "1"), ("ASCII", "2"), ("ASCII", "3"), ("ASCII", "4"), ("ASCII", "5"),
+            ("SHUTTER", "1"), ("LASER", "1"), ("LASER", "2"), ("RAIN", "1"), ("WALL", "1"), ("BROKE", "1"), ("NET", "1"), ("EYE", "1"),
+        ];
+        var hits = new List<string>();
+        foreach (var (seed, lane) in ((int, float)[])[(1, -9), (2, 0), (3, 6)])
+        {
+            using var road = new ObstacleFixture(Kinds, speedLv, seed: seed + 10 * (int)floor);
+            var cockpit = Cockpit.Board(road.Host);
+            foreach (var (cue, id) in cues)
+            {
+                cockpit.Pilot = PilotKind.Idle;
+                road.Host.RunSeconds(0.3);
+                road.PutBike(floor, lane);
+                road.Cue(cue, id);
+                road.Host.RunFrames(Sighting.ReactionFrames);
+                cockpit.Pilot = PilotKind.Careful;
+                if (road.RideOut())
+                {
+                    hits.Add($"{cue}_{id} from {lane}");
+                }
+            }
+        }
+
+        Assert.True(hits.Count == 0, string.Join(", ", hits));
+    }
+
+    /// <summary>The way through is chosen at random, so the bike is put wherever something solid is just then.</summary>
+    [Theory]
+    [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
+    public void EverySteeredKindHitsABikeInItsWayAlsoWhenItsRootComesRoundAgain(RoadFloor floor, int speedLv)
+    {
+        foreach (var cue in (string[])["LASER", "RAIN", "WALL", "BROKE", "NET", "EYE"])
+        {
+            using var road = new ObstacleFixture(Kinds, speedLv);
+            for (var i = 0; i <= road.Manager.SpecialListMax; i++)
+            {
+                road.PutBike(floor);
+                var root = road.Cue(cue)!;
+                var damage = road.Run.Director.DamageCount;
+                road.Run.RunUntil(() =>
+                {
+                    road.PutBike(floor, Enumerable.Range(-9, 19).MinBy(lane => ClearanceAt(root, floor, lane)));
+                    return road.Manager.MovingRoots.Count == 0;
+                });
+                Assert.True(road.Run.Director.DamageCount > damage, $"{cue} did not hit at appearance {i}");
+                road.Run.RunUntil(() => !road.Run.Director.IsLifeEventON);
+            }
+        }
+    }
 
     [Theory]
     [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
@@ -103,6 +169,13 @@ public sealed class KindTests
     [InlineData("ASCII", "5", 1.3)]
     [InlineData("SHUTTER", "1", 1)]
     [InlineData("SHUTTER", "1", 2.4)]
+    [InlineData("LASER", "1", 1.1)]
+    [InlineData("LASER", "1", 2.4)]
+    [InlineData("RAIN", "1", 1.15)]
+    [InlineData("WALL", "1", 1.7)]
+    [InlineData("BROKE", "1", 0.8)]
+    [InlineData("NET", "1", 2.5)]
+    [InlineData("EYE", "1", 1)]
     public void AfterAContinueEveryRootAppearsAsNew(string cue, string id, double failAfter)
     {
         using var road = new ObstacleFixture(Kinds);
@@ -119,7 +192,9 @@ public sealed class KindTests
             road.Cue(cue, id);
             road.Host.RunSeconds(0.2);
             Assert.Equal(asNew, Shown(road));
-            Assert.True(road.RideOut());
+
+            // The way through these may happen to be where the bike stands.
+            Assert.True(road.RideOut() || cue is "RAIN" or "WALL" or "BROKE" or "LASER" or "EYE");
         }
     }
 
@@ -143,6 +218,16 @@ public sealed class KindTests
     private static string Words(ObstractKindController root) => string.Concat(
         root.Owner.FindBelow<WorldText>().OrderBy(word => MathF.Round(word.Transform.Position.Y)).Select(word => word.Text).Distinct());
 
-    private static (int Solids, string Words) Shown(ObstacleFixture road) =>
-        (ObstacleFixture.Solids(road.Manager.MovingRoots[0]).Length, Words(road.Manager.MovingRoots[0]));
+    private static float ClearanceAt(ObstractKindController root, RoadFloor floor, float lane) =>
+        ObstacleFixture.Solids(root).Select(solid => solid.WorldVolume.DistanceTo(floor.ToWorld(new Vector3(lane, -Rider.Limit, 0))))
+            .DefaultIfEmpty().Min();
+
+    /// <summary>What does not depend on chance: how much is solid, how much is drawn, and what it says.</summary>
+    private static (int Solids, float Bulk, int Models, string Words) Shown(ObstacleFixture road)
+    {
+        var root = road.Manager.MovingRoots[0];
+        var solids = ObstacleFixture.Solids(root);
+        var bulk = solids.Select(solid => solid.WorldVolume).Sum(box => box.X.Length() + box.Y.Length() + box.Z.Length());
+        return (solids.Length, MathF.Round(bulk), root.Owner.FindBelow<Model>().Count(model => model.IsActive), Words(root));
+    }
 }

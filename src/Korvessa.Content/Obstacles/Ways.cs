@@ -1,0 +1,35 @@
+using Korvessa.Content.World;
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Maths;
+using Korvessa.Engine.Scenes;
+
+namespace Korvessa.Content.Obstacles;
+
+/// <summary>The green marks that show the way through an obstacle, once it has shown it.</summary>
+internal static class Ways
+{
+    private const float DoorHeight = 3.8f;
+
+    /// <summary>For meshes painted white.</summary>
+    public static Material Green { get; } = Material.Light(RoadPalette.Safe, glow: 1.3f);
+
+    /// <summary>A doorway of light on a floor at y = 0, with arrowheads that lead up to it.</summary>
+    public static Mesh Door(float width, int arrows) => Mesh.Merge(
+        Hazards.Traced([new(-width / 2, 0), new(-width / 2, DoorHeight), new(width / 2, DoorHeight), new(width / 2, 0)], 0.26f),
+        Meshes.Quad(width, DoorHeight).Moved(0, DoorHeight / 2, 0).Painted(at => Color.White.WithAlpha(at.Y < 1 ? 0.4f : 0.06f)),
+        Arrows(MathF.Min(width * 0.8f, 3), arrows));
+
+    /// <summary>Arrowheads on a floor at y = 0 that lead up to z = 0.</summary>
+    public static Mesh Arrows(float width, int count) =>
+        Hazards.Runway(width, count, spacing: 4).Reshaped(vertex => vertex with { Color = Color.White.WithAlpha(vertex.Color.A) });
+
+    /// <summary>A mark that stands on a side of the tube.</summary>
+    /// <param name="roll">The side, as a turn about z from the floor.</param>
+    /// <param name="across">To its rider's right of the middle.</param>
+    public static SceneObject On(Mesh mark, float roll = 0, float across = 0) =>
+        new SceneObject("Way") { Position = Vector3.Transform(new(across, -Tube.HalfWidth, 0), Angles.ToRotation(0, 0, roll)), Euler = new(0, 0, roll) }
+            .With(new Model(mark, Green));
+
+    /// <summary>The same mark on the floor and on the ceiling above it.</summary>
+    public static SceneObject OnFloorAndCeiling(Mesh mark) => new SceneObject("Ways").With(On(mark), On(mark, 180));
+}

@@ -1,0 +1,44 @@
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Tweens;
+
+namespace Korvessa.Game.Obstacles.Kinds;
+
+/// <summary>One frame of a net: four quadrants, two of which draw back.</summary>
+public sealed class NetPanelMover : Component
+{
+    private const float OpenScale = 0.1f;
+
+    /// <summary>Down right, down left, up left, up right: opposite quadrants are two apart.</summary>
+    public required IReadOnlyList<Quadrant> NetPanelList { get; init; }
+
+    /// <summary>The frame's place, from 0 at the front.</summary>
+    public required int myPanelNo { get; init; }
+
+    /// <summary>Closes every quadrant.</summary>
+    public void Ready_NetPanelMover()
+    {
+        foreach (var quadrant in NetPanelList)
+        {
+            quadrant.Hor_NetObj.Transform.LocalScale = quadrant.Ver_NetObj.Transform.LocalScale = Vector3.One;
+            quadrant.Panel.SetActive(true);
+            quadrant.SafeObj.SetActive(false);
+        }
+    }
+
+    /// <param name="argDir">With 0 the front frame opens down left and up right, with 1 down right and up left.</param>
+    public void NetPanelMotion(float motionTime, int argDir)
+    {
+        for (var i = (myPanelNo + argDir + 1) % 2; i < NetPanelList.Count; i += 2)
+        {
+            var quadrant = NetPanelList[i];
+            quadrant.SafeObj.SetActive(true);
+            quadrant.Hor_NetObj.Transform.TweenScale(new Vector3(OpenScale, 1, 1), motionTime).InRealTime();
+            quadrant.Ver_NetObj.Transform.TweenScale(new Vector3(1, OpenScale, 1), motionTime).InRealTime()
+                .OnComplete(() => quadrant.Panel.SetActive(false));
+        }
+    }
+
+    /// <param name="Panel">Holds both halves of the net.</param>
+    /// <param name="SafeObj">Marks the way through from the moment the quadrant begins to open.</param>
+    public sealed record Quadrant(SceneObject Panel, SceneObject Hor_NetObj, SceneObject Ver_NetObj, SceneObject SafeObj);
+}
