@@ -32,7 +32,8 @@ public static class BikeLights
         new SceneObject("Lamps").With(Flame(BikeMeshes.Thruster.X, isBurning), Flame(-BikeMeshes.Thruster.X, isBurning));
 
     /// <summary>For the ground beneath the bike.</summary>
-    public static SceneObject UnderGlow() => new SceneObject("Under-glow") { Position = new(0, 0.04f, -0.1f) }.With(new Model(Pool, Radiance));
+    public static SceneObject UnderGlow() =>
+        new SceneObject("Under-glow") { Position = new(0, 0.04f, -0.1f) }.With(new Model(Pool, Radiance));
 
     /// <summary>For a wheel: the light that spins where its hub would be.</summary>
     public static SceneObject WheelWhirl() => new SceneObject("Whirl").With(new Model(Whirl, Radiance));

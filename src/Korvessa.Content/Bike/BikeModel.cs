@@ -5,7 +5,9 @@ using Korvessa.Engine.Scenes;
 
 namespace Korvessa.Content.Bike;
 
-/// <summary>The bike and its rider, with wheels that turn by themselves: 3.9 long and 2.1 high, standing on its origin and facing along z.</summary>
+/// <summary>
+/// The bike and its rider, with wheels that turn by themselves: 3.9 long and 2.1 high, standing on its origin and facing along z.
+/// </summary>
 public sealed class BikeModel
 {
     private const float WheelTurnsPerSecond = 2.6f;
@@ -66,7 +68,8 @@ public sealed class BikeModel
             .Euler(torso, Keys(pose => pose.TorsoAngles))
             .Euler(head, Keys(pose => pose.HeadAngles));
 
-        Key<Vector3>[] Keys(Func<BikePose, Vector3> of) => [.. poses.Select(key => new Key<Vector3>(key.Time, of(key.Pose), Ease.InOutSine))];
+        Key<Vector3>[] Keys(Func<BikePose, Vector3> of) =>
+            [.. poses.Select(key => new Key<Vector3>(key.Time, of(key.Pose), Ease.InOutSine))];
     }
 
     private static SceneObject Part(string name, Mesh mesh, Vector3 position = default) =>

@@ -20,7 +20,8 @@ internal static class BikePaint
 
     public static readonly Material Gloss = new() { Name = "Bike", Specular = 0.42f, Rim = Light.WithAlpha(0.45f) };
 
-    public static readonly Material Hologram = new() { Name = "Bike hologram", Color = Light * 0.55f, IsHologram = true, Blend = BlendMode.Additive };
+    public static readonly Material Hologram =
+        new() { Name = "Bike hologram", Color = Light * 0.55f, IsHologram = true, Blend = BlendMode.Additive };
 
     /// <summary>For light with no body, in the colours of its mesh.</summary>
     public static readonly Material Radiance = Material.Light(Color.White);

@@ -27,7 +27,8 @@ internal static class RiderMeshes
     /// <summary>Along z from the shoulder.</summary>
     public static readonly Mesh UpperArm = Mesh.Merge(
         Limb([Vector3.Zero, Vector3.UnitZ * LimbLength], 0.09f, 0.07f).Painted(Suit),
-        Meshes.Lathe([new(0.03f, -0.11f), new(0.085f, -0.075f), new(0.112f, 0), new(0.103f, 0.15f)], sides: 10).Turned(90, 0, 0).Painted(Pearl),
+        Meshes.Lathe([new(0.03f, -0.11f), new(0.085f, -0.075f), new(0.112f, 0), new(0.103f, 0.15f)], sides: 10).Turned(90, 0, 0)
+            .Painted(Pearl),
         Meshes.Torus(0.098f, 0.012f, 10, 3).Moved(0, 0, 0.16f).Lit());
 
     /// <summary>Along z from the elbow.</summary>
@@ -45,11 +46,13 @@ internal static class RiderMeshes
         return Mesh.Merge(
             Limb([hip, knee], 0.145f, 0.1f).Painted(Suit),
             Meshes.Sphere(0.15f, 8).Moved(hip).Painted(Suit),
-            Meshes.Pipe([hip + (outside * 1.4f), Vector3.Lerp(hip, knee, 0.5f) + (outside * 1.35f), knee + outside], 0.015f, sides: 4).Lit(),
+            Meshes.Pipe([hip + (outside * 1.4f), Vector3.Lerp(hip, knee, 0.5f) + (outside * 1.35f), knee + outside], 0.015f, sides: 4)
+                .Lit(),
             Meshes.Sphere(0.102f, 8).Moved(knee).Painted(Suit),
             Limb([knee, ankle], 0.1f, 0.07f).Painted(Suit),
             Limb([Vector3.Lerp(knee, ankle, 0.4f), ankle], 0.108f, 0.078f).Painted(Pearl),
-            Limb([ankle + new Vector3(0, 0.05f, -0.06f), ankle + new Vector3(0.02f, -0.2f, 0.16f)], 0.082f, 0.045f).Painted(Steel)).WithMirrorImage();
+            Limb([ankle + new Vector3(0, 0.05f, -0.06f), ankle + new Vector3(0.02f, -0.2f, 0.16f)], 0.082f, 0.045f).Painted(Steel))
+                .WithMirrorImage();
     }
 
     /// <summary>Tapers from one end to the other, with a slight swell of muscle between.</summary>
@@ -59,13 +62,13 @@ internal static class RiderMeshes
     private static Mesh BuildTorso()
     {
         var shell = new Shell(
-            [new(0, 0.08f, -0.1f), new(0, 0.14f, 0.18f), new(0, 0.2f, 0.5f), new(0, 0.1f, 0.75f)],
-            [new(0.12f, 0.06f, -0.1f), new(0.12f, 0.1f, 0.18f), new(0.2f, 0.14f, 0.5f), new(0.12f, 0.07f, 0.74f)],
-            [new(0.19f, -0.03f, -0.08f), new(0.18f, 0, 0.18f), new(0.28f, 0, 0.5f), new(0.17f, -0.01f, 0.73f)],
-            [new(0.1f, -0.12f, -0.06f), new(0.1f, -0.11f, 0.18f), new(0.15f, -0.15f, 0.5f), new(0.08f, -0.08f, 0.72f)]);
+            [(0, 8, -10), (0, 14, 18), (0, 20, 50), (0, 10, 75)],
+            [(12, 6, -10), (12, 10, 18), (20, 14, 50), (12, 7, 74)],
+            [(19, -3, -8), (18, 0, 18), (28, 0, 50), (17, -1, 73)],
+            [(10, -12, -6), (10, -11, 18), (15, -15, 50), (8, -8, 72)]);
         var hump = new Shell(
-            [new(0, 0.14f, 0.16f), new(0, 0.25f, 0.46f), new(0, 0.24f, 0.7f)],
-            [new(0.02f, 0.11f, 0.16f), new(0.1f, 0.16f, 0.46f), new(0.09f, 0.08f, 0.72f)]);
+            [(0, 14, 16), (0, 25, 46), (0, 24, 70)],
+            [(2, 11, 16), (10, 16, 46), (9, 8, 72)]);
         return Mesh.Merge(
             shell.Body().Painted(Suit),
             shell.Stripe(0, 4.., 0.5f, 1).Painted(Cobalt),
@@ -91,7 +94,8 @@ internal static class RiderMeshes
         ];
         var face = 1..(Around / 2);
         var nape = ((Around / 2) + 2)..^1;
-        Vector3[] crest = [.. slices[4..].Select(s => new Vector3(0, s.Y, s.Front)), .. slices[4..].Reverse().Select(s => new Vector3(0, s.Y, -s.Back))];
+        Vector3[] crest =
+            [.. slices[4..].Select(s => new Vector3(0, s.Y, s.Front)), .. slices[4..].Reverse().Select(s => new Vector3(0, s.Y, -s.Back))];
         return Mesh.Merge(
             Meshes.Loft([.. Enumerable.Range(0, slices.Length).Select(index => Slice(index, 1))]).Painted(Pearl),
             Meshes.Loft([Slice(2, 1.04f)[face], Slice(3, 1.04f)[face], Slice(4, 1.04f)[face]]).Painted(Glass),

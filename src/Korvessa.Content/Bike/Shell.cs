@@ -6,16 +6,20 @@ namespace Korvessa.Content.Bike;
 /// A piece of bodywork, sculpted as a boat's hull is: curved rails run along it, and panels are stretched between neighbouring rails.
 /// Each panel is smooth along its length and meets the next in a crease. Only the right half is given, from the top down.
 /// </summary>
-internal sealed class Shell(params Vector3[][] controlPoints)
+/// <param name="controlPoints">For each rail, the points that it runs through, in hundredths of a unit.</param>
+internal sealed class Shell(params (int X, int Y, int Z)[][] controlPoints)
 {
     private const int StepsPerLeg = 3;
 
-    /// <summary>How far the middle of a panel swells, as a share of its width. Flat panels would each catch the light all at once.</summary>
+    /// <summary>
+    /// How far the middle of a panel swells, as a share of its width. Flat panels would each catch the light all at once.
+    /// </summary>
     private const float Crown = 0.07f;
 
     private const float CreaseAngle = 32;
 
-    private readonly Vector3[][] rails = [.. controlPoints.Select(rail => Meshes.Spline(rail, StepsPerLeg))];
+    private readonly Vector3[][] rails =
+        [.. controlPoints.Select(rail => Meshes.Spline([.. rail.Select(p => new Vector3(p.X, p.Y, p.Z) / 100)], StepsPerLeg))];
 
     /// <summary>The closed body, both halves.</summary>
     public Mesh Body() => Meshes.Loft([.. Enumerable.Range(0, rails[0].Length).Select(Section)], CreaseAngle);

@@ -12,7 +12,7 @@ public static class Viewpoint
 
     public const float FieldOfView = 68f;
 
-    /// <summary>Moves a flash at the bike part of the way to the camera: it shows in the same place, and the floor does not cut it off.</summary>
+    /// <summary>From the bike towards the camera: a flash here shows over the bike, and the floor does not cut it off.</summary>
     public static readonly Vector3 FlashOffset = new(0, 1.8f, -4);
 
     public static readonly Vector3 DownRotation = new(Tilt, 0, 0);

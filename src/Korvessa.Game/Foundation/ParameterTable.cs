@@ -69,6 +69,6 @@ public sealed class ParameterTable
 
     public bool IsInEEARegion { get; set; }
 
-    /// <summary>Whether runs and continues of a stage add to the totals: only on the main route, and only until the game is cleared.</summary>
+    /// <summary>Runs and continues add to the totals only on the main route, and only until the game is cleared.</summary>
     public bool CountsRunsOf(int stageNo) => (GameClearInf & SystemConst.GAME_CLEAR_CLEARED) == 0 && stageNo is < 13 or > 27;
 }

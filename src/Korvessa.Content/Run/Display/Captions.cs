@@ -50,9 +50,9 @@ internal static class Captions
     private static AnimationClip Sweep(SceneObject banner, float seconds)
     {
         var fade = banner.Add(new Fade { Opacity = 0 });
-        var (leaves, aside) = (seconds - SweepSeconds, Vector3.UnitX * SweepDistance);
+        var (leaves, home, aside) = (seconds - SweepSeconds, Vector3.Zero, Vector3.UnitX * SweepDistance);
         return new AnimationClip(seconds)
-            .Position(banner, (0, aside), (SweepSeconds, Vector3.Zero, Ease.OutCubic), (leaves, Vector3.Zero), (seconds, -aside, Ease.InCubic))
+            .Position(banner, (0, aside), (SweepSeconds, home, Ease.OutCubic), (leaves, home), (seconds, -aside, Ease.InCubic))
             .Number(opacity => fade.Opacity = opacity, (0, 0f), (SweepSeconds, 1f), (leaves, 1f), (seconds, 0f));
     }
 }

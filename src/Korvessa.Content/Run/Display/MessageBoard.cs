@@ -17,7 +17,8 @@ internal static class MessageBoard
 
     public static SceneObject Build()
     {
-        var big = At(0, 200, new Label("", TextStyles.Display.Shaded()) { Width = 1100, Height = 150 }, out var bigText).Entering(y: -16).Hidden();
+        var big = At(0, 200, new Label("", TextStyles.Display.Shaded()) { Width = 1100, Height = 150 }, out var bigText).Entering(y: -16)
+            .Hidden();
         var explanation = Explanation(out var english, out var japanese).MovedTo(-14, Top).Entering(y: 16).Hidden();
         return Group("Message board").With(big, explanation).With(new SoundMessageBoardController
         {

@@ -67,7 +67,10 @@ internal sealed class RunDisplay
             Width = 232,
         }, out score));
 
-    private static SceneObject Shade() => At(0, 0, new Plate(Canvas.Width, Canvas.Height) { Color = Palette.Ink.WithAlpha(0.12f) }).Entering();
+    /// <summary>Darkest behind the tally, and clear where the bike stands.</summary>
+    private static SceneObject Shade() =>
+        At(-Canvas.Width / 4, 0, new Plate(Canvas.Width / 2, Canvas.Height) { Color = Palette.Ink.WithAlpha(0.5f), EndColor = Color.Clear })
+            .Entering();
 
     private static float RingPlace(RingColor color) => ((int)color - 2) * RingSpacing;
 
@@ -79,10 +82,12 @@ internal sealed class RunDisplay
     /// <summary>While any ring shows, so do the sockets of those still missing.</summary>
     private static SceneObject RingRow(SceneObject[] rings)
     {
-        var sockets = Panel(252, 48, Palette.Steel, 0.8f)
-            .With(Enum.GetValues<RingColor>().Select(color => At(RingPlace(color), 0, new Arc(13, 2) { Color = RoadPalette.Ring(color).WithAlpha(0.4f) })))
-            .Entering(x: 20);
-        return Group("Rings").With(sockets).With(rings).With(new Ambient((_, _) => sockets.SetActive(Array.Exists(rings, static ring => ring.IsActive))));
+        var sockets = Panel(252, 48, Palette.Steel, 0.8f).With(Enum.GetValues<RingColor>().Select(Socket)).Entering(x: 20);
+        return Group("Rings").With(sockets).With(rings)
+            .With(new Ambient((_, _) => sockets.SetActive(Array.Exists(rings, static ring => ring.IsActive))));
+
+        static SceneObject Socket(RingColor color) =>
+            At(RingPlace(color), 0, new Arc(13, 2) { Color = RoadPalette.Ring(color).WithAlpha(0.4f) });
     }
 
     private static SceneObject Totals(out Label totalScore, out Label memory)

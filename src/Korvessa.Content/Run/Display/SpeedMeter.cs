@@ -28,11 +28,13 @@ internal sealed class SpeedMeter
         var change = new SpeedMeterAnimControll();
         var level = At(1, 4, new Label("1", TextStyles.Display.Sized(62)), out var number);
         var flash = At(0, 0, new Arc(Radius, 7) { Color = Color.Clear, IsAdditive = true, Glow = 0.8f }, out var wave);
-        Root = Group("Speed meter").With(change).With(Captions.OnePlay(Change(level, flash, wave).Event(ChangeSeconds, change.AnimationComplete))).With(
+        var clip = Change(level, flash, wave).Event(ChangeSeconds, change.AnimationComplete);
+        var charge = new Arc(CellRadius, CellThickness) { Start = Start, Sweep = Sweep, Color = Palette.Accent, Glow = 0.5f };
+        Root = Group("Speed meter").With(change).With(Captions.OnePlay(clip)).With(
             At(0, 0, new Arc(Radius, Radius) { Color = Palette.Ink.WithAlpha(0.85f) }),
             At(0, 0, new Halo(130, 130) { Color = Palette.Steel }),
             At(0, 0, new Arc(CellRadius, CellThickness) { Start = Start, Sweep = Sweep, Color = Palette.Steel }),
-            At(0, 0, new Arc(CellRadius, CellThickness) { Start = Start, Sweep = Sweep, Color = Palette.Accent, Glow = 0.5f }, out var charge),
+            At(0, 0, charge),
             Group("Gaps").With(Enumerable.Range(1, SystemConst.SPEEDUP_AMOUNT_COUNT - 1).Select(CellGap)),
             At(0, 0, new Arc(CellRadius - CellThickness - 5, 1) { Color = Palette.Muted.WithAlpha(0.3f), Start = Start, Sweep = Sweep }),
             At(0, 0, LifeCircle),

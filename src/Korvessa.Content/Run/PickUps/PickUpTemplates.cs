@@ -36,14 +36,16 @@ internal static class PickUpTemplates
 
     private static readonly Mesh Hoop = Mesh.Merge(
         Meshes.Torus(RingRadius, 0.2f, 28, 6).Painted(Color.White, glow: 0.45f),
-        Meshes.Flat([new(-0.2f, 0), new(0.2f, 0), new(0, 0.4f)]).Moved(0, RingRadius + 0.32f, 0).RepeatedAroundZ(5).Painted(Color.White, glow: 0.8f));
+        Meshes.Flat([new(-0.2f, 0), new(0.2f, 0), new(0, 0.4f)]).Moved(0, RingRadius + 0.32f, 0).RepeatedAroundZ(5)
+            .Painted(Color.White, glow: 0.8f));
 
     public static void AddTo(ResourceCatalog catalog)
     {
         catalog.AddTemplate(DEBRI_PREFAB_PATH + DEBRI_PREFAB_SPEEDUP, () => Cube(Bolt, RoadPalette.SpeedUp));
         catalog.AddTemplate(DEBRI_PREFAB_PATH + DEBRI_PREFAB_SLOWDOWN, () => Cube(Hourglass, RoadPalette.SlowDown));
         catalog.AddTemplate(DEBRI_PREFAB_PATH + DEBRI_PREFAB_LIFEUP, () => Cube(Heart, RoadPalette.Life));
-        string[] rings = [DEBRI_PREFAB_REDRING, DEBRI_PREFAB_BLUERING, DEBRI_PREFAB_PINKRING, DEBRI_PREFAB_GREENRING, DEBRI_PREFAB_YELLOWRING];
+        string[] rings =
+            [DEBRI_PREFAB_REDRING, DEBRI_PREFAB_BLUERING, DEBRI_PREFAB_PINKRING, DEBRI_PREFAB_GREENRING, DEBRI_PREFAB_YELLOWRING];
         foreach (var color in Enum.GetValues<RingColor>())
         {
             catalog.AddTemplate(DEBRI_PREFAB_PATH + rings[(int)color], () => Ring(color));
@@ -57,7 +59,8 @@ internal static class PickUpTemplates
     }
 
     /// <summary>A sign within a frame of light, whose outline tells the kinds apart from further off than the sign does.</summary>
-    private static Mesh Caged(Mesh sign, int corners) => Mesh.Merge(sign, Meshes.Torus(1.45f, 0.06f, corners, 4).Painted(Color.White, glow: 0.7f));
+    private static Mesh Caged(Mesh sign, int corners) =>
+        Mesh.Merge(sign, Meshes.Torus(1.45f, 0.06f, corners, 4).Painted(Color.White, glow: 0.7f));
 
     private static SceneObject Cube(Mesh mesh, Color color) =>
         PickUp(mesh, color, CubeReach, lift: 0.7f, time => new Vector3(0, 38 * MathF.Sin(time * 5), 0));
@@ -67,7 +70,8 @@ internal static class PickUpTemplates
 
     /// <param name="lift">How much further off its floor it is drawn than it lies.</param>
     /// <param name="turn">Its angles, as on the bottom floor, by the seconds since it started.</param>
-    private static SceneObject PickUp(Mesh mesh, Color color, float reach, float lift, Func<float, Vector3> turn, RingColor ringColor = default)
+    private static SceneObject PickUp(
+        Mesh mesh, Color color, float reach, float lift, Func<float, Vector3> turn, RingColor ringColor = default)
     {
         var body = new SceneObject("Body").With(new Model(mesh, Crystal) { Tint = color });
         var aura = new SceneObject("Aura").With(Glitter(color, reach)).With(Halo(color, reach));

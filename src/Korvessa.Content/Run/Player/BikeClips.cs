@@ -30,7 +30,7 @@ internal static class BikeClips
     {
         (BikeMotion Motion, AnimationClip Clip, float Fade)[] states =
         [
-            (BikeMotion.Idle, bike.Clip(loops: true, (0, Breathing), (0.9f, Breathing.Mirrored with { Sit = 31 }), (1.8f, Breathing)), EaseIn),
+            (BikeMotion.Idle, Idle(bike), EaseIn),
             (BikeMotion.RunRight, bike.Clip(loops: false, (0, Banked)), EaseIn),
             (BikeMotion.RunLeft, bike.Clip(loops: false, (0, Banked.Mirrored)), EaseIn),
             (BikeMotion.Jump, Jump(bike, motion), SnapIn),
@@ -47,6 +47,9 @@ internal static class BikeClips
 
         return animator;
     }
+
+    private static AnimationClip Idle(BikeModel bike) =>
+        bike.Clip(loops: true, (0, Breathing), (0.9f, Breathing.Mirrored with { Sit = 31 }), (1.8f, Breathing));
 
     private static AnimationClip Jump(BikeModel bike, BikeMotionControl motion) =>
         bike.Clip(loops: false, (0.1f, Launching), (0.5f, Flying), (0.88f, Diving), (Rider.JumpEventTime + Rider.JumpTime, Landing))

@@ -21,7 +21,8 @@ internal static class BikeParticles
     private static readonly Gradient Fading = new((0, Color.White), (1, Color.White.WithAlpha(0)));
 
     /// <summary>Lies flat on the floor, and is brightest at its outer edge.</summary>
-    private static readonly Mesh Ripple = Meshes.Ring(0.7f, 1, 28).Painted(point => Color.White.WithAlpha(point.Length() < 0.9f ? 0 : 1)).Turned(90, 0, 0);
+    private static readonly Mesh Ripple =
+        Meshes.Ring(0.7f, 1, 28).Painted(point => Color.White.WithAlpha(point.Length() < 0.9f ? 0 : 1)).Turned(90, 0, 0);
 
     /// <summary>A blade of light that sweeps round behind the bike, flat on the floor.</summary>
     private static readonly Mesh Crescent = Meshes.Ring(0.62f, 1, 32)
@@ -55,7 +56,8 @@ internal static class BikeParticles
             Damage_ParSys = Group("Hit", Flash(RoadPalette.Danger, Sprite.Ring, 4), Flash(WhiteHot, Sprite.Star, 5), Spray(Ember, 50, 15)),
             Warring_ParSys = Group("Warning", Sputter(RoadPalette.Jump, every: 0.55f), Smoke(RoadPalette.Jump, 16)),
             Error_ParSys = Group("Error", Sputter(RoadPalette.Danger, every: 0.35f), Smoke(RoadPalette.Danger, 36)),
-            GameOverParSys = Group("Wreck", Shards(), Flash(BikePaint.HotLight, Sprite.Glow, 6), Wave(Ripple, Ember, 9), Spray(Ember, 90, 20)),
+            GameOverParSys =
+                Group("Wreck", Shards(), Flash(BikePaint.HotLight, Sprite.Glow, 6), Wave(Ripple, Ember, 9), Spray(Ember, 90, 20)),
             LifeUp_ParSys = Group("Repair", Motes(), Hoops()),
         };
 
@@ -83,7 +85,8 @@ internal static class BikeParticles
         Color = BikePaint.HotLight,
     });
 
-    private static SceneObject SlideSparks() => At(new(0.5f, 0.1f, -0.5f), new(-20, 180, 0), Sparks(Ember, rate: 420, playsOnActivate: true));
+    private static SceneObject SlideSparks() =>
+        At(new(0.5f, 0.1f, -0.5f), new(-20, 180, 0), Sparks(Ember, rate: 420, playsOnActivate: true));
 
     /// <summary>The rear tyre, biting on the outside of a drift.</summary>
     private static SceneObject Scrape(float side) =>

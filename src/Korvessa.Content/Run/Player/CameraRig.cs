@@ -20,7 +20,8 @@ internal static class CameraRig
         Second: new(Offset: new(0, 1.2f, 0.6f), Pitch: 13, Time: 0.42f),
         TotalTime: 1.05f);
 
-    private static readonly CameraDrift Drift = new(Roll: -6, ZDist: 1.2f, RollTime: 0.06f, SwingTime: 0.2f, BackWaitTime: 0.34f, TotalTime: 0.92f);
+    private static readonly CameraDrift Drift =
+        new(Roll: -6, ZDist: 1.2f, RollTime: 0.06f, SwingTime: 0.2f, BackWaitTime: 0.34f, TotalTime: 0.92f);
 
     /// <summary>The camera asks for these by index.</summary>
     private static readonly CameraShaker.Info[] Shakes =

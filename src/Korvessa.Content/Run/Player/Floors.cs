@@ -14,6 +14,7 @@ internal static class Floors
     /// <summary>From the axis to the marks, which float just clear of the floor.</summary>
     private const float MarkDepth = Tube.HalfWidth - 0.06f;
 
+    private const float CornerDepth = Tube.HalfWidth - (Tube.CornerSize / 2);
     private const float ZoneLength = Course.ActionZoneFarZ - Course.ActionZoneNearZ;
 
     private static readonly Color Waiting = Color.Hex(0xBFE9FF).WithAlpha(0.8f);
@@ -77,7 +78,7 @@ internal static class Floors
 
     /// <summary>Where one floor's right edge meets the next one's left.</summary>
     private static SceneObject Corner(RoadFloor left, RoadFloor right) =>
-        new SceneObject("Corner") { Layer = Layers.Changer, Position = (left.Inward() + right.Inward()) * ((Tube.CornerSize / 2) - Tube.HalfWidth) }
+        new SceneObject("Corner") { Layer = Layers.Changer, Position = (left.Inward() + right.Inward()) * -CornerDepth }
             .With(new BoxTrigger(new(Tube.CornerSize, Tube.CornerSize, Rider.BikeSize.Z)))
             .With(new SideLimitDetector { LeftChange = left, RightChange = right });
 }

@@ -11,7 +11,9 @@ using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Content.Run.Player;
 
-/// <summary>The player's side of the run scene: the bike in its box, the floors it rides, the camera that follows it, and the input.</summary>
+/// <summary>
+/// The player's side of the run scene: the bike in its box, the floors it rides, the camera that follows it, and the input.
+/// </summary>
 public static class PlayerRig
 {
     /// <summary>Seconds: under three blinks a second.</summary>
@@ -50,9 +52,10 @@ public static class PlayerRig
         });
         var solid = new BoxTrigger(Rider.BikeSize) { Center = new(0, Rider.BikeSize.Y / 2, 0) };
         var glow = BikeLights.UnderGlow();
+        var grounding = new FloorGlow { Bike = bike.Transform, Source = model.Parts[0], Glow = glow.Get<Model>() };
         return bike.With(BikeClips.Build(model, motion, solid)).With(
             new SceneObject("Solid") { Layer = Layers.Player, Tag = Tags.Player }.With(solid).With(new PlayerColliderDetector()),
-            new SceneObject("Ground").With(glow).With(new FloorGlow { Bike = bike.Transform, Source = model.Parts[0], Glow = glow.Get<Model>() }));
+            new SceneObject("Ground").With(glow).With(grounding));
     }
 
     private static SceneObject ActionZone() =>

@@ -34,14 +34,16 @@ public sealed class EventMessageController : SceneSingleton<EventMessageControll
     public required SceneObject MessageRootObj { get; init; }
 
     /// <param name="dispTime">Seconds for all the lines together.</param>
-    public void Request_DispEventMessage(IReadOnlyList<string> messageList, float dispTime) => Request_DispEventMessage(messageList, [], dispTime);
+    public void Request_DispEventMessage(IReadOnlyList<string> messageList, float dispTime) =>
+        Request_DispEventMessage(messageList, [], dispTime);
 
     /// <inheritdoc cref="Request_DispEventMessage(IReadOnlyList{string}, float)"/>
     public void Request_DispEventMessage(IReadOnlyList<string> messageList, IReadOnlyList<string> jpMessageList, float dispTime)
     {
         foreach (var (index, message) in messageList.Index())
         {
-            messageReqQue.Enqueue(new MessageRequestInfo(message, jpMessageList.ElementAtOrDefault(index) ?? "", dispTime / messageList.Count));
+            var japanese = jpMessageList.ElementAtOrDefault(index) ?? "";
+            messageReqQue.Enqueue(new MessageRequestInfo(message, japanese, dispTime / messageList.Count));
         }
     }
 

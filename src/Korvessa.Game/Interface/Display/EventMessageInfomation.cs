@@ -62,7 +62,8 @@ public static class EventMessageInfomation
     }
 
     /// <param name="PassRate">How much of the song has passed, in percent.</param>
-    public static List<string> Edit_CheckPointPassMessage(int PassRate, StageLevel StageLv, int ActionPassNum, int NormalPassNum, int RingNum)
+    public static List<string> Edit_CheckPointPassMessage(
+        int PassRate, StageLevel StageLv, int ActionPassNum, int NormalPassNum, int RingNum)
     {
         List<string> lines = [Passed(PassRate), $"{ScoreDetailInfomation.PassRateText(ActionPassNum, NormalPassNum)}%:Action Pass"];
         return StageLv == StageLevel.Mission ? [.. lines, Rings(RingNum)] : lines;

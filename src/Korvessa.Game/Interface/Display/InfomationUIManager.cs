@@ -98,7 +98,8 @@ public sealed partial class InfomationUIManager : SceneSingleton<InfomationUIMan
         if (isDisp && turnIcons.Length == 0)
         {
             var catalog = ResourceCatalog.Current;
-            turnIcons = [catalog.Load<Template>(RightIconPath).Spawn(RightIconPosObj), catalog.Load<Template>(LeftIconPath).Spawn(LeftIconPosObj)];
+            turnIcons =
+                [catalog.Load<Template>(RightIconPath).Spawn(RightIconPosObj), catalog.Load<Template>(LeftIconPath).Spawn(LeftIconPosObj)];
         }
 
         turnIcons.SetActive(isDisp);

@@ -28,7 +28,8 @@ public sealed partial class CameraController
         if (isPlay && SecondCamera?.Transform is { } second)
         {
             var moved = Vector3.Dot(Transform.Position - prevPosition, Floor.Rightward()) * second_width / first_width;
-            second.LocalPosition = second.LocalPosition with { X = Math.Clamp(second.LocalPosition.X + moved, -second_width, second_width) };
+            var x = Math.Clamp(second.LocalPosition.X + moved, -second_width, second_width);
+            second.LocalPosition = second.LocalPosition with { X = x };
             prevPosition = Transform.Position;
         }
     }

@@ -45,5 +45,6 @@ public sealed class CameraShaker : SceneSingleton<CameraShaker>
     /// <param name="ShakeDecay">The intensity lost in each frame.</param>
     /// <param name="ShakeAmount">How much of the intensity also turns it.</param>
     /// <param name="Delay">In seconds.</param>
-    public sealed record Info(string Name, float ShakeIntensity = 0.02f, float ShakeDecay = 0.002f, float ShakeAmount = 0.2f, float Delay = 0);
+    public sealed record Info(
+        string Name, float ShakeIntensity = 0.02f, float ShakeDecay = 0.002f, float ShakeAmount = 0.2f, float Delay = 0);
 }

@@ -8,7 +8,9 @@ using static Korvessa.Game.Foundation.SystemConst;
 
 namespace Korvessa.Game.Run.PickUps;
 
-/// <summary>Starts the pick-ups: a cube, perhaps, at each slot that the scheduler leaves for one, and the rings that the song asks for.</summary>
+/// <summary>
+/// Starts the pick-ups: a cube, perhaps, at each slot that the scheduler leaves for one, and the rings that the song asks for.
+/// </summary>
 public sealed class DebrisController : Component
 {
     /// <summary>The two stages before this one teach the basics, and have no pick-ups.</summary>
@@ -147,8 +149,8 @@ public sealed class DebrisController : Component
     {
         moving[++DebrisID] = pickUp;
         pickUp.Owner.SetActive(true);
-        pickUp.Init_DebrisObjectMover(
-            DebrisID, kind, MainManager.SpeedLevel, DebriCount, GetDebriSetFloor(), PlayerFloor, SpawnPointObj.Transform.LocalPosition, MoveComplete);
+        var (level, point) = (MainManager.SpeedLevel, SpawnPointObj.Transform.LocalPosition);
+        pickUp.Init_DebrisObjectMover(DebrisID, kind, level, DebriCount, GetDebriSetFloor(), PlayerFloor, point, MoveComplete);
     }
 
     /// <summary>A cube goes back to its pool; a ring is destroyed.</summary>

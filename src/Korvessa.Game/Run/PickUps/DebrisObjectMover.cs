@@ -50,7 +50,14 @@ public sealed partial class DebrisObjectMover : Component
     /// <param name="argCount">Any pick-up but a ring starts nearer by what the road travels in this many quarter ticks.</param>
     /// <param name="argCall">Given the id once the pick-up has been taken or has passed.</param>
     public void Init_DebrisObjectMover(
-        int argMyID, DebrisKind argKind, int argSpeedLv, int argCount, RoadFloor argMyFloor, RoadFloor argPlFloor, Vector3 argPoint, Action<int> argCall)
+        int argMyID,
+        DebrisKind argKind,
+        int argSpeedLv,
+        int argCount,
+        RoadFloor argMyFloor,
+        RoadFloor argPlFloor,
+        Vector3 argPoint,
+        Action<int> argCall)
     {
         (myID, myKind, callBack) = (argMyID, argKind, argCall);
         var scroll = SettingArrayConst.ScrollSpeedArray[argSpeedLv - 1];

@@ -50,12 +50,7 @@ public sealed class PlayerColliderDetector : Component
 
     private void OnStartPlay(zr_GlobalEvent.OnStartPlay e) => isPlayOn = true;
 
-    private void OnContinue(zr_GlobalEvent.OnContinue e)
-    {
-        // The road is cleared and the scheduler goes back to the checkpoint, so nothing that comes now has hit the bike before.
-        HitIDList.Clear();
-        isPlayOn = true;
-    }
+    private void OnContinue(zr_GlobalEvent.OnContinue e) => isPlayOn = true;
 
     private void OnFailGame(zr_GlobalEvent.OnFailGame e) => isPlayOn = false;
 }

@@ -7,4 +7,5 @@ namespace Korvessa.Game.Run.Player;
 /// <param name="LevelRotation">The camera's angles in degrees; z is also the bike's roll.</param>
 /// <param name="BikePosition">The bike's place within the player's box.</param>
 /// <param name="YOffSet">The box's world y on the bottom and the top, and its world x on the walls.</param>
-public sealed record zr_RoadInfomation(RoadFloor nowFloor, Vector3 LevelPosition, Vector3 LevelRotation, Vector3 BikePosition, float YOffSet);
+public sealed record zr_RoadInfomation(
+    RoadFloor nowFloor, Vector3 LevelPosition, Vector3 LevelRotation, Vector3 BikePosition, float YOffSet);

@@ -78,9 +78,9 @@ public sealed class RunDisplayTests
             return $"{front.Text}|{tab.JapaneseTextMesh.Text}|{Display.RingIconObjList.Count(icon => icon.IsActive)}";
         });
 
-        Assert.Equal(
-            ["50% Passed||0", "Get 2 Rings||2", "Insufficient number of rings|リング数が不足しています|0", "Interrupt processing|処理を中断します|0", "Fifth||0"],
-            seen.ToList());
+        string[] expected =
+            ["50% Passed||0", "Get 2 Rings||2", $"{english[2]}|{japanese[2]}|0", $"{english[3]}|{japanese[3]}|0", "Fifth||0"];
+        Assert.Equal(expected, seen.ToList());
         run.Host.RunSeconds(1.4);
         Assert.False(tab.MessageTab.IsActive);
     }

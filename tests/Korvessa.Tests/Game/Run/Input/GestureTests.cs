@@ -40,7 +40,8 @@ public sealed class GestureTests
         using var host = Start(isTouch: true, out var handler);
         (int Finger, TouchPhase Phase)[] script =
         [
-            (4, TouchPhase.Began), (7, TouchPhase.Began), (4, TouchPhase.Ended), (7, TouchPhase.Moved), (7, TouchPhase.Ended), (9, TouchPhase.Began),
+            (4, TouchPhase.Began), (7, TouchPhase.Began), (4, TouchPhase.Ended),
+            (7, TouchPhase.Moved), (7, TouchPhase.Ended), (9, TouchPhase.Began),
         ];
 
         foreach (var (finger, phase) in script)

@@ -10,14 +10,15 @@ public sealed class PickUpTests
 {
     private static DebrisController Spawner => SceneWorld.Current.Find<DebrisController>()!;
 
-    private static DebrisObjectMover[] OnTheRoad => [.. Spawner.SpawnParent.FindBelow<DebrisObjectMover>().Where(pickUp => pickUp.IsActive)];
+    private static DebrisObjectMover[] OnTheRoad =>
+        [.. Spawner.SpawnParent.FindBelow<DebrisObjectMover>().Where(pickUp => pickUp.IsActive)];
 
     [Theory]
     [InlineData(1, "TOUR", 3, true, "")]
     [InlineData(2, "TOUR", 1, false, "SpeedUp")]
     [InlineData(2, "TOUR", 5, true, "SlowDown LifeUp")]
     [InlineData(2, "PRACTICE", 3, true, "SpeedUp SlowDown")]
-    public void SlotsBringOnlyWhatWouldHaveAnEffectAndNeverOnThePlayersFloor(int stageNo, string mode, int speedLv, bool isHurt, string kinds)
+    public void SlotsBringOnlyWhatIsOfUseAndOnOtherFloors(int stageNo, string mode, int speedLv, bool isHurt, string kinds)
     {
         using var run = Start(stageNo, mode, speedLv);
         if (isHurt)

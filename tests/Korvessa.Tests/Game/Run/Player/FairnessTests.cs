@@ -71,7 +71,9 @@ public sealed class FairnessTests
             // A frame's physics steps come before its press, so the last press to count is made a frame's travel before the exit.
             var travel = ObstractRootMover.UnitsPerSecond(director.SpeedLevel) * FrameClock.FrameSeconds;
             var halfDepth = piece.Get<BoxTrigger>().Size.Z / 2;
-            var z = press == Press.FirstFrame ? Course.ActionZoneFarZ + halfDepth + travel : Course.ActionZoneNearZ - halfDepth + (2 * travel);
+            var z = press == Press.FirstFrame
+                ? Course.ActionZoneFarZ + halfDepth + travel
+                : Course.ActionZoneNearZ - halfDepth + (2 * travel);
             road.Run.RunUntil(() => piece.Transform.Position.Z < z);
             Assert.Equal(press == Press.LastFrame, road.IsActionMode);
             road.Press(isLeft: appearances % 2 == 0);
