@@ -16,14 +16,19 @@ public sealed class DeepTrawl() : Stage(25)
         F4:3 Ab4:1 C5:4 F5:3 G5:1 Ab5:4  | F5:3 Db5:1 Bb4:4 Db5:3 Eb5:1 F5:4 | G5:3 Eb5:1 C5:4 Bb4:3 G4:1 Bb4:4 | Ab4:3 G4:1 F4:8 -:4
         """;
 
-    private const string Plankton = "-:16 | -:8 G6:1 E6 C6 G5 Bb5:4 | -:16 | -:12 Gb6:1 Eb6 C6 Ab5 | -:16 | -:16 | -:16 | -:8 F6:2 Eb6 C6 Ab5";
-    private const string Winch = "Db5:3 Eb5:1 F5:4 Db5:3 Eb5:1 F5:4 | Eb5:3 F5:1 G5:4 Eb5:3 F5:1 G5:4 | F5:3 G5:1 Ab5:4 F5:3 G5:1 Ab5:4 | Bb5:12 -:4";
+    private const string Plankton =
+        "-:16 | -:8 G6:1 E6 C6 G5 Bb5:4 | -:16 | -:12 Gb6:1 Eb6 C6 Ab5 | -:16 | -:16 | -:16 | -:8 F6:2 Eb6 C6 Ab5";
+
+    private const string Winch =
+        "Db5:3 Eb5:1 F5:4 Db5:3 Eb5:1 F5:4 | Eb5:3 F5:1 G5:4 Eb5:3 F5:1 G5:4 | F5:3 G5:1 Ab5:4 F5:3 G5:1 Ab5:4 | Bb5:12 -:4";
+
     private const string Offbeats = "..x. ..x. ..x. ..xx";
 
     private const string Drift = "BUL_1 . BUL_2 . | COT_2,5:9,3 GOU_5 COT_11,6:4,2 GOU_8";
     private const string Haul = "BOR_6 . STR_12 . | GOU_1,4,7,10 GOU_2,5,8,11 GOU_3,6,9,12 WAV_V";
 
-    private static readonly Patch Melodica = Leads.Reed with { Glide = 0.1f, Vibrato = 16, Chorus = 0.4f, Echo = 0.45f, Name = nameof(Melodica) };
+    private static readonly Patch Melodica =
+        Leads.Reed with { Glide = 0.1f, Vibrato = 16, Chorus = 0.4f, Echo = 0.45f, Name = nameof(Melodica) };
 
     private static readonly Groove Sway = new(
         (Drum.Kick, "X... .... X..x .... | X... ..x. X... ...."),
@@ -99,12 +104,12 @@ public sealed class DeepTrawl() : Stage(25)
         chart.In("sea bed").Effect(Glow.Circle).Bar(3).Road(Pace.Steady).Bar(5).Bend(1).Bar(7).Net();
         chart.In("verse").Road(Pace.Peak).Lights(Shows.Drizzle).Bar(3).Words(1).Bar(5).Bend(3).Bar(7).Net();
         chart.In("chorus").Checkpoint(40).SideB().Bend(2).EffectsOff().Effect(Glow.Blue).ThrowCubes().Lights(Shows.Waves)
-            .Bar(4).Net().Bar(5).Lights(Haul).Bar(6, 3).Net();
+            .Bar(3).Net().Bar(5).Net().Lights(Haul);
         chart.In("dub").SideA().EffectsOff().Effect(Glow.Green).Letters(1).Lights("ALC_START,4 | RAD_3,2 . RAD_10,5 .")
             .Bar(4).Laser(1).Bar(5).Lights(Drift).Bar(7).Net();
         chart.In("winch").Checkpoint(70).Bend(1).Lights("MSG_HEAVE,3 | WAV_V . | MSG_HO,3 | AON").Bar(3).Words(2);
         chart.In("chorus 2").SideB().Bend(2).Effect(Glow.Blue).ThrowCubes().Net().Lights($"{Haul} | FLO PLA_START | CIR_3 CIR_6")
-            .Bar(4).Net().Bar(6, 3).Net();
+            .Bar(3).Net().Bar(7).Net();
         chart.In("daylight").Net().EffectsOff().Effect(Glow.Sun).Lights(Shows.Arrows);
         chart.In("end").Gate().Lights(Shows.Smile);
     }

@@ -17,9 +17,13 @@ public sealed class Sleepless() : Stage(26)
         B4:2 G#5:1 B4:2 G#5:1 B4:2 D5 G#5:1 F#5:2 G#5:1 D5:2 | B4:2 G5:1 B4:2 G5:1 B4:2 B5 G5:1 E5:2 D5:1 C#5:2
         """;
 
-    private const string Sheep = "G5:6 F#5:2 E5:8 | F#5:6 E5:2 D5:8 | E5:6 D5:2 B4:4 G5 | F#5:8 C#5 | G5:6 A5:2 B5:8 | A5:6 G5:2 F#5:8 | G5:4 E5 C5 E5 | F#5:12 -:4";
+    private const string Sheep = """
+        G5:6 F#5:2 E5:8 | F#5:6 E5:2 D5:8 | E5:6 D5:2 B4:4 G5 | F#5:8 C#5 |
+        G5:6 A5:2 B5:8  | A5:6 G5:2 F#5:8 | G5:4 E5 C5 E5     | F#5:12 -:4
+        """;
+
     private const string Ringing = "B5:1 F#6 B5 F#6 B5 F#6 B5 F#6 -:8 | B5:1 F#6 B5 F#6 B5 F#6 B5 F#6 B5 F#6 B5 F#6 -:4";
-    private const string Gate = "x.xx .xx. x.xx .x.x";
+    private const string Chop = "x.xx .xx. x.xx .x.x";
 
     private const string Clock = "COT_6,6:7,6 COT_10,3:10,4 COT_6,1:7,1 COT_3,3:3,4";
     private const string Lids = "BOR_2 . CIR_1 RAD_6,3:7,4 | SHU_2 CIR_2 CIR_4 CIR_6";
@@ -45,14 +49,14 @@ public sealed class Sleepless() : Stage(26)
         song.Section("tossing", 8, "Em Bm/D Gmaj7 F#sus4,F# Em D C F#")
             .Drums(Pacing.With(Drum.Clap, ".... x...")).Gain(-1.5f).Crash().Roll(2)
             .Bass(Basses.Rolling, ".111").Gain(-1)
-            .Stabs(Keys.Rave, Gate).Sweep(0.35f, 0.9f).Gain(-1)
+            .Stabs(Keys.Rave, Chop).Sweep(0.35f, 0.9f).Gain(-1)
             .Lead(Leads.Vox, Sheep).Gain(-2)
             .Gap().Riser();
         song.Section("chorus", 8, Watchtower.HookChords)
             .Drums(Racing, Fills.Rush).Impact()
             .Bass(Basses.Rolling, ".111 .181")
             .Pad(Pads.Wall)
-            .Stabs(Keys.Rave, Gate).Gain(-2)
+            .Stabs(Keys.Rave, Chop).Gain(-2)
             .Lead(Glare, Watchtower.Hook).Gain(0.5f);
         song.Section("small hours", 8, "B5 B5 C5 B5")
             .Drums(Pacing.With(Drum.OpenHat, "..x."), Fills.Stop).Gain(-1).Crash()

@@ -15,8 +15,10 @@ public sealed class WhiteLight() : Stage(27)
     private const string VerseChords = "G7 G7 C9 F,C";
 
     private const string Verse = """
-        D5:1 - D5 F5:2 G5:1 -:2 B4 D5:1 -:2 G4:3 | -:6 F5:1 G5 - F5 D5:2 C5:1 B4:3 | E5:1 - E5 G5:2 Bb5:1 -:2 G5 E5:1 -:2 C5:3 | A4:3 C5 F5:2 E5:3 C5 G4:2 |
-        D5:1 - D5 F5:2 G5:1 -:2 B5 A5:1 -:2 G5:3 | -:6 B5:1 D6 - B5 G5:2 F5:1 D5:3 | E5:1 - E5 G5:2 Bb5:1 -:2 D6 C6:1 -:2 G5:3 | A5:3 F5 C5:2 E5:4 -
+        D5:1 - D5 F5:2 G5:1 -:2 B4 D5:1 -:2 G4:3 | -:6 F5:1 G5 - F5 D5:2 C5:1 B4:3 |
+        E5:1 - E5 G5:2 Bb5:1 -:2 G5 E5:1 -:2 C5:3 | A4:3 C5 F5:2 E5:3 C5 G4:2 |
+        D5:1 - D5 F5:2 G5:1 -:2 B5 A5:1 -:2 G5:3 | -:6 B5:1 D6 - B5 G5:2 F5:1 D5:3 |
+        E5:1 - E5 G5:2 Bb5:1 -:2 D6 C6:1 -:2 G5:3 | A5:3 F5 C5:2 E5:4 -
         """;
 
     private const string Turn = "E5:1 G5 A5 B5:3 D6:2 B5:1 A5 G5:2 E5:4 | A5:3 G5 E5:2 C#5:1 E5 A5:2 -:4";
