@@ -3,6 +3,7 @@ using Korvessa.Engine.Physics;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run.Player;
+using Korvessa.Playtest.Piloting;
 
 namespace Korvessa.Tests.Game.Obstacles;
 
@@ -11,25 +12,46 @@ public sealed class LayoutTests
 {
     private const string EveryTick = "MUSIC.TEMPO.BeatCount=1";
 
-    /// <summary>A probe of the bike's size is tried in every lane while the root goes by.</summary>
+    /// <summary>Each of the three is pressed for as it enters the zone, as it is about to leave, and not at all.</summary>
     [Theory]
     [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
-    public void EveryLayoutLeavesLanesThatAreFreeOrThatAJumpOrASlideClears(RoadFloor floor, int speedLv)
+    public void APressAtEitherEndOfTheZoneClearsAStillPiece(RoadFloor floor, int speedLv)
     {
-        using var road = new ObstacleFixture(EveryTick, speedLv, gameLevel: speedLv == 1 ? 3 : 5, seed: (int)floor + 1);
-        for (var i = 0; i < 30; i++)
+        using var road = new ObstacleFixture(EveryTick, speedLv);
+        (ActionState Action, string Tag)[] pieces =
+            [(ActionState.Jump, Tags.Unit), (ActionState.Slide, floor.TagAcross()), (ActionState.Drift, floor.IsFlat() ? Tags.Vertical : Tags.Horizon)];
+        foreach (var (action, tag) in pieces)
+        {
+            foreach (var isLate in (bool?[])[false, true, null])
+            {
+                var root = Next(road, floor, solids => solids is [{ Owner: { Name: "Pillar" or "LineBar" } only }] && only.Tag == tag);
+                var piece = ObstacleFixture.Solids(root).Single();
+                road.Run.RunUntil(() => road.IsActionMode);
+                if (isLate is not null)
+                {
+                    // A press is read after the next frame's physics steps.
+                    var lastFrameZ = Course.ActionZoneNearZ + root.Appearance.Speed / 60 * 2;
+                    road.Run.RunUntil(() => isLate == false || piece.WorldVolume.Center.Z + piece.WorldVolume.Extent.Z < lastFrameZ);
+                    road.Press();
+                    Assert.Equal(action, PlayerController.Instance.plAction);
+                }
+
+                Assert.True(road.RideOut() == (isLate is null), $"{action}, late: {isLate}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
+    public void TheCarefulPilotPassesTheHardestLayoutsFromAnyLane(RoadFloor floor, int speedLv)
+    {
+        using var road = new ObstacleFixture(EveryTick, speedLv, gameLevel: 5, seed: (int)floor + speedLv);
+        Cockpit.Board(road.Host);
+        for (var i = 0; i < 25; i++)
         {
             road.PutBike(floor, across: i % 5 * 4 - 8);
-            var root = road.Tick()!;
-            road.RunTo(root, Course.DisplayZ);
-            var lanes = Enumerable.Range(-18, 37).Select(step => step / 2f).ToList();
-            while (road.Manager.MovingRoots.Count > 0)
-            {
-                lanes.RemoveAll(lane => ObstacleFixture.Solids(root).Any(solid => IsInescapable(solid, floor, lane)));
-                road.Host.RunFrames();
-            }
-
-            Assert.True(lanes.Count >= 4, $"Appearance {i} leaves only the lanes {string.Join(' ', lanes)}");
+            var pieces = ObstacleFixture.Solids(road.Tick()!).Select(solid => solid.Owner.Name).ToList();
+            Assert.False(road.RideOut(), $"Hit by appearance {i}: {string.Join(", ", pieces)}");
         }
     }
 
@@ -90,15 +112,6 @@ public sealed class LayoutTests
 
     private static float Underside(Trigger solid, RoadFloor floor) =>
         Vector3.Dot(solid.WorldVolume.Center, floor.Inward()) - Vector3.Dot(solid.WorldVolume.Extent, Vector3.Abs(floor.Inward())) + Tube.HalfWidth;
-
-    /// <summary>The piece would meet a bike in this lane, and is neither low enough to jump nor high enough to slide under.</summary>
-    private static bool IsInescapable(Trigger solid, RoadFloor floor, float lane)
-    {
-        var height = 2 * Vector3.Dot(solid.WorldVolume.Extent, Vector3.Abs(floor.Inward()));
-        var isAnswered = solid.Owner.Tag == Tags.Unit ? height <= Course.CubeSize : Underside(solid, floor) > Rider.SlideHeight;
-        var centre = floor.ToWorld(new Vector3(lane, Rider.BikeSize.Y / 2 - Tube.HalfWidth, 0));
-        return !isAnswered && solid.WorldVolume.Overlaps(Volume.Box(centre, Vector3.Abs(floor.ToWorld(Rider.BikeSize)), Matrix4x4.Identity));
-    }
 
     /// <summary>Draws layouts until one fits. The others are taken off the road before they reach the bike.</summary>
     private static ObstractKindController Next(ObstacleFixture road, RoadFloor floor, Func<Trigger[], bool> fits)

@@ -1,6 +1,7 @@
 using Korvessa.Content.World;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
+using Korvessa.Game.Run.PickUps;
 
 namespace Korvessa.Tests.Game.Obstacles;
 
@@ -34,6 +35,22 @@ public sealed class SchedulerTests
         }
 
         Assert.Equal(script, seen);
+    }
+
+    [Theory]
+    [InlineData("MISSION", "BLUE", true)]
+    [InlineData("MISSION", "RED", false)]
+    [InlineData("TOUR", "BLUE", false)]
+    public void AWantedRingTakesThePlaceOfTheRootInItsSlot(string mode, string color, bool isSent)
+    {
+        using var road = new ObstacleFixture("MUSIC.TEMPO.BeatCount=1", mode: mode);
+        road.Run.Director.GetRingCount(RingColor.Red);
+        road.Tick();
+        road.Manager.EventRequest_ColorRing(color);
+        Assert.Null(road.Host.Game.Scenes.Find<DebrisObjectMover>());
+
+        Assert.Equal(isSent, road.HalfTick() is null);
+        Assert.Equal(isSent ? RingColor.Blue : null, road.Host.Game.Scenes.Find<DebrisObjectMover>()?.myRingColor);
     }
 
     [Fact]
