@@ -44,18 +44,25 @@ internal sealed class Sighting(Meaning meaning)
     /// <summary>Units a second, or radians a second; anything slower counts as still.</summary>
     private const float StillSpeed = 0.05f;
 
+    /// <summary>From the tube's axis to the underside of whatever hangs clear of a floor.</summary>
+    private const float HangingLimit = Tube.HalfWidth - Course.LeastSlideGap;
+
+    /// <summary>A piece first seen within this distance of the spawn point has been on its way since there.</summary>
+    private const float FadeInDistance = 10;
+
     private readonly Queue<Sample> unnoticed = new(ReactionFrames + 1);
     private Sample latest;
     private Sample noticed;
     private float approachSpeed;
     private int framesGone;
 
-    private Vector2 origin;
+    private Vector2? origin;
     private Vector2 velocity;
     private Vector3 growth;
     private float orbitSpeed;
     private float secondsToRest;
     private Vector2 swing;
+    private float swingSpeed;
 
     public Meaning Meaning => meaning;
 
@@ -134,12 +141,14 @@ internal sealed class Sighting(Meaning meaning)
         noticed = sample;
         if (!IsNoticed)
         {
-            (IsNoticed, origin) = (true, after.Center.AsVector2());
+            IsNoticed = true;
             return;
         }
 
         var previous = velocity;
         velocity = (after.Center - before.Center).AsVector2() / elapsed;
+        var unseenWay = Course.SpawnZ - before.Center.Z;
+        origin ??= before.Center.AsVector2() - (unseenWay is > 0 and < FadeInDistance ? velocity * unseenWay / approachSpeed : Vector2.Zero);
         growth = (Sizes(after) - Sizes(before)) / elapsed;
 
         var slowing = (previous.Length() - SidewaysSpeed) / elapsed;
@@ -150,8 +159,9 @@ internal sealed class Sighting(Meaning meaning)
         var round = AngleBetween(before.Center, after.Center) / elapsed;
         orbitSpeed = MathF.Abs(round) > StillSpeed && (after.Radius > 0 || MathF.Abs(roll - round) < StillSpeed) ? round : 0;
 
-        // One that turns straight back is taken to swing to and fro about the place where it was first seen.
-        var offset = after.Center.AsVector2() - origin;
+        // One that turns straight back is taken to swing to and fro about the place where it set out.
+        var offset = after.Center.AsVector2() - origin.Value;
+        swingSpeed = MathF.Max(swingSpeed, SidewaysSpeed);
         if (SidewaysSpeed < StillSpeed && previous.Length() < StillSpeed)
         {
             swing = Vector2.Zero;
@@ -164,10 +174,13 @@ internal sealed class Sighting(Meaning meaning)
 
     private Volume Swung(float seconds)
     {
-        var (reach, direction) = (swing.Length(), Vector2.Normalize(swing));
-        var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - origin + (velocity * seconds), direction);
+        var (middle, reach, direction) = (origin.GetValueOrDefault(), swing.Length(), Vector2.Normalize(swing));
+
+        // In the frame of a turn it seems slower than it is.
+        var pace = MathF.CopySign(swingSpeed, Vector2.Dot(velocity, direction));
+        var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - middle, direction) + (pace * seconds);
         var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - (2 * reach));
-        return noticed.Volume with { Center = new Vector3(origin + (direction * folded), 0) };
+        return noticed.Volume with { Center = new Vector3(middle + (direction * folded), 0) };
     }
 
     private Volume Carried(float seconds)
@@ -175,7 +188,8 @@ internal sealed class Sighting(Meaning meaning)
         var volume = noticed.Volume;
         var sizes = Vector3.Max(Sizes(volume), new Vector3(1e-3f));
         var scale = Vector3.Max(sizes + (growth * seconds), Vector3.Zero) / sizes;
-        var limit = Vector2.Max(new Vector2(Tube.HalfWidth), Vector2.Abs(volume.Center.AsVector2()));
+        var reach = meaning == Meaning.Hanging ? HangingLimit - volume.Extent.Y : Tube.HalfWidth;
+        var limit = Vector2.Max(new Vector2(reach), Vector2.Abs(volume.Center.AsVector2()));
         var center = Vector2.Clamp(volume.Center.AsVector2() + (velocity * seconds), -limit, limit);
         return new Volume(new Vector3(center, 0), volume.X * scale.X, volume.Y * scale.Y, volume.Z * scale.Z, volume.Radius);
     }
