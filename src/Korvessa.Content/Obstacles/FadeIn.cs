@@ -4,7 +4,9 @@ using Korvessa.Engine.Timing;
 
 namespace Korvessa.Content.Obstacles;
 
-/// <summary>Fades in every model below its object, each time that becomes active. It owns their opacity; animate a tint's alpha instead.</summary>
+/// <summary>
+/// Fades in every model below its object, each time that becomes active. It owns their opacity; animate a tint's alpha instead.
+/// </summary>
 internal sealed class FadeIn : Component
 {
     private const float Seconds = 0.35f;

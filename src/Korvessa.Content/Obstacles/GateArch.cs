@@ -56,7 +56,9 @@ internal sealed class GateArch
     /// <summary>The doorway alone, for the arches that stand behind a wall, where the bike is no longer steered.</summary>
     public Mesh Frame { get; }
 
-    /// <summary>An arch whose origin is on the floor. Its door is a curtain of light, which flares and clears when the gate opens.</summary>
+    /// <summary>
+    /// An arch whose origin is on the floor. Its door is a curtain of light, which flares and clears when the gate opens.
+    /// </summary>
     public SceneObject Doorway(float z)
     {
         var curtain = new SceneObject("Curtain").With(new Model(door, BeaconLight), out var light);

@@ -57,7 +57,8 @@ internal static class Gates
     private static readonly Mesh Flags = Mesh.Merge(
         [
             Meshes.Box(0.3f, 14, 0.3f).Moved(0, 7, 0).Painted(Gold, glow: 1),
-            .. Enumerable.Range(0, 12).Select(i => Meshes.Quad(1.2f, 1.2f).Moved(0.75f + i % 4 * 1.2f, 13.2f - i / 4 * 1.2f - i % 4 * 0.15f, 0)
+            .. Enumerable.Range(0, 12).Select(i => Meshes.Quad(1.2f, 1.2f)
+                .Moved(0.75f + i % 4 * 1.2f, 13.2f - i / 4 * 1.2f - i % 4 * 0.15f, 0)
                 .Painted((i % 4 + i / 4) % 2 == 0 ? Color.White : RoadPalette.Chassis, glow: 0.85f)),
         ])
         .Moved(Half + 1.5f, -Half, -FlagSpacing).Repeated(5, -Vector3.UnitZ * FlagSpacing).WithMirrorImage();
@@ -80,16 +81,23 @@ internal static class Gates
             SquareArch.Doorway(18).With(Hung(Screens[1], 12.4f)),
             SquareArch.Doorway(36).With(Hung(Screens[2], 12.4f)),
         ];
-        ObstractGateController[] controllers = [.. arches.Select(arch => arch.With(new Model(Gantry, Beacon)).Add(new ObstractGateController()))];
+        ObstractGateController[] controllers =
+            [.. arches.Select(arch => arch.With(new Model(Gantry, Beacon)).Add(new ObstractGateController()))];
         return Passage(root, length: 54)
             .With(arches)
             .With(Pendants.Build(Lane + Vector3.UnitZ * 44).As(out var pendant))
-            .With(new ObstractDisplayGateController { GatePassPoint = Lane, GateCtlList = controllers, pendantMover = pendant.Get<PendantRotMover>() });
+            .With(new ObstractDisplayGateController
+            {
+                GatePassPoint = Lane,
+                GateCtlList = controllers,
+                pendantMover = pendant.Get<PendantRotMover>(),
+            });
     }
 
     public static SceneObject Wall(SceneObject root)
     {
-        SceneObject[] walls = [Front(TallArch, Goal, signHeight: 16.2f).With(Wheel(Rays, BeaconLight, 6)), TallArch.Wall(14), TallArch.Wall(28)];
+        SceneObject[] walls =
+            [Front(TallArch, Goal, signHeight: 16.2f).With(Wheel(Rays, BeaconLight, 6)), TallArch.Wall(14), TallArch.Wall(28)];
         return Passage(root, length: 38)
             .With(walls.Select(wall => wall.With(new Model(Towers, Beacon))))
             .With(new SceneObject("Flags").With(new Model(Flags, Beacon)).As(out var flags))
@@ -106,7 +114,8 @@ internal static class Gates
     private static SceneObject Passage(SceneObject root, float length)
     {
         (root.Layer, root.Tag) = (Layers.Gate, Tags.Pass);
-        return root.With(new BoxTrigger(new Vector3(2 * HalfOpening, Half, length)) { Center = new(0, -Half / 2, PassageStart + length / 2) });
+        var centre = new Vector3(0, -Half / 2, PassageStart + length / 2);
+        return root.With(new BoxTrigger(new Vector3(2 * HalfOpening, Half, length)) { Center = centre });
     }
 
     /// <summary>The wall that the rider sees first, with its sign and the arrows that lead into it.</summary>

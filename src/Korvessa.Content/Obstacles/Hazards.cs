@@ -6,7 +6,9 @@ using Korvessa.Engine.Physics;
 
 namespace Korvessa.Content.Obstacles;
 
-/// <summary>What all obstacles are made of. Each answer has a pattern as well as a colour, for those who cannot tell the hues apart.</summary>
+/// <summary>
+/// What all obstacles are made of. Each answer has a pattern as well as a colour, for those who cannot tell the hues apart.
+/// </summary>
 internal static class Hazards
 {
     private const int PatternPixels = 64;
@@ -37,7 +39,9 @@ internal static class Hazards
 
     public static BoxTrigger Solid(Vector3 size, Vector3 centre = default) => new(size - new Vector3(Forgiveness)) { Center = centre };
 
-    /// <summary>Lays a pattern on a mesh at one scale throughout, upright on its sides. Tops and flanks are shaded, as a skin outshines the sun.</summary>
+    /// <summary>
+    /// Lays a pattern on a mesh at one scale throughout, upright on its sides. Tops and flanks are shaded, as a skin outshines the sun.
+    /// </summary>
     /// <param name="tile">The size of one copy of the pattern.</param>
     public static Mesh Tiled(this Mesh mesh, float tile) => mesh.Reshaped(vertex =>
     {
@@ -53,7 +57,8 @@ internal static class Hazards
 
     /// <summary>Green arrowheads on a floor at y = 0, which brighten as they lead up to z = 0.</summary>
     public static Mesh Runway(float width, int count, float spacing) =>
-        Chevron(width, spacing * 0.6f, spacing * 0.2f).Turned(90, 0, 0).Moved(0, 0.06f, -spacing / 2).Repeated(count, -Vector3.UnitZ * spacing)
+        Chevron(width, spacing * 0.6f, spacing * 0.2f).Turned(90, 0, 0).Moved(0, 0.06f, -spacing / 2)
+            .Repeated(count, -Vector3.UnitZ * spacing)
             .Painted(at => RoadPalette.Safe.WithAlpha(0.9f + 0.8f * at.Z / (count * spacing)));
 
     /// <summary>Bars from each point of a line in the xy plane to the next.</summary>

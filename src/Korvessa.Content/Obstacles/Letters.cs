@@ -68,6 +68,8 @@ internal static class Letters
         var body = TextMeshes.Solid(character.ToString(), Face, Depth, sideColor: Color.White * 0.5f);
         var outline = TextMeshes.Traced(character.ToString(), Face, 0.13f).Painted(Hazards.Hot(RoadPalette.Pillar), glow: 1.4f);
         var squeeze = MathF.Min(1, MostWidth / (body.Bounds.Max.X - body.Bounds.Min.X));
-        return (body.Scaled(squeeze, 1, 1).Moved(GlyphCentre), outline.Scaled(squeeze, 1, 1).Moved(GlyphCentre).Moved(0, 0, -Depth / 2 - 0.04f));
+        return (Fitted(body), Fitted(outline).Moved(0, 0, -Depth / 2 - 0.04f));
+
+        Mesh Fitted(Mesh mesh) => mesh.Scaled(squeeze, 1, 1).Moved(GlyphCentre);
     }
 }

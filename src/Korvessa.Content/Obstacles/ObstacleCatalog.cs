@@ -54,5 +54,6 @@ internal static class ObstacleCatalog
             Add(OBST_PREFAB_ROOT_PATH + name, () => furnish(new SceneObject(name).With(new ObstractRootMover()).With(new FadeIn())));
     }
 
-    private static ObstractMarkers Markers() => new() { Pillar = Course.PillarMarker, Cube = Course.CubeMarker, Middle = Course.PillarMarker / 2 };
+    private static ObstractMarkers Markers() =>
+        new() { Pillar = Course.PillarMarker, Cube = Course.CubeMarker, Middle = Course.PillarMarker / 2 };
 }

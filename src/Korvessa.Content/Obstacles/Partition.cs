@@ -22,7 +22,8 @@ internal static class Partition
             .Painted(RoadPalette.Bike.WithAlpha(0.2f + 0.05f * i));
     }));
 
-    private static readonly Mesh Frame = Meshes.Box(Tube.Width, 0.16f, 0.9f).Moved(0, -Half, 0).RepeatedAroundZ(4).Painted(RoadPalette.Bike);
+    private static readonly Mesh Frame =
+        Meshes.Box(Tube.Width, 0.16f, 0.9f).Moved(0, -Half, 0).RepeatedAroundZ(4).Painted(RoadPalette.Bike);
 
     public static SceneObject Build(SceneObject root)
     {

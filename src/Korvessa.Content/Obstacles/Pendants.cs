@@ -13,7 +13,8 @@ internal static class Pendants
 {
     private const float Radius = 1.5f;
 
-    private static readonly Color[] Colors = [Color.Hex(0xFF4D4D), Color.Hex(0x4D8DFF), Color.Hex(0xFF7AD9), Color.Hex(0x4DFFB0), Color.Hex(0xFFE14D)];
+    private static readonly Color[] Colors =
+        [Color.Hex(0xFF4D4D), Color.Hex(0x4D8DFF), Color.Hex(0xFF7AD9), Color.Hex(0x4DFFB0), Color.Hex(0xFFE14D)];
 
     private static readonly Mesh[] Gems =
     [
@@ -26,7 +27,8 @@ internal static class Pendants
     /// <summary>It is tagged like the passage, so that touching it is no crash.</summary>
     public static SceneObject Build(Vector3 lane)
     {
-        SceneObject[] pendants = [.. Gems.Select((gem, i) => new SceneObject("Pendant").With(new Model(gem, Hazards.Painted)).With(Glints(Colors[i])))];
+        SceneObject[] pendants =
+            [.. Gems.Select((gem, i) => new SceneObject("Pendant").With(new Model(gem, Hazards.Painted)).With(Glints(Colors[i])))];
         return new SceneObject("Pendants") { Position = lane + Vector3.UnitY, Layer = Layers.Gate, Tag = Tags.Pass }
             .With(new SphereTrigger(Radius))
             .With(new SceneObject("Turntable").With(pendants).As(out var turntable))

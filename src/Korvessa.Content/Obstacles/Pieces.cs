@@ -41,7 +41,8 @@ internal static class Pieces
 
     private static readonly Mesh Reticle = Mesh.Merge(
             Meshes.Ring(0, 0.86f, 20).Painted(RoadPalette.Chassis * 0.4f),
-            Mesh.Merge(Meshes.Ring(0.56f, 0.7f, 20), Meshes.Ring(0, 0.24f, 10), Meshes.Quad(0.14f, 0.5f).Moved(0, 0.7f, 0).RepeatedAroundZ(4))
+            Mesh.Merge(Meshes.Ring(0.56f, 0.7f, 20), Meshes.Ring(0, 0.24f, 10),
+                Meshes.Quad(0.14f, 0.5f).Moved(0, 0.7f, 0).RepeatedAroundZ(4))
                 .Moved(0, 0, -0.03f).Painted(Hazards.Hot(RoadPalette.Pillar), glow: 2))
         .Moved(0, 0, -BeamCubeSize / 2 - 0.03f);
 
@@ -51,12 +52,20 @@ internal static class Pieces
             .With(new Model(Collars, Hazards.Painted))
             .With(new ObstacleInfomation { Object_Width = Tube.Width, Object_Height = Course.PillarObjectHeight });
 
-    /// <summary>Stands on a face from wall to wall, and is jumped. For a rider whose floor it stands up from, it is too tall for that.</summary>
+    /// <summary>
+    /// Stands on a face from wall to wall, and is jumped. For a rider whose floor it stands up from, it is too tall for that.
+    /// </summary>
     public static SceneObject LineBar(bool isVertical) =>
         Piece("LineBar", LineBarSize, new Model(isVertical ? VerticalLineBarMesh : LineBarMesh, Hazards.Jump), RoadPalette.Jump)
             .With(new Dress(_ => isVertical == RoadChangerManager.Instance.roadFloor.IsFlat() ? Hazards.Steer : Hazards.Jump))
             .With(Hazards.Sparks(RoadPalette.Jump, EmitterShape.Box(LineBarSize, angle: 180), count: 32, size: 0.9f), out var sparks)
-            .With(new ObstacleInfomation { Object_Width = Tube.Width, Object_Height = Course.CubeSize, ObstractParSys = sparks, isRotation = true });
+            .With(new ObstacleInfomation
+            {
+                Object_Width = Tube.Width,
+                Object_Height = Course.CubeSize,
+                ObstractParSys = sparks,
+                isRotation = true,
+            });
 
     /// <summary>Slides about on the floor, or leaps off it. It flares as it comes near.</summary>
     /// <param name="rim">The material of its corners, which the stage colours.</param>

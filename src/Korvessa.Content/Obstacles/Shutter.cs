@@ -31,7 +31,8 @@ internal static class Shutter
     private static readonly Color WayThrough = RoadPalette.Safe * RoadPalette.Safe;
 
     /// <summary>From a floor at y = 0.</summary>
-    private static readonly Vector2[] Blade = [new(-BladeHalf, 0), new(-BladeHalf, Gap), new(0, Half), new(BladeHalf, Gap), new(BladeHalf, 0)];
+    private static readonly Vector2[] Blade =
+        [new(-BladeHalf, 0), new(-BladeHalf, Gap), new(0, Half), new(BladeHalf, Gap), new(BladeHalf, 0)];
 
     private static readonly Mesh BladeMesh = Meshes.Extrude(Blade, Thickness).Tiled(Gap / 2);
 
@@ -83,7 +84,13 @@ internal static class Shutter
             .With(frame, panel)
             .With(new ObstacleCommonInfomation())
             .With(Motions.Opening(unfold), out var animator)
-            .With(new ShutterPanelMover { ShutterPanel = panel, PillarAnim = animator, ShutterOriPos = foot, ShutterOriScale = Vector3.One });
+            .With(new ShutterPanelMover
+            {
+                ShutterPanel = panel,
+                PillarAnim = animator,
+                ShutterOriPos = foot,
+                ShutterOriScale = Vector3.One,
+            });
     }
 
     /// <summary>One of the boxes that fill a blade from its foot up.</summary>

@@ -30,7 +30,8 @@ internal static class WordBars
     private static readonly Sign Long = new(Tube.Width);
     private static readonly Sign Short = new(ShortLength);
 
-    private static readonly Mesh Cap = Meshes.Box(CapWidth, Thickness + 0.1f, Thickness + 0.1f).Painted(Hazards.Hot(RoadPalette.Pillar), glow: 1.3f);
+    private static readonly Mesh Cap =
+        Meshes.Box(CapWidth, Thickness + 0.1f, Thickness + 0.1f).Painted(Hazards.Hot(RoadPalette.Pillar), glow: 1.3f);
 
     /// <summary>A streak of light that trails to the right of the cap as that sweeps left.</summary>
     private static readonly Mesh Wipe = Meshes.Quad(1.6f, Thickness - 0.4f).Painted(at => Color.White.WithAlpha(at.X < 0 ? 0.9f : 0));
@@ -50,7 +51,11 @@ internal static class WordBars
     private static SceneObject Line(float y) => Bar(new SceneObject("LineBar") { Position = new(0, y, 0) }, Long, Tags.Horizon);
 
     private static SceneObject Turn(RoadFloor face, int index) => Bar(
-        new SceneObject("UnitBar") { Position = face.ToWorld(new(0, -Course.PillarMarker, (index - 1.5f) * SpiralStep)), Euler = new(0, 0, face.Roll()) },
+        new SceneObject("UnitBar")
+        {
+            Position = face.ToWorld(new(0, -Course.PillarMarker, (index - 1.5f) * SpiralStep)),
+            Euler = new(0, 0, face.Roll()),
+        },
         Short,
         face.TagAcross());
 
@@ -64,7 +69,8 @@ internal static class WordBars
             .With(FloorShade.Under(trigger, RoadPalette.Pillar))
             .With(new SceneObject("RightEnd") { Position = new(end, 0, 0) }.With(new Model(Cap, Hazards.Painted)))
             .With(new SceneObject("LeftEnd") { Position = new(end - 2, 0, 0) }.With(new Model(Cap, Hazards.Painted)).As(out var leftEnd))
-            .With(new SceneObject("Mask") { Position = new(end - 1, 0, Front - 0.1f) }.With(new Model(Wipe, Hazards.Light)).As(out var mask));
+            .With(new SceneObject("Mask") { Position = new(end - 1, 0, Front - 0.1f) }
+                .With(new Model(Wipe, Hazards.Light)).As(out var mask));
         return bar
             .With(panel)
             .With(Word(sign, new(0.09f, -0.09f, Front - 0.15f), RoadPalette.Pillar, out var shadow))
@@ -84,7 +90,8 @@ internal static class WordBars
     }
 
     private static SceneObject Word(Sign sign, Vector3 position, Color color, out WorldText text) =>
-        new SceneObject("Word") { Position = position }.With(new WorldText("", Lettering) { Color = color, Width = sign.Length - 3 }, out text);
+        new SceneObject("Word") { Position = position }
+            .With(new WorldText("", Lettering) { Color = color, Width = sign.Length - 3 }, out text);
 
     private sealed record Sign(float Length)
     {

@@ -13,7 +13,9 @@ public sealed class ObstacleCommonInfomation : Component
     /// <summary>The move ID for pillars, cubes and word bars; the root ID for every other kind.</summary>
     public int obstacleID { get; set; }
 
-    /// <summary>The piece's number in its root for pillars, cubes and word bars; for every other kind, one value for the whole appearance.</summary>
+    /// <summary>
+    /// The piece's number in its root for pillars, cubes and word bars; for every other kind, one value for the whole appearance.
+    /// </summary>
     public int obstacleSubID { get; set; }
 
     /// <summary>The appearance that the piece is part of. No two appearances of a run share one.</summary>
@@ -23,6 +25,8 @@ public sealed class ObstacleCommonInfomation : Component
     public static ObstacleCommonInfomation Of(SceneObject piece) =>
         piece.FindAbove<ObstacleCommonInfomation>() ?? throw new InvalidOperationException($"{piece} is part of no obstacle.");
 
-    /// <summary>Equal for contacts that count as one hit: a whole appearance, or one sub-id of it where no action answers the piece.</summary>
+    /// <summary>
+    /// Equal for contacts that count as one hit: a whole appearance, or one sub-id of it where no action answers the piece.
+    /// </summary>
     public (int MoveID, int? SubID) HitKey(string layer) => (MoveID, layer == Layers.Obstract_NoAction ? obstacleSubID : null);
 }

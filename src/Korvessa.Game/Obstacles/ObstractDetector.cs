@@ -17,7 +17,9 @@ public sealed class ObstractDetector : SceneSingleton<ObstractDetector>
     /// <summary>The oldest recorded appearance; the largest number when there is none.</summary>
     private int MinID => EnterObstract.Count == 0 ? int.MaxValue : EnterObstract.Min(static entry => entry.ID);
 
-    /// <summary>"UNIT" (jump), "HORIZON" (slide) or "VERTICAL" (drift), then "_" and the id. An empty zone ends action mode and gives "".</summary>
+    /// <summary>
+    /// "UNIT" (jump), "HORIZON" (slide) or "VERTICAL" (drift), then "_" and the id. An empty zone ends action mode and gives "".
+    /// </summary>
     public string Get_ObstractTag()
     {
         var id = MinID;

@@ -94,7 +94,9 @@ public abstract class ObstractKindController : Component
     {
     }
 
-    /// <summary>Puts the pieces back as new: after the set-up, after each pass and at a continue, whether or not the root was on its way.</summary>
+    /// <summary>
+    /// Puts the pieces back as new: after the set-up, after each pass and at a continue, whether or not the root was on its way.
+    /// </summary>
     protected virtual void OnReset()
     {
     }

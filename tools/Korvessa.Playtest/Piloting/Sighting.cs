@@ -56,6 +56,7 @@ internal sealed class Sighting(Meaning meaning)
     private float approachSpeed;
     private int framesGone;
 
+    private bool isFromSpawnPoint;
     private Vector2? origin;
     private Vector2 velocity;
     private Vector3 growth;
@@ -141,14 +142,12 @@ internal sealed class Sighting(Meaning meaning)
         noticed = sample;
         if (!IsNoticed)
         {
-            IsNoticed = true;
+            (IsNoticed, isFromSpawnPoint) = (true, Course.SpawnZ - after.Center.Z is > 0 and < FadeInDistance);
             return;
         }
 
         var previous = velocity;
         velocity = (after.Center - before.Center).AsVector2() / elapsed;
-        var unseenWay = Course.SpawnZ - before.Center.Z;
-        origin ??= before.Center.AsVector2() - (unseenWay is > 0 and < FadeInDistance ? velocity * unseenWay / approachSpeed : Vector2.Zero);
         growth = (Sizes(after) - Sizes(before)) / elapsed;
 
         var slowing = (previous.Length() - SidewaysSpeed) / elapsed;
@@ -159,8 +158,16 @@ internal sealed class Sighting(Meaning meaning)
         var round = AngleBetween(before.Center, after.Center) / elapsed;
         orbitSpeed = MathF.Abs(round) > StillSpeed && (after.Radius > 0 || MathF.Abs(roll - round) < StillSpeed) ? round : 0;
 
-        // One that turns straight back is taken to swing to and fro about the place where it set out.
-        var offset = after.Center.AsVector2() - origin.Value;
+        if (isFromSpawnPoint)
+        {
+            origin ??= before.Center.AsVector2() - (velocity * (Course.SpawnZ - before.Center.Z) / approachSpeed);
+            WatchForSwing(after.Center.AsVector2() - origin.Value, previous);
+        }
+    }
+
+    /// <summary>One that turns straight back is taken to swing to and fro about the place where it set out.</summary>
+    private void WatchForSwing(Vector2 offset, Vector2 previous)
+    {
         swingSpeed = MathF.Max(swingSpeed, SidewaysSpeed);
         if (SidewaysSpeed < StillSpeed && previous.Length() < StillSpeed)
         {

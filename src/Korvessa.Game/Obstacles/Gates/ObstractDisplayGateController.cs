@@ -3,7 +3,9 @@ using Korvessa.Game.Run;
 
 namespace Korvessa.Game.Obstacles.Gates;
 
-/// <summary>A row of arches. On a Mission stage not yet cleared, it holds that stage's pendant for a rider who brings all five rings.</summary>
+/// <summary>
+/// A row of arches. On a Mission stage not yet cleared, it holds that stage's pendant for a rider who brings all five rings.
+/// </summary>
 public sealed class ObstractDisplayGateController : ObstractGateRootController
 {
     private const int FirstPendantStage = 8;

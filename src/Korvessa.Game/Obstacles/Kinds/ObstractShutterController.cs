@@ -7,7 +7,8 @@ using Korvessa.Game.Foundation;
 namespace Korvessa.Game.Obstacles.Kinds;
 
 /// <summary>Closes up to four side panels, one after another round the tube, in the direction that an arrow has shown.</summary>
-public sealed class ObstractShutterController() : ObstractEventController<ObstacleShutterSetting>("SHUTTER", SystemConst.OBST_SHUTTER_EVENID_HEAD)
+public sealed class ObstractShutterController()
+    : ObstractEventController<ObstacleShutterSetting>("SHUTTER", SystemConst.OBST_SHUTTER_EVENID_HEAD)
 {
     private const int Sides = 4;
     private const float DefaultInterval = 0.1f;
@@ -31,7 +32,9 @@ public sealed class ObstractShutterController() : ObstractEventController<Obstac
     /// <summary>Along z, from one panel to the next.</summary>
     public required float ShutterDistInterval { get; init; }
 
-    /// <summary>The panels in closing order. The second is the player's own floor, except that a shutter of two has an order of its own.</summary>
+    /// <summary>
+    /// The panels in closing order. The second is the player's own floor, except that a shutter of two has an order of its own.
+    /// </summary>
     public static int[] GetShutterIndex(bool isLeft, int argNum, RoadFloor nowFloor)
     {
         var table = isLeft ? LeftRotateIndexArray : RightRotateIndexArray;
@@ -48,7 +51,8 @@ public sealed class ObstractShutterController() : ObstractEventController<Obstac
     }
 
     protected override ObstacleShutterSetting ReadSetting(GameDataBase gameDB, string head) =>
-        new(Math.Clamp(gameDB.GetIntValue(head + "ShutterNum", Sides), 1, Sides), gameDB.GetFloatValue(head + "ShutterInterval", DefaultInterval));
+        new(Math.Clamp(gameDB.GetIntValue(head + "ShutterNum", Sides), 1, Sides),
+            gameDB.GetFloatValue(head + "ShutterInterval", DefaultInterval));
 
     protected override void OnAppear()
     {

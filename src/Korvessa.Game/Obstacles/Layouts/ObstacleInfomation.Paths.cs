@@ -13,7 +13,9 @@ public sealed partial class ObstacleInfomation
     /// <summary>A hanging cube stays this much further off the floor than a pillar's marker would put it.</summary>
     private const float HangingGap = 0.1f;
 
-    /// <summary>Leaping cubes land in a wedge, its tip this much nearer than the root and each next cube half as much further back.</summary>
+    /// <summary>
+    /// Leaping cubes land in a wedge, its tip this much nearer than the root and each next cube half as much further back.
+    /// </summary>
     private const float WedgeDepth = 3;
 
     private float pillarMarker;
@@ -32,7 +34,8 @@ public sealed partial class ObstacleInfomation
     private bool IsMiddle => myLayOut is ObstractPositionKind.Middle1 or ObstractPositionKind.Middle2;
 
     /// <summary>Readies a pillar or a line bar.</summary>
-    public void Init_Pillar_MotionInformation(ObstractRootKind argKind, ObstractMotionKind argMotion, ObstractPositionKind spKind, RoadFloor nowFloor)
+    public void Init_Pillar_MotionInformation(
+        ObstractRootKind argKind, ObstractMotionKind argMotion, ObstractPositionKind spKind, RoadFloor nowFloor)
     {
         (myKind, myMotion, myLayOut, myFloor) = (argKind, argMotion, spKind, nowFloor);
         if (myMotion == ObstractMotionKind.RoundTrip)

@@ -9,7 +9,9 @@ using static Korvessa.Game.Obstacles.AnimatorKeys;
 
 namespace Korvessa.Game.Obstacles.Layouts;
 
-/// <summary>One pillar, line bar or cube: its size and trimmings, and what it does when its root starts and reaches the motion point.</summary>
+/// <summary>
+/// One pillar, line bar or cube: its size and trimmings, and what it does when its root starts and reaches the motion point.
+/// </summary>
 public sealed partial class ObstacleInfomation : Component
 {
     /// <summary>Within this distance of the player a cube wakes: its animation opens and its particles play.</summary>

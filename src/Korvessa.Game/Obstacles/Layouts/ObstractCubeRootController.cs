@@ -102,10 +102,11 @@ public sealed class ObstractCubeRootController : ObstractRootController
     private void Beam_ActionStart()
     {
         var player = PlayerController.Instance.PlayerPosition;
+        var planarSpeed = SettingArrayConst.PlanSpeedArray[Appearance.SpeedLv - 1];
         var rank = ObstractList.Count;
         foreach (var cube in ObstractList.OrderBy(cube => Vector3.DistanceSquared(cube.Transform.Position, player)))
         {
-            cube.Start_CubeMotion_Beam(SettingArrayConst.PlanSpeedArray[Appearance.SpeedLv - 1], SettingArrayConst.BeamDepthSpeedArray[--rank]);
+            cube.Start_CubeMotion_Beam(planarSpeed, SettingArrayConst.BeamDepthSpeedArray[--rank]);
         }
     }
 }

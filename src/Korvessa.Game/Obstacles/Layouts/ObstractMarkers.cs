@@ -3,7 +3,9 @@ using Korvessa.Game.Foundation;
 
 namespace Korvessa.Game.Obstacles.Layouts;
 
-/// <summary>Where a root puts its pieces. The tube is square, so each marker is one distance from the axis, the same on all four faces.</summary>
+/// <summary>
+/// Where a root puts its pieces. The tube is square, so each marker is one distance from the axis, the same on all four faces.
+/// </summary>
 public sealed class ObstractMarkers : Component
 {
     /// <summary>The size of piece that the markers are set for. A smaller one is moved by half the difference.</summary>

@@ -3,7 +3,9 @@ using static Korvessa.Game.Obstacles.Layouts.ObstractLayoutUtility;
 
 namespace Korvessa.Game.Obstacles.Layouts;
 
-/// <summary>Pillars from wall to wall. One that lies across the player's floor is slid under, one that stands on it is drifted past.</summary>
+/// <summary>
+/// Pillars from wall to wall. One that lies across the player's floor is slid under, one that stands on it is drifted past.
+/// </summary>
 public sealed class ObstractPillarRootController : ObstractRootController
 {
     private const int PillarsEachWay = 3;

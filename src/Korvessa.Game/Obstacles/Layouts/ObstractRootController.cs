@@ -3,7 +3,9 @@ using Korvessa.Game.Stage;
 
 namespace Korvessa.Game.Obstacles.Layouts;
 
-/// <summary>A root that the beat clock sends. It makes its pieces once, and shows some of them in a new layout at each appearance.</summary>
+/// <summary>
+/// A root that the beat clock sends. It makes its pieces once, and shows some of them in a new layout at each appearance.
+/// </summary>
 public abstract class ObstractRootController : ObstractKindController
 {
     private readonly List<ObstacleInfomation> pieces = [];

@@ -11,6 +11,8 @@ namespace Korvessa.Game.Obstacles.Words;
 /// <summary>Builds a word of solid letters under its own object, across one floor, and brings them on.</summary>
 public sealed class AsciiAnimControl : Component
 {
+    private const string TemplateHead = OBST_PREFAB_PATH + OBST_PREFAB_OBJECT_ASCII_PATH + OBST_NAME_ASCII_HEAD;
+
     private const float OBST_ASCII_INTERVAL = 6;
     private const float OBST_ASCII_SIZE = 6.4f;
     private const float OBST_ASCII_POPUP_DIST = 7;
@@ -47,7 +49,7 @@ public sealed class AsciiAnimControl : Component
     public static IEnumerable<Template> TemplatesOf(string word) =>
         word.Select(character => ResourceCatalog.Current.Find<Template>(TemplatePath(character))).OfType<Template>();
 
-    public static string TemplatePath(char character) => OBST_PREFAB_PATH + OBST_PREFAB_OBJECT_ASCII_PATH + OBST_NAME_ASCII_HEAD + character switch
+    public static string TemplatePath(char character) => TemplateHead + character switch
     {
         '!' => "Exclamasion",
         '-' => "Minus",
@@ -111,7 +113,9 @@ public sealed class AsciiAnimControl : Component
         return myFloor.ToWorld(new Vector3(across, OBST_ASCII_SIZE / 4 - basePosition, IsTrain ? slot * TrainStagger : 0));
     }
 
-    /// <summary>On the ceiling a side train comes from the same end of the x axis as on the floor, and so from the rider's other hand.</summary>
+    /// <summary>
+    /// On the ceiling a side train comes from the same end of the x axis as on the floor, and so from the rider's other hand.
+    /// </summary>
     private Vector3 EntranceOffset() => OBST_ASCII_POPUP_DIST * myAnimKind switch
     {
         AsciiAnimKind.HighJump => Vector3.Zero,

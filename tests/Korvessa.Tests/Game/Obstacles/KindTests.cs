@@ -23,7 +23,8 @@ public sealed class KindTests
         OBSTRACT.ASCII.3.AsciiWord=MW-09; OBSTRACT.ASCII.3.AnimKind=RIGHT;
         OBSTRACT.ASCII.4.AsciiWord=A-Z; OBSTRACT.ASCII.4.AnimKind=POPUP;
         OBSTRACT.ASCII.5.AsciiWord=TOP; OBSTRACT.ASCII.5.AnimKind=highjump;
-        OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.BeatCount=6; OBSTRACT.SHUTTER.Num=1;
+        OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.BeatCount=6; OBSTRACT.SHUTTER.Num=3;
+        OBSTRACT.SHUTTER.2.ShutterNum=2; OBSTRACT.SHUTTER.3.ShutterNum=3; OBSTRACT.SHUTTER.3.ShutterInterval=0.25;
         OBSTRACT.BASIC.Laser=true; OBSTRACT.LASER.BeatCount=5; OBSTRACT.LASER.Num=2; OBSTRACT.LASER.2.CloseNum=3;
         OBSTRACT.BASIC.Rain=true; OBSTRACT.RAIN.BeatCount=4;
         OBSTRACT.BASIC.WallPillar=true; OBSTRACT.WALL.BeatCount=5;
@@ -40,7 +41,8 @@ public sealed class KindTests
         (string Cue, string ID)[] cues =
         [
             ("TEXT", "1"), ("TEXT", "2"), ("TEXT", "3"), ("ASCII", "1"), ("ASCII", "2"), ("ASCII", "3"), ("ASCII", "4"), ("ASCII", "5"),
-            ("SHUTTER", "1"), ("LASER", "1"), ("LASER", "2"), ("RAIN", "1"), ("WALL", "1"), ("BROKE", "1"), ("NET", "1"), ("EYE", "1"),
+            ("SHUTTER", "1"), ("SHUTTER", "2"), ("SHUTTER", "3"),
+            ("LASER", "1"), ("LASER", "2"), ("RAIN", "1"), ("WALL", "1"), ("BROKE", "1"), ("NET", "1"), ("EYE", "1"),
         ];
         var hits = new List<string>();
         foreach (var (seed, lane) in ((int, float)[])[(1, -9), (2, 0), (3, 6)])

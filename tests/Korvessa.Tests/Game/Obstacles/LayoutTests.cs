@@ -19,7 +19,8 @@ public sealed class LayoutTests
     {
         using var road = new ObstacleFixture(EveryTick, speedLv);
         (ActionState Action, string Tag)[] pieces =
-            [(ActionState.Jump, Tags.Unit), (ActionState.Slide, floor.TagAcross()), (ActionState.Drift, floor.IsFlat() ? Tags.Vertical : Tags.Horizon)];
+            [(ActionState.Jump, Tags.Unit), (ActionState.Slide, floor.TagAcross()),
+                (ActionState.Drift, floor.IsFlat() ? Tags.Vertical : Tags.Horizon)];
         foreach (var (action, tag) in pieces)
         {
             foreach (var isLate in (bool?[])[false, true, null])
@@ -70,7 +71,8 @@ public sealed class LayoutTests
             // Between two cubes of the wedge, so that the slide has to last for both.
             road.PutBike(floor, across: 1.4f);
             road.Run.RunUntil(() => road.IsActionMode);
-            Assert.All(ObstacleFixture.Solids(root), cube => Assert.InRange(Underside(cube, floor), Course.LeastSlideGap, Course.MostSlideGap));
+            Assert.All(ObstacleFixture.Solids(root),
+                cube => Assert.InRange(Underside(cube, floor), Course.LeastSlideGap, Course.MostSlideGap));
             if (pressAt is { } z)
             {
                 road.Run.RunUntil(() => ObstacleFixture.Solids(root).Min(cube => cube.WorldVolume.Center.Z) <= z + Course.CubeSize / 2);
@@ -114,7 +116,8 @@ public sealed class LayoutTests
     }
 
     private static float Underside(Trigger solid, RoadFloor floor) =>
-        Vector3.Dot(solid.WorldVolume.Center, floor.Inward()) - Vector3.Dot(solid.WorldVolume.Extent, Vector3.Abs(floor.Inward())) + Tube.HalfWidth;
+        Vector3.Dot(solid.WorldVolume.Center, floor.Inward())
+            - Vector3.Dot(solid.WorldVolume.Extent, Vector3.Abs(floor.Inward())) + Tube.HalfWidth;
 
     /// <summary>Draws layouts until one fits. The others are taken off the road before they reach the bike.</summary>
     private static ObstractKindController Next(ObstacleFixture road, RoadFloor floor, Func<Trigger[], bool> fits)

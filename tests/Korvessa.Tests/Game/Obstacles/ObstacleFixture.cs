@@ -20,12 +20,14 @@ public sealed class ObstacleFixture : IDisposable
 
     /// <param name="stageKeys">Lines for the stage's table, without their "STAGE.NAME." and parted by semicolons.</param>
     /// <param name="stageNo">Whatever its number, the stage has the first one's table and look.</param>
-    public ObstacleFixture(string stageKeys = "", int speedLv = 1, int gameLevel = 1, int seed = 1, int stageNo = 0, string mode = "PRACTICE")
+    public ObstacleFixture(
+        string stageKeys = "", int speedLv = 1, int gameLevel = 1, int seed = 1, int stageNo = 0, string mode = "PRACTICE")
     {
         string[] row = [$"StageName={StageName}", $"SpeedLevel={speedLv}", $"GameLevel={gameLevel}", $"GameMode={mode}"];
         var keys = stageKeys.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var lines = row.Select(field => GameDataBase.StageInfoKey(stageNo, field)).Concat(keys.Select(key => $"STAGE.{StageName}.{key}"));
-        Run = new RunFixture(stageNo, RunFixture.Draft(RunFixture.Beat(1)) with { HasNoPickUps = true }, string.Join('\n', lines), seed).Started();
+        var options = RunFixture.Draft(RunFixture.Beat(1)) with { HasNoPickUps = true };
+        Run = new RunFixture(stageNo, options, string.Join('\n', lines), seed).Started();
         Run.RunToSongTime(1.1);
     }
 
@@ -66,7 +68,8 @@ public sealed class ObstacleFixture : IDisposable
     }
 
     /// <summary>Raises a chart's cue. Null when it starts nothing.</summary>
-    public ObstractKindController? Cue(string name, string eventID = "1") => StartedBy(() => _ = new zr_SoundEvent.MusicObstractEvent(name, eventID));
+    public ObstractKindController? Cue(string name, string eventID = "1") =>
+        StartedBy(() => _ = new zr_SoundEvent.MusicObstractEvent(name, eventID));
 
     public ObstractKindController? Tick() => StartedBy(() => _ = new zr_SoundEvent.MusicTempoEvent());
 
@@ -98,7 +101,8 @@ public sealed class ObstacleFixture : IDisposable
     public void AssertRoadIsClear()
     {
         Assert.Empty(Manager.MovingRoots);
-        Assert.DoesNotContain(Manager.SpawnParent.FindBelow<Component>(), part => part is Trigger or Model or ParticleEmitter && part.IsActive);
+        Assert.DoesNotContain(Manager.SpawnParent.FindBelow<Component>(),
+            part => part is Trigger or Model or ParticleEmitter && part.IsActive);
         Assert.False(IsActionMode);
     }
 

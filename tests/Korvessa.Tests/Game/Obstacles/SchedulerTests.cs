@@ -56,12 +56,14 @@ public sealed class SchedulerTests
     [Fact]
     public void ACueWithNothingToStartIsIgnored()
     {
-        using var road = new ObstacleFixture("OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.Num=1; OBSTRACT.BASIC.Text=false; OBSTRACT.TEXT.Num=1");
+        using var road = new ObstacleFixture(
+            "OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.Num=1; OBSTRACT.BASIC.Text=false; OBSTRACT.TEXT.Num=1");
         Assert.Null(road.Cue("TEXT"));
         Assert.Null(road.Cue("NONSENSE"));
         Assert.Null(road.Cue("SHUTTER", "2"));
 
-        var started = Enumerable.Range(0, road.Manager.SpecialListMax + 2).Select(_ => road.Cue("SHUTTER")).OfType<ObstractKindController>();
+        var started = Enumerable.Range(0, road.Manager.SpecialListMax + 2).Select(_ => road.Cue("SHUTTER"))
+            .OfType<ObstractKindController>();
         Assert.Equal(Enumerable.Range(0, road.Manager.SpecialListMax), started.Select(root => root.Appearance.MoveID));
         road.RideOut();
         Assert.NotNull(road.Cue("SHUTTER"));
