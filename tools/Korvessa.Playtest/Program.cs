@@ -25,6 +25,8 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
         RunCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot), given.GetValue(wav))),
     Define("survey", "Many runs of each stage: clears, hits and beat error.", [stages, seeds], (common, given) =>
         SurveyCommand.Execute(common, given.GetValue(stages) is [_, ..] some ? some : [.. Enumerable.Range(0, StageCount)], given.GetValue(seeds))),
+    Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage], (common, given) =>
+        BenchCommand.Execute(common, given.GetValue(stage))),
     Define("shots", "Pictures from the real renderer.", [folder, stage, height], (common, given) =>
     {
         using var album = new Album(given.GetRequiredValue(folder), given.GetValue(height));

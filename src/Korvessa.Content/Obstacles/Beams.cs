@@ -1,11 +1,12 @@
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
 
 namespace Korvessa.Content.Obstacles;
 
-/// <summary>Upright laser beams: a white-hot core in a red sheath that can be seen through, but not ridden through.</summary>
+/// <summary>Upright laser beams: a hot core in a red sheath that can be seen through, but not ridden through.</summary>
 internal static class Beams
 {
     private const float Depth = 0.8f;
@@ -13,9 +14,9 @@ internal static class Beams
 
     /// <summary>One unit wide and long.</summary>
     private static readonly Mesh Beam = Mesh.Merge(
-        Meshes.Quad(1, 1).Painted(RoadPalette.Danger.WithAlpha(0.5f)),
-        Meshes.Box(0.06f, 1, Depth).Moved(0.47f, 0, 0).WithMirrorImage().Painted(RoadPalette.Danger, glow: 0.6f),
-        Meshes.Box(0.14f, 1, Depth / 2).Painted(Hazards.Hot(RoadPalette.Danger).WithAlpha(0.7f), glow: 0.4f));
+        Meshes.Quad(1, 1).Painted(RoadPalette.Danger.WithAlpha(0.34f)),
+        Meshes.Quad(0.08f, 1).Moved(0.46f, 0, 0).WithMirrorImage().Painted(RoadPalette.Danger.WithAlpha(0.7f)),
+        Meshes.Quad(0.12f, 1).Painted(Color.Lerp(RoadPalette.Danger, RoadPalette.Jump, 0.4f)));
 
     /// <summary>A beam that is drawn in, and is out at scale 1.</summary>
     public static SceneObject Build(float width, float length, Vector3 retractedAt) =>

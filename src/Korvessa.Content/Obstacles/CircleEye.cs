@@ -27,7 +27,10 @@ internal static class CircleEye
 
     private static readonly Mesh Wheel = Meshes.Extrude(Outline, Thickness).Tiled(LashWidth / 2).RepeatedAroundZ(Lashes);
 
-    private static readonly Mesh Hub = Meshes.Torus(Root, 0.3f, 20, 5).Painted(Hazards.Hot(RoadPalette.Danger), glow: 1.2f);
+    private static readonly Mesh Hub = Mesh.Merge(
+            Meshes.Torus(Root, 0.3f, 20, 5),
+            Hazards.Traced([.. Outline, Outline[0]], 0.24f).Moved(0, 0, -Thickness / 2).RepeatedAroundZ(Lashes))
+        .Painted(Hazards.Hot(RoadPalette.Danger), glow: 1.2f);
 
     private static readonly Mesh Ball = Mesh.Merge(
         Meshes.Sphere(EyeRadius, 14).Painted(Color.Hex(0xFFE9E0), glow: 0.6f),

@@ -10,13 +10,13 @@ internal static class Ways
 {
     private const float DoorHeight = 3.8f;
 
-    /// <summary>For meshes painted white.</summary>
-    public static Material Green { get; } = Material.Light(RoadPalette.Safe, glow: 1.3f);
+    /// <summary>For meshes painted white. It covers what lies behind it: green light added to a red hazard would turn white.</summary>
+    public static Material Green { get; } = new() { Color = RoadPalette.Safe, Glow = 1, Blend = BlendMode.Alpha, IsDoubleSided = true, Order = 1 };
 
     /// <summary>A doorway of light on a floor at y = 0, with arrowheads that lead up to it.</summary>
     public static Mesh Door(float width, int arrows) => Mesh.Merge(
-        Hazards.Traced([new(-width / 2, 0), new(-width / 2, DoorHeight), new(width / 2, DoorHeight), new(width / 2, 0)], 0.26f),
-        Meshes.Quad(width, DoorHeight).Moved(0, DoorHeight / 2, 0).Painted(at => Color.White.WithAlpha(at.Y < 1 ? 0.4f : 0.06f)),
+        Hazards.Traced([new(-width / 2, 0), new(-width / 2, DoorHeight), new(width / 2, DoorHeight), new(width / 2, 0)], 0.34f),
+        Meshes.Quad(width, DoorHeight).Moved(0, DoorHeight / 2, 0).Painted(at => Color.White.WithAlpha(at.Y < 1 ? 0.5f : 0.15f)),
         Arrows(MathF.Min(width * 0.8f, 3), arrows));
 
     /// <summary>Arrowheads on a floor at y = 0 that lead up to z = 0.</summary>

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Korvessa.Content.Run;
+using Korvessa.Desktop.Windowing;
+using Korvessa.Engine.Audio;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Timing;
+using Korvessa.Game.Foundation;
+using Korvessa.Game.Run;
+using Korvessa.Playtest.Measuring;
+using Korvessa.Playtest.Piloting;
+
+namespace Korvessa.Playtest.Commands;
+
+/// <summary>
+/// A run in the real window at 1280×720 with every frame drawn, as fast as they come. The pilot's own time and memory are left out;
+/// the songs are decoded and mixed as they would be for a sound card.
+/// </summary>
+internal sealed class BenchCommand
+{
+    /// <summary>Room for five minutes, so that taking a measurement allocates nothing.</summary>
+    private const int MostFrames = 5 * 60 * 60;
+
+    private readonly List<double> logicMs = new(MostFrames);
+    private readonly List<double> frameMs = new(MostFrames);
+    private int drawsMax;
+    private long allocated;
+    private TimeSpan longestPause;
+
+    public static Report Execute(CommonOptions options, int stage)
+    {
+        using var window = new GameWindow();
+        var firstFrame = ShowFirstFrame(options, window);
+
+        using var host = options.StartGame();
+        host.Game.Service<Mixer>().Listen(host.Calendar);
+        var loading = Stopwatch.StartNew();
+        RunLauncher.Launch(stage);
+        host.RunUntil(() => SoundSyncManager.Instance.IsReadyOK);
+        window.Draw(host.Game);
+        loading.Stop();
+
+        var bench = new BenchCommand();
+        bench.Ride(host, window);
+        using var process = Process.GetCurrentProcess();
+        return new Report(
+            Math.Round(bench.logicMs.Percentile(0.99), 3),
+            Math.Round(1000 / bench.frameMs.Percentile(0.5), 1),
+            bench.drawsMax,
+            bench.allocated / bench.frameMs.Count,
+            Math.Round(bench.longestPause.TotalMilliseconds, 2),
+            process.PeakWorkingSet64 / 1_000_000,
+            Math.Round(firstFrame.TotalSeconds, 2),
+            Math.Round(loading.Elapsed.TotalSeconds, 2));
+    }
+
+    /// <returns>The time from the start of the process to the opening scene's first picture.</returns>
+    private static TimeSpan ShowFirstFrame(CommonOptions options, GameWindow window)
+    {
+        using var host = (options with { DataFolder = null }).StartGame();
+        host.Game.Scenes.Load(SystemConst.SCENE_NAME_OPENING);
+        host.RunFrames();
+        window.Draw(host.Game);
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
+
+    private void Ride(HeadlessHost host, GameWindow window)
+    {
+        var director = MainSceneManager.Instance;
+        var cockpit = new Cockpit(host.Game, host.Game.Options.Seed);
+        var mixer = host.Game.Service<Mixer>();
+        var sound = new float[2 * (int)Math.Round(Mixer.SampleRate * FrameClock.FrameSeconds)];
+        while (!director.IsEndingDecided && frameMs.Count < MostFrames)
+        {
+            var (paused, bytes, start) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            host.RunFrames();
+            var logic = Stopwatch.GetElapsedTime(start);
+            window.Draw(host.Game);
+            var whole = Stopwatch.GetElapsedTime(start);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+            mixer.Mix(sound);
+            cockpit.React();
+            if (director.Phase == RunPhase.Playing)
+            {
+                logicMs.Add(logic.TotalMilliseconds);
+                frameMs.Add(whole.TotalMilliseconds);
+                drawsMax = Math.Max(drawsMax, window.Draws);
+                allocated += bytes;
+                longestPause = TimeSpan.FromTicks(Math.Max(longestPause.Ticks, (GC.GetTotalPauseDuration() - paused).Ticks));
+            }
+        }
+    }
+
+    internal sealed record Report(
+        double LogicMsP99,
+        double FpsMedian,
+        int DrawsMax,
+        long AllocBytesPerFrame,
+        double GcPauseMsMax,
+        long PeakMegabytes,
+        double FirstFrameSeconds,
+        double StageLoadSeconds);
+}
