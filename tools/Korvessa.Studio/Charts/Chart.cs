@@ -68,9 +68,16 @@ public sealed partial class Chart(Song song, StageFacts facts)
     /// <summary>The rider reaches the gate here. Every chart has one, after everything else.</summary>
     public Chart Gate() => Arrive(ObstacleKind.Gate);
 
-    /// <summary>A ring <em>sets off</em> here, unless the rider has that colour already. It arrives four to six bars later.</summary>
-    public Chart Offer(Ring colour) => Put(rings, colour, () => Require(
-        facts.IsMission && cursor >= FirstBar * BeatsPerBar, "only Mission stages have rings, from bar 5 on"));
+    /// <summary>
+    /// A ring <em>sets off</em> here, unless the rider has that colour already, and arrives four to six bars later. Further colours
+    /// follow a bar apart.
+    /// </summary>
+    public Chart Offer(params Ring[] colours)
+    {
+        Require(facts.IsMission && cursor >= FirstBar * BeatsPerBar, cursor, "only Mission stages have rings, from bar 5 on");
+        rings.AddRange(colours.Select((colour, index) => (cursor + index * BeatsPerBar, colour)));
+        return this;
+    }
 
     /// <summary>A checkpoint, on a bar line. The silent one at the start is placed by itself.</summary>
     /// <param name="percent">The share of the way to the gate that it announces, and its name in the table's ring quotas.</param>

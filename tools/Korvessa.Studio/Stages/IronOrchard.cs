@@ -146,11 +146,11 @@ public sealed class IronOrchard() : Stage(9)
         chart.In("end").Gate().EffectsOff().Lights(Shows.Smile);
 
         chart.In("verse").Offer(Ring.Red).Bar(3).Offer(Ring.Blue).Bar(6).Offer(Ring.Red).Bar(8).Offer(Ring.Blue);
-        chart.In("verse 2").Bar(5).Offer(Ring.Pink);
-        chart.In("stoke").Bar(2).Offer(Ring.Green).Bar(3).Offer(Ring.Red);
-        chart.In("chorus").Bar(2).Offer(Ring.Pink).Bar(3).Offer(Ring.Blue).Bar(4).Offer(Ring.Green);
+        chart.In("verse 2").Bar(4).Offer(Ring.Pink).Bar(6).Offer(Ring.Green);
+        chart.In("stoke").Bar(2).Offer(Ring.Red, Ring.Pink);
+        chart.In("chorus").Bar(2).Offer(Ring.Yellow, Ring.Green, Ring.Blue).Bar(6).Offer(Ring.Pink);
         chart.In("forge").Bar(2).Offer(Ring.Yellow);
-        chart.In("blossom").Bar(2).Offer(Ring.Red).Bar(3).Offer(Ring.Pink).Bar(6).Offer(Ring.Yellow).Bar(7).Offer(Ring.Blue);
-        chart.In("chorus 2").Offer(Ring.Green).Bar(5).Offer(Ring.Yellow);
+        chart.In("blossom").Bar(2).Offer(Ring.Green, Ring.Red, Ring.Pink, Ring.Yellow, Ring.Blue);
+        chart.In("chorus 2").Offer(Ring.Red, Ring.Blue, Ring.Pink, Ring.Green, Ring.Yellow);
     }
 }

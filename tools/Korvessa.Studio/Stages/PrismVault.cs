@@ -128,13 +128,13 @@ public sealed class PrismVault() : Stage(12)
         chart.In("outro").Net().Message(2).Lights(Shows.Arrows);
         chart.In("end").Gate().Lights(Shows.Smile);
 
-        chart.In("descent").Offer(Ring.Red).Bar(2).Offer(Ring.Blue).Bar(4).Offer(Ring.Pink).Bar(6).Offer(Ring.Red).Bar(7).Offer(Ring.Blue);
-        chart.In("verse").Offer(Ring.Pink).Bar(6).Offer(Ring.Green);
-        chart.In("vault").Offer(Ring.Red).Bar(2).Offer(Ring.Blue).Bar(5).Offer(Ring.Green).Bar(7).Offer(Ring.Pink);
-        chart.In("build").Bar(3).Offer(Ring.Yellow);
-        chart.In("spectrum").Offer(Ring.Red).Bar(2).Offer(Ring.Blue).Bar(3).Offer(Ring.Pink).Bar(6).Offer(Ring.Green)
-            .Bar(7).Offer(Ring.Yellow);
-        chart.In("chorus 2").Bar(4).Offer(Ring.Pink).Bar(5).Offer(Ring.Red).Bar(6).Offer(Ring.Blue);
-        chart.In("chorus 3").Offer(Ring.Green).Bar(3).Offer(Ring.Yellow);
+        chart.In("descent").Offer(Ring.Red).Bar(3).Offer(Ring.Blue).Bar(5).Offer(Ring.Pink).Bar(7).Offer(Ring.Red, Ring.Blue);
+        chart.In("verse").Offer(Ring.Pink).Bar(4).Offer(Ring.Green).Bar(7).Offer(Ring.Yellow);
+        chart.In("vault").Offer(Ring.Red, Ring.Blue).Bar(5).Offer(Ring.Green).Bar(7).Offer(Ring.Pink);
+        chart.In("build").Offer(Ring.Yellow).Bar(3).Offer(Ring.Green);
+        chart.In("chorus").Bar(4).Offer(Ring.Yellow);
+        chart.In("spectrum").Offer(Ring.Red, Ring.Blue, Ring.Pink, Ring.Green, Ring.Yellow).Bar(7).Offer(Ring.Pink, Ring.Green);
+        chart.In("chorus 2").Bar(3).Offer(Ring.Yellow, Ring.Red, Ring.Blue, Ring.Pink, Ring.Green);
+        chart.In("chorus 3").Offer(Ring.Red, Ring.Blue, Ring.Pink, Ring.Green, Ring.Yellow);
     }
 }

@@ -146,11 +146,13 @@ public sealed class TideNet() : Stage(10)
         chart.In("wake").SideA().Lights(Swell).Bar(4).Net().Bar(5).Message(3).Lights(Shows.Arrows);
         chart.In("shore").Gate().EffectsOff().Lights(Shows.Smile);
 
-        chart.In("shallows").Offer(Ring.Blue).Bar(3).Offer(Ring.Green).Bar(7).Offer(Ring.Blue).Bar(8).Offer(Ring.Green);
-        chart.In("verse").Bar(3).Offer(Ring.Pink).Bar(5).Offer(Ring.Pink);
-        chart.In("chorus").Offer(Ring.Yellow).Bar(4).Offer(Ring.Blue).Bar(5).Offer(Ring.Green).Bar(6).Offer(Ring.Pink);
-        chart.In("abyss").Bar(2).Offer(Ring.Yellow).Bar(5).Offer(Ring.Red);
-        chart.In("surface").Bar(2).Offer(Ring.Blue).Bar(3).Offer(Ring.Pink).Bar(4).Offer(Ring.Green);
-        chart.In("chorus 2").Offer(Ring.Red).Bar(5).Offer(Ring.Yellow).Bar(6).Offer(Ring.Red);
+        chart.In("shallows").Offer(Ring.Blue).Bar(3).Offer(Ring.Green).Bar(7).Offer(Ring.Blue, Ring.Green);
+        chart.In("verse").Bar(3).Offer(Ring.Pink).Bar(5).Offer(Ring.Yellow);
+        chart.In("chorus").Offer(Ring.Pink).Bar(4).Offer(Ring.Blue, Ring.Green, Ring.Yellow);
+        chart.In("dive").Bar(2).Offer(Ring.Red);
+        chart.In("abyss").Bar(2).Offer(Ring.Pink).Bar(5).Offer(Ring.Red);
+        chart.In("surface").Bar(2).Offer(Ring.Yellow, Ring.Blue, Ring.Green);
+        chart.In("chorus 2").Offer(Ring.Red, Ring.Pink).Bar(5).Offer(Ring.Yellow, Ring.Red, Ring.Green, Ring.Blue);
+        chart.In("wake").Offer(Ring.Pink);
     }
 }

@@ -134,12 +134,11 @@ public sealed class Watchtower() : Stage(11)
         chart.In("escape").SideA().EffectsOff().Shutter(1).Message(3).Lights(Shows.Arrows);
         chart.In("end").Gate().Lights("MSG_UNSEEN,4 | RET CIR_1");
 
-        chart.In("verse").Offer(Ring.Yellow).Bar(3).Offer(Ring.Red).Bar(6).Offer(Ring.Yellow).Bar(7).Offer(Ring.Blue);
-        chart.In("beams").Bar(2).Offer(Ring.Red).Bar(3).Offer(Ring.Blue);
-        chart.In("chorus").Bar(5).Offer(Ring.Pink);
-        chart.In("verse 2").Offer(Ring.Green).Bar(2).Offer(Ring.Yellow).Bar(3).Offer(Ring.Pink).Bar(6).Offer(Ring.Red)
-            .Bar(7).Offer(Ring.Blue).Bar(8).Offer(Ring.Green);
-        chart.In("chase").Bar(4).Offer(Ring.Pink).Bar(5).Offer(Ring.Yellow).Bar(6).Offer(Ring.Red);
-        chart.In("chorus 2").Offer(Ring.Blue).Bar(3).Offer(Ring.Green).Bar(7).Offer(Ring.Pink);
+        chart.In("verse").Offer(Ring.Yellow).Bar(3).Offer(Ring.Red).Bar(6).Offer(Ring.Yellow, Ring.Blue);
+        chart.In("beams").Bar(2).Offer(Ring.Red, Ring.Blue);
+        chart.In("chorus").Bar(2).Offer(Ring.Pink).Bar(5).Offer(Ring.Green);
+        chart.In("verse 2").Offer(Ring.Pink, Ring.Yellow, Ring.Green).Bar(6).Offer(Ring.Red, Ring.Blue, Ring.Pink);
+        chart.In("chase").Offer(Ring.Green).Bar(4).Offer(Ring.Yellow, Ring.Red, Ring.Blue, Ring.Pink);
+        chart.In("chorus 2").Offer(Ring.Green, Ring.Yellow, Ring.Red, Ring.Blue, Ring.Pink, Ring.Green);
     }
 }
