@@ -75,7 +75,7 @@ public sealed class Aperture() : Stage(14)
             .Drums(Catwalk, Fills.Claps).Gain(-1).Crash()
             .Stabs(Record, Chop).Sweep(0.45f, 1).Gain(2)
             .Bass(Basses.Finger, Strut)
-            .Strike(nameof(Click), Click, 5);
+            .Strike(nameof(Click), Click, 3);
         song.Section("verse", 8, LoopChords)
             .Drums(Catwalk.With(Drum.Shaker, "xoXo"), Fills.Snare).Gain(-1.5f)
             .Bass(Basses.Finger, Strut).Gain(-0.5f)
@@ -99,7 +99,7 @@ public sealed class Aperture() : Stage(14)
             .Strike(nameof(Click), Click, 1).Strike(nameof(Click), Click, 5);
         song.Section("darkroom", 4, "Cm7")
             .Drums(new Groove((Drum.Rim, ".... x..."), (Drum.Shaker, "xoXo"), (Drum.Conga, "x..x ..x. .xx. ..x.")), Fills.Toms).Fall()
-            .BassTune(Basses.Finger, BassBreak).Gain(2)
+            .BassTune(Basses.Finger, BassBreak).Gain(-2)
             .Stabs(Keys.Dub, ".... ..x. .... ....")
             .Strike(nameof(Click), Click, 3);
         song.Section("solo", 8, "Cm7 Gm7 Abmaj7 G7 Cm7 F7 Fm9 Bb9sus4")
@@ -131,7 +131,7 @@ public sealed class Aperture() : Stage(14)
     protected override void Plot(Chart chart)
     {
         chart.In("pinhole").Bar(3).Lights(Bokeh);
-        chart.In("focus").Message(1).Lights(Iris).Bar(3).Road(Pace.Steady).Bar(5).Shutter(1);
+        chart.In("focus").Message(1).Lights(Iris).Bar(3).Road(Pace.Steady).Shutter(1);
         chart.In("verse").Lights(Bokeh).Shutter(1).Bar(3).Bend(1).Bar(4).Words(1).Bar(7).Shutter(2);
         chart.In("stop down").Checkpoint(35).Lights("CIR_6 CIR_4 | CIR_4 CIR_3 | CIR_2 CIR_2 CIR_1 CIR_1 | MSG_CHEESE,2 RET");
         chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Circle).Lights(Flashbulbs).Shutter(3).Bar(5).Shutter(2)

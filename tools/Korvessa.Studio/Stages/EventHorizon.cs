@@ -78,7 +78,7 @@ public sealed class EventHorizon() : Stage(17)
             .Lead(Bells.Vibes, Verse).Gain(-2);
         song.Section("capture", 4, "Ebmaj7 F Gm7 Ab,F")
             .Drums(Drift.With(Drum.Hat, "xoxo"), Fills.LongToms)
-            .Bass(Basses.Reese, "1--- ---- ---- --1-").Sweep(0.3f, 0.8f).Gain(-1)
+            .Bass(Basses.Reese, "1--- ---- 1--- --1-").Sweep(0.3f, 0.8f).Gain(-1)
             .Pad(Pads.Sweep)
             .Arp(Plucks.Harp, Orbit)
             .Lead(Ether, "G4:4 ~Eb5:12 | A4:4 ~F5:12 | Bb4:4 ~G5:12 | Ab5:8 A5:4 -").Gain(-3)
