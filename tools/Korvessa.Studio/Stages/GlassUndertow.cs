@@ -7,7 +7,7 @@ using static Korvessa.Studio.Library.Oscillators;
 
 namespace Korvessa.Studio.Stages;
 
-/// <summary>The tune of <see cref="GlassHarbour"/> dragged under by a breakbeat: it sinks to half time, and fights its way back up.</summary>
+/// <summary>The tune of <see cref="GlassHarbour"/> dragged under by a breakbeat: it sinks to half time, then fights back up.</summary>
 public sealed class GlassUndertow() : Stage(18)
 {
     /// <summary>Darker than the harbour's, and pulling down by steps.</summary>
@@ -20,7 +20,10 @@ public sealed class GlassUndertow() : Stage(18)
         """;
 
     private const string Undertow = "D2:10 ~F2:4 D2:2 | D2:6 ~A1 C2:4 | Eb2:10 ~G2:4 Eb2:2 | D2:8 ~D3:4 ~D2";
-    private const string Drowned = "-:4 D5:2 F5 A5:8 | A5:4 G5 F5 A5 | _:12 G5:4 | E5:12 C5:4 | E5:6 F5 E5:4 | D5:6 A4 C5:4 | D5:16 | E5:8 -";
+
+    private const string Drowned =
+        "-:4 D5:2 F5 A5:8 | A5:4 G5 F5 A5 | _:12 G5:4 | E5:12 C5:4 | E5:6 F5 E5:4 | D5:6 A4 C5:4 | D5:16 | E5:8 -";
+
     private const string Descant = "F6:16 | E6 | D6 | _:8 - | D6:16 | F6 | D6:8 E6 | F6:8 -";
     private const string Bubbles = "1 2 3 5 2 3 4 6 3 4 5 7";
 

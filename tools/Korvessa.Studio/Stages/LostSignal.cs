@@ -7,7 +7,7 @@ using static Korvessa.Studio.Library.Oscillators;
 
 namespace Korvessa.Studio.Stages;
 
-/// <summary>The call of <see cref="NightSignal"/> as trance. It comes in scraps, is lost, and returns at half speed before the drop.</summary>
+/// <summary>The call of <see cref="NightSignal"/> as trance. It comes in scraps, is lost, and returns at half speed.</summary>
 public sealed class LostSignal() : Stage(19)
 {
     private const string HookChords = "Ebmaj7 F Cm Gm Ebmaj7 F Ab D";
@@ -20,15 +20,17 @@ public sealed class LostSignal() : Stage(19)
         """;
 
     private const string Slowed = """
-        G5:6 G5:2 D5:6 D5:2 | F5:6 G5 Bb5:4 | A5:16 | -:8 F5:4 D5 | Eb5:6 Eb5:2 C5:6 C5:2 | D5:6 Eb5 F5:4 | G5:16 | _:8 -
+        G5:6 G5:2 D5:6 D5:2 | F5:6 G5 Bb5:4 | A5:16 | -:8 F5:4 D5 | Eb5:6 Eb5:2 C5:6 C5:2 | D5:6 Eb5:2 F5:8 | G5:16 | _:8 -
         """;
 
-    private const string Searching = "D5:3 G5 Bb5:2 D5:3 G5 A5:2 | D5:3 G5 Bb5:2 C6:3 Bb5 A5:2 | D5:3 F5 Bb5:2 D5:3 F5 C6:2 | D6:3 Bb5 G5:2 F5:3 G5 Bb5:2";
+    private const string Searching =
+        "D5:3 G5 Bb5:2 D5:3 G5 A5:2 | D5:3 G5 Bb5:2 C6:3 Bb5 A5:2 | D5:3 F5 Bb5:2 D5:3 F5 C6:2 | D6:3 Bb5 G5:2 F5:3 G5 Bb5:2";
+
     private const string Gated = "x-.x x-.x x-.x -.x. | x-x. x.x. x-x. x.xx";
 
     private const string Scanning = "GOU_1 GOU_4 GOU_7 GOU_10 | GOD_12 GOD_9 GOD_6 GOD_3";
     private const string Faint = "RAN_O . | COT_6,3 . COT_6,3 . | RAN_E . | MSG_HELLO,4";
-    private const string Locked = "ALC_START,2 . CIR_2 . | ALC_STOP CIR_3 CIR_6 . | PLA_START STR_6 STR_3 FLO | MSG_ON AIR,4";
+    private const string Locked = "ALC_START,2 . CIR_2 . | ALC_STOP CIR_3 CIR_6 . | PLA_START STR_6 STR_3 FLO | MSG_LIVE,4";
 
     /// <summary>A supersaw with the beeper's sine at its heart.</summary>
     private static readonly Patch Carrier = new(
@@ -62,7 +64,7 @@ public sealed class LostSignal() : Stage(19)
             .Pad(Pads.Wall)
             .Arp(Plucks.Trance, "1 4 3 1 5 3 4 2").Gain(-1)
             .Lead(Carrier, NightSignal.Hook).Gain(0.5f);
-        song.Section("lost", 8, "Ebmaj7 Bb/D F Dm7 Cm7 Bb Ebmaj7 Ebmaj7")
+        song.Section("lost", 8, "Ebmaj7 Bb/D F Dm7 Cm7 Cm9,Bb Ebmaj7 Ebmaj7")
             .Strike(nameof(NightSignal.Tuning), NightSignal.Tuning).Fall(4).Swell()
             .Pad(Pads.Choir).Gain(1)
             .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-5).During(5, 8)

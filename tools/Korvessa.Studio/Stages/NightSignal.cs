@@ -41,7 +41,7 @@ public sealed class NightSignal() : Stage(4)
     private const string Motor = "!1..1 ..8. 1.1. .7.8 | !1..1 ..8. 1.5. 4.3.";
 
     private const string Telegraph = "BUL_4 . COT_6,4 BUL_4 COT_6,4 BUL_3 BUL_3 COT_7,3 | BUL_3,4 . RAN_O RAN_E";
-    private const string Broadcast = "PLA_START CIR_1 CIR_2 CIR_3 | MSG_CQ CQ,4 | RAD_6,3 RAD_7,4 RAD_6,4 RAD_7,3 | BOR_3 . SHU_4 .";
+    private const string Broadcast = "PLA_START CIR_1 CIR_2 CIR_3 | MSG_CALLING,4 | RAD_6,3 RAD_7,4 RAD_6,4 RAD_7,3 | BOR_3 . SHU_4 .";
     private const string Snow = "RAN_O RAN_E RAN_O RAN_E | MSG_SOS,4";
 
     /// <summary>A voice through a small loudspeaker.</summary>
@@ -111,7 +111,8 @@ public sealed class NightSignal() : Stage(4)
             .Drums(Relay, Fills.Toms).Crash()
             .Bass(Basses.Growl, Motor)
             .Pad(Pads.Pulsing)
-            .Lead(Transmitter, "G5:3 G5:1 D5:3 D5:1 F5:3 G5 Bb5:2 | G5:8 - | Ab5:3 Ab5:1 Eb5:3 Eb5:1 C5:3 Eb5 G5:2 | F#5:8 A5:4 -").Gain(-1);
+            .Lead(Transmitter, "G5:3 G5:1 D5:3 D5:1 F5:3 G5 Bb5:2 | G5:8 - | Ab5:3 Ab5:1 Eb5:3 Eb5:1 C5:3 Eb5 G5:2 | F#5:8 A5:4 -")
+            .Gain(-1);
 
         // Dot, dash, dot: "received".
         song.Section("end", 3, "Gmadd9")

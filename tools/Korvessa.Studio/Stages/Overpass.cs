@@ -111,8 +111,8 @@ public sealed class Overpass() : Stage(5)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Traffic);
-        chart.In("verse").Bar(3).Road(Pace.Steady).Bar(4).Letters(1).Bar(5).Lights(Shows.March).Bar(7).Message(1);
-        chart.In("toll").Road(Pace.Clear).Lights(Shutters).Bar(2).Shutter(1).Bar(4).Shutter(1);
+        chart.In("verse").Bar(3).Road(Pace.Steady).Bar(5).Letters(1).Lights(Shows.March).Bar(7).Message(1);
+        chart.In("toll").Road(Pace.Clear).Lights(Shutters).Bar(2).Shutter(1).Bar(4).Shutter(2);
         chart.In("chorus").Checkpoint(30).SideB().ThrowCubes().Effect(Glow.Sun).Road(Pace.Steady).Lights(Sunset)
             .Bar(5).Bend(1).Bar(5, 2).Words(1);
         chart.In("verse 2").SideA().EffectsOff().Bend(2).Lights(Traffic).Bar(4).Shutter(2).Bar(5).Lights(Shows.Blocks).Bar(8).Letters(2);

@@ -7,7 +7,7 @@ using static Korvessa.Studio.Library.Oscillators;
 
 namespace Korvessa.Studio.Stages;
 
-/// <summary>The tune of <see cref="Overpass"/> as house, heard from the tunnel beneath: muffled, until a shutter lets the sound in.</summary>
+/// <summary>The tune of <see cref="Overpass"/> as house, heard from the tunnel below: muffled, until a shutter lets it in.</summary>
 public sealed class Underpass() : Stage(20)
 {
     private const string HookChords = "C#m9 Emaj7 F#9 Amaj7 C#m7 F#m9 G#7sus4 G#7";
@@ -19,13 +19,14 @@ public sealed class Underpass() : Stage(20)
     private const string Strut = "C#2:2 -:1 C#3 -:2 C#2:1 - E2:2 -:1 G#2 - B2 C#3 - | F#2:2 -:1 F#2 -:2 A#1:1 - B1:2 -:1 C2 C#2:2 E2:1 F#2";
 
     private const string Busker = """
-        -:2 C#5:1 E5 F#5:2 E5:1 F#5 A5:3 F#5 E5:2 | D#5:3 B4 G#4:2 -:4 B4:1 C#5 D#5:2 | E5:2 -:1 G#5 - E5 C#5:2 G#5:3 A5 B5:2 | G#5:6 D#5:2 F#5:4 -
+        -:2 C#5:1 E5 F#5:2 E5:1 F#5 A5:3 F#5 E5:2 | D#5:3 B4 G#4:2 -:4 B4:1 C#5 D#5:2 |
+        E5:2 -:1 G#5 - E5 C#5:2 G#5:3 A5 B5:2 | G#5:6 D#5:2 F#5:4 -
         """;
 
     private const string Piano = "..x- .x-. x-.x -... | ..x- .x-. x-.. x.x.";
 
     private const string Striplights = "BUL_6 BUL_6 BUL_6 BUL_6 | BUL_1,6 . COT_2,5:6,5:10,5 COT_4,5:8,5:12,5";
-    private const string Graffiti = "PLA_START STR_3 BLO_3,3 BLO_10,4 | SHU_12 SHU_6 SHU_3 SHU_1 | FLO . TRI_3,4 TRV_8,4 | MSG_GO LOW,4";
+    private const string Graffiti = "PLA_START STR_3 BLO_3,3 BLO_10,4 | SHU_12 SHU_6 SHU_3 SHU_1 | FLO . TRI_3,4 TRV_8,4 | MSG_DANCE,4";
     private const string Doors = "SHU_2 . SHU_4 . | AON . RET CIR_1";
 
     /// <summary>A chopped voice with an organ behind it.</summary>
@@ -99,7 +100,7 @@ public sealed class Underpass() : Stage(20)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Striplights);
-        chart.In("verse").Bar(3).Road(Pace.Steady).Bar(5).Shutter(1).Lights(Shows.March).Bar(6).Road(Pace.Peak).Bar(8).Words(1);
+        chart.In("verse").Bar(3).Words(1).Bar(5).Shutter(1).Lights(Shows.March).Road(Pace.Peak);
         chart.In("tunnel").Checkpoint(20).Bend(1).Lights(Shows.Rise);
         chart.In("chorus").Shutter(2).SideB().Bend(2).ThrowCubes().Effect(Glow.Yellow).Lights(Graffiti).Bar(5, 2).Letters(1);
         chart.In("busker").Checkpoint(45).SideA().EffectsOff().Bend(3).Road(Pace.Steady).Lights(Striplights)
@@ -109,7 +110,7 @@ public sealed class Underpass() : Stage(20)
         chart.In("chorus 2").Shutter(3).SideB().Bend(2).ThrowCubes().Effect(Glow.Sun).Lights(Graffiti)
             .Bar(5).Lights(Shows.Strobe).Bar(5, 2).Letters(2);
         chart.In("outro").Shutter(3).Bar(2).Lights(Shows.Arrows);
-        chart.In("daylight").Gate().Lights("MSG_WAY OUT,4 | SMI");
+        chart.In("daylight").Gate().Lights("MSG_DAYLIGHT,4 | SMI");
     }
 
     /// <summary>The band behind a wall, coming slowly nearer.</summary>
