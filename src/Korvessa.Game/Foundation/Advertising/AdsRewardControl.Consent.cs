@@ -16,6 +16,9 @@ public sealed partial class AdsRewardControl
     /// <summary>The advertising consent with which the advertising service was last initialised.</summary>
     private ConsentStatus currentAdsStatus;
 
+    /// <summary>Empty until it has been fetched.</summary>
+    private string AnalyticsOptOutURL = "";
+
     public required string PrivacyPolicyURL { get; init; }
 
     public required string AdNetworkPolicyURL { get; init; }
@@ -49,14 +52,43 @@ public sealed partial class AdsRewardControl
         }
         else
         {
-            Log.Warning("The analytics opt-out address cannot be fetched: no analytics service was found.");
-            ShowConsentDialog(dismissible: false);
+            FetchAnalyticsOptOutURL(_ => ShowConsentDialog(dismissible: false), _ => ShowConsentDialog(dismissible: false));
             return;
         }
 
         Advertising.Initialise();
         IsReady = true;
     }
+
+    private void FetchAnalyticsOptOutURL(Action<string> success, Action<string> failure)
+    {
+        if (GameHost.Current.Find<IAnalyticsPrivacy>() is not { } analytics)
+        {
+            OnFetchAnalyticsURLFailure("no analytics service was found.", failure);
+            return;
+        }
+
+        analytics.Initialise();
+        analytics.FetchOptOutAddress(url => OnFetchAnalyticsURLSuccess(url, success), error => OnFetchAnalyticsURLFailure(error, failure));
+    }
+
+    private void OnFetchAnalyticsURLSuccess(string url, Action<string> success)
+    {
+        AnalyticsOptOutURL = url;
+        success(url);
+        Log.Info("The analytics opt-out address was fetched.");
+    }
+
+    private void OnFetchAnalyticsURLFailure(string error, Action<string> failure)
+    {
+        AnalyticsOptOutURL = "";
+        failure(error);
+        Log.Warning("The analytics opt-out address cannot be fetched: " + error);
+    }
+
+    private TextRun[] DescribeOptOut() => AnalyticsOptOutURL.Length > 0
+        ? [new("You can opt out by following "), new("this link", AnalyticsOptOutURL), new(".")]
+        : [new("Its opt-out address cannot be fetched now; you can opt out later on the \"Privacy\" page.")];
 
     private ConsentDialog BuildConsentDialog()
     {
@@ -78,11 +110,7 @@ public sealed partial class AdsRewardControl
         {
             Id = AnalyticsToggleId,
             Title = "Analytics*",
-            OnDescription =
-            [
-                new("An analytics service may collect information to improve the game. Its opt-out address cannot be fetched now; "
-                    + "you can opt out later on the \"Privacy\" page."),
-            ],
+            OnDescription = [new("An analytics service may collect information to improve the game. "), .. DescribeOptOut()],
             IsOn = true,
             IsChangeable = false,
         };

@@ -63,6 +63,8 @@ public sealed partial class AdsRewardControl : PersistentSingleton<AdsRewardCont
         Advertising.RewardedSkipped -= OnRewardedSkipped;
     }
 
+    protected override void OnQuit() => Owner.Destroy();
+
     private static IEnumerator<Wait> LoadAd(Action<bool> report)
     {
         report(true);

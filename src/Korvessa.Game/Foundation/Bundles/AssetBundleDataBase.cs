@@ -93,10 +93,10 @@ public sealed class AssetBundleDataBase : PersistentSingleton<AssetBundleDataBas
         bundleList.Contains(bundleName) ? AssetBundleManager.GetAsset<TimingData>(bundleName, assetName) : null;
 
     /// <summary>The bundle still counts as fetched, so it cannot be had again until the game restarts.</summary>
-    public void UnLoad_AssetBundles(string bundleName) => AssetBundleManager.Unload(bundleName);
+    public void UnLoad_AssetBundles(string bundleName) => AssetBundleManager.Unload(unloadAllLoadedObjects: true, bundleName);
 
     /// <inheritdoc cref="UnLoad_AssetBundles"/>
-    public void UnLoad_AllAssetBundles() => AssetBundleManager.Unload("");
+    public void UnLoad_AllAssetBundles() => AssetBundleManager.Unload(unloadAllLoadedObjects: true, "");
 
     protected override void OnStart()
     {

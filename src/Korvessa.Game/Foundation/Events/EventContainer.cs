@@ -5,28 +5,28 @@ internal sealed class EventContainer<T> : IEventContainer
 {
     // Replaced, never changed, so that a delivery walks the list as it stood when the message was raised.
     // Delegates are equal when they hold the same method and the same object by reference.
-    private Action<T>[] sender = [];
+    private Action<T>[] Sender = [];
 
     public void AddCallbackMethod(Action<T> callback)
     {
-        if (Array.IndexOf(sender, callback) < 0)
+        if (Array.IndexOf(Sender, callback) < 0)
         {
-            sender = [.. sender, callback];
+            Sender = [.. Sender, callback];
         }
     }
 
     public void RemoveCallbackMethod(Action<T> callback)
     {
-        var index = Array.IndexOf(sender, callback);
+        var index = Array.IndexOf(Sender, callback);
         if (index >= 0)
         {
-            sender = [.. sender.AsSpan(0, index), .. sender.AsSpan(index + 1)];
+            Sender = [.. Sender.AsSpan(0, index), .. Sender.AsSpan(index + 1)];
         }
     }
 
     public void CastEvent(object message)
     {
-        foreach (var callback in sender)
+        foreach (var callback in Sender)
         {
             callback((T)message);
         }

@@ -35,6 +35,9 @@ public sealed class zr_Event
 
     public void DispatchEvent(object message) => eventContainer.GetValueOrDefault(message.GetType())?.CastEvent(message);
 
+    /// <summary>Forgets every subscription.</summary>
+    public void Clear() => eventContainer.Clear();
+
     private sealed class Channels
     {
         public zr_Event Global { get; } = new();

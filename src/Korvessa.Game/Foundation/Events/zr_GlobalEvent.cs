@@ -51,6 +51,18 @@ public static class zr_GlobalEvent
         public bool byFlip { get; }
     }
 
+    /// <summary>Slow motion begins, for so many seconds.</summary>
+    public sealed class OnSlowMotion
+    {
+        public OnSlowMotion(float duration)
+        {
+            Duration = duration;
+            zr_Event.Global.DispatchEvent(this);
+        }
+
+        public float Duration { get; }
+    }
+
     /// <summary>The speed level has changed, to 1 to 5.</summary>
     public sealed class OnSpeedChange
     {
@@ -88,6 +100,18 @@ public static class zr_GlobalEvent
         }
 
         public int ObstID { get; }
+    }
+
+    /// <summary>The stage's best score has been beaten.</summary>
+    public sealed class OnNewHighScore
+    {
+        public OnNewHighScore(bool onFinish)
+        {
+            OnFinish = onFinish;
+            zr_Event.Global.DispatchEvent(this);
+        }
+
+        public bool OnFinish { get; }
     }
 
     /// <summary>An end screen has opened over the road.</summary>

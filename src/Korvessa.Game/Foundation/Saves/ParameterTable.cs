@@ -1,4 +1,5 @@
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Resources;
 
 namespace Korvessa.Game.Foundation;
 
@@ -6,7 +7,12 @@ namespace Korvessa.Game.Foundation;
 /// <remarks>Nothing here saves itself: <see cref="SaveDataManager"/> copies the totals and progress to and from the disk.</remarks>
 public sealed class ParameterTable
 {
-    public static ParameterTable Instance => GameHost.Current.Service<ParameterTable>();
+    /// <summary>A resource at this path gives the first values; without one they are the defaults.</summary>
+    public const string RESOURCE_PATH = "Data/ParameterTable";
+
+    public static ParameterTable Instance =>
+        GameHost.Current.Find<ParameterTable>()
+        ?? GameHost.Current.Provide(ResourceCatalog.Current.Find<ParameterTable>(RESOURCE_PATH) ?? new ParameterTable());
 
     /// <summary>The first part of both record keys. Changing it, or the password, starts a new save.</summary>
     public string SaveDataFileName { get; set; } = GameSettings.Current.SaveFileName;
@@ -48,6 +54,10 @@ public sealed class ParameterTable
 
     /// <summary>The best score of the stage being run.</summary>
     public long HightScore { get; set; }
+
+    public bool IsRePlay { get; set; }
+
+    public int SaveDataNo { get; set; }
 
     /// <summary>The number of the stage to run next, in decimal.</summary>
     public string SelectStageNo { get; set; } = "";

@@ -16,8 +16,8 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
     /// <summary>The update time of a new save: long enough ago that the first run is charged.</summary>
     public static readonly DateTime InitialUpDateTime = new(2000, 1, 1);
 
-    private string sysDataFileKey = "";
-    private string stageDataFileKey = "";
+    private string SysDataFileKey = "";
+    private string StageDataFileKey = "";
 
     public bool isReady { get; private set; }
 
@@ -35,15 +35,15 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
     {
         isLoadSysData = false;
         isLoadStageData = false;
-        sysDataFileKey = KeyOf(SYSTEMDATA_TAG);
-        stageDataFileKey = KeyOf(STAGEDATA_TAG);
+        SysDataFileKey = KeyOf(SYSTEMDATA_TAG);
+        StageDataFileKey = KeyOf(STAGEDATA_TAG);
         isReady = true;
 
         static string KeyOf(string tag) => $"{Table.SaveDataFileName}?tag={tag}&encrypt=true&password={Table.SaveDataFilePass}";
     }
 
     /// <summary>The system record; empty before the first launch has created it.</summary>
-    public Dictionary<string, string> LoadSystemData() => Store.Contains(sysDataFileKey) ? Store.Load(sysDataFileKey) : [];
+    public Dictionary<string, string> LoadSystemData() => Store.Contains(SysDataFileKey) ? Store.Load(SysDataFileKey) : [];
 
     public void CreateSystemData() => SaveSystemRecord([], new ParameterTable { UpDateTime = InitialUpDateTime });
 
@@ -71,9 +71,9 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
     /// <summary>Saves one key of the system record, which must exist.</summary>
     public void SystemDataSave(string argKey, string argValue)
     {
-        var record = Store.Load(sysDataFileKey);
+        var record = Store.Load(SysDataFileKey);
         record[argKey] = argValue;
-        Store.Save(sysDataFileKey, record);
+        Store.Save(SysDataFileKey, record);
     }
 
     public void Save_UpDateTime_Parameter() => SystemDataSave(SAVEDATA_KEY_SYSDATA_UPDATETIME, Text(Table.UpDateTime));
@@ -97,7 +97,7 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
 
     /// <summary>The stage record, which is created when there is none.</summary>
     public Dictionary<string, string> LoadStageData() =>
-        Store.Contains(stageDataFileKey) ? Store.Load(stageDataFileKey) : CreateStageData();
+        Store.Contains(StageDataFileKey) ? Store.Load(StageDataFileKey) : CreateStageData();
 
     public Dictionary<string, string> CreateStageData()
     {
@@ -108,7 +108,7 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
             record[ClearKey(Text(stageNo))] = "0";
         }
 
-        Store.Save(stageDataFileKey, record);
+        Store.Save(StageDataFileKey, record);
         return record;
     }
 
@@ -124,7 +124,7 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
 
         record[ScoreKey(stage)] = Text(clearScore);
         record[ClearKey(stage)] = "1";
-        Store.Save(stageDataFileKey, record);
+        Store.Save(StageDataFileKey, record);
         return true;
     }
 
@@ -163,6 +163,6 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
         record[SAVEDATA_KEY_SYSDATA_CLEARMSGINF] = Text(source.ClearMessageInf);
         record[SAVEDATA_KEY_SYSDATA_STAGECLEARINF] = Text(source.StageClearInf);
         record[SAVEDATA_KEY_SYSDATA_EXSTAGECLEARINF] = Text(source.ExStageClearInf);
-        Store.Save(sysDataFileKey, record);
+        Store.Save(SysDataFileKey, record);
     }
 }

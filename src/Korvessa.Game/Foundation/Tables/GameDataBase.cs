@@ -13,41 +13,41 @@ public sealed class GameDataBase : PersistentSingleton<GameDataBase>
     public const int MissingInt = short.MaxValue;
     public const float MissingFloat = float.MaxValue;
 
-    private PropertiesUtils? systemProper;
-    private PropertiesUtils? sceneProper;
+    private PropertiesUtils? SystemProper;
+    private PropertiesUtils? SceneProper;
 
-    public int StageNo { get; private set; }
+    public int StageNo { get; set; }
 
     /// <summary>In upper case, this names the stage's folder and its "STAGE." keys.</summary>
-    public string StageName { get; private set; } = "";
+    public string StageName { get; set; } = "";
 
-    public StageLevel StageMode { get; private set; }
+    public StageLevel StageMode { get; set; }
 
-    public string DispStageName { get; private set; } = "";
+    public string DispStageName { get; set; } = "";
 
-    public int GameLevel { get; private set; }
+    public int GameLevel { get; set; }
 
     /// <summary>The speed level at which the stage starts, 1 to 5.</summary>
-    public int SpeedLevel { get; private set; }
+    public int SpeedLevel { get; set; }
 
-    public bool IsLastStage { get; private set; }
+    public bool IsLastStage { get; set; }
 
     /// <summary>The key of one field of a stage's row in the system table.</summary>
     public static string StageInfoKey(int stageNo, string field) => $"SYSTEM.STAGEINF.{stageNo}.{field}";
 
     /// <summary>The system table is loaded, and lookups may begin.</summary>
-    public bool IsReady() => systemProper is not null;
+    public bool IsReady() => SystemProper is not null;
 
     public void Init_SceneProper(string sceneName)
     {
         ReleseSceneProper();
-        sceneProper = new PropertiesUtils(LoadText($"{PATH_SCENE_PROPERTIES}{sceneName}/", FILE_SCENE));
+        SceneProper = new PropertiesUtils(LoadText($"{PATH_SCENE_PROPERTIES}{sceneName}/", FILE_SCENE));
     }
 
     /// <summary>Merges the stage's file into the scene table, whose own keys win.</summary>
     public void Init_StageProper(string stageName)
     {
-        var scene = sceneProper ?? throw new InvalidOperationException("A stage's table needs a scene table to merge into.");
+        var scene = SceneProper ?? throw new InvalidOperationException("A stage's table needs a scene table to merge into.");
         var folder = $"{PATH_SCENE_PROPERTIES}{SystemConst.SCENE_NAME_MAIN}/{stageName.ToUpperInvariant()}/";
         scene.AddKeyValue_PropertiesUtils(LoadText(folder, FILE_STAGE));
     }
@@ -66,8 +66,15 @@ public sealed class GameDataBase : PersistentSingleton<GameDataBase>
 
     public void ReleseSceneProper()
     {
-        sceneProper?.ClearProperties();
-        sceneProper = null;
+        SceneProper?.ClearProperties();
+        SceneProper = null;
+    }
+
+    /// <summary>No lookup is possible afterwards.</summary>
+    public void ReleseSystemProper()
+    {
+        SystemProper?.ClearProperties();
+        SystemProper = null;
     }
 
     public bool IsExistKey(string key) => TableOf(key) is not null;
@@ -81,7 +88,7 @@ public sealed class GameDataBase : PersistentSingleton<GameDataBase>
     public bool GetBoolValue(string key, bool missing = false) => TableOf(key)?.GetBoolValue(key) ?? missing;
 
     protected override void OnStart() =>
-        systemProper = new PropertiesUtils(LoadText(PATH_SYSTEM_PROPERTIES, FILE_SYSTEM_System, FILE_SYSTEM_Message));
+        SystemProper = new PropertiesUtils(LoadText(PATH_SYSTEM_PROPERTIES, FILE_SYSTEM_System, FILE_SYSTEM_Message));
 
     private static Dictionary<string, string> LoadText(string basePath, params string[] files) =>
         PropertiesUtils.Parse(files.Select(file => ResourceCatalog.Current.Load<string>(basePath + file)));
@@ -100,12 +107,12 @@ public sealed class GameDataBase : PersistentSingleton<GameDataBase>
 
     private PropertiesUtils? TableOf(string key)
     {
-        var system = systemProper ?? throw new InvalidOperationException($"{key} was asked for before the system table was loaded.");
+        var system = SystemProper ?? throw new InvalidOperationException($"{key} was asked for before the system table was loaded.");
         if (system.IsExistKey(key))
         {
             return system;
         }
 
-        return sceneProper?.IsExistKey(key) == true ? sceneProper : null;
+        return SceneProper?.IsExistKey(key) == true ? SceneProper : null;
     }
 }

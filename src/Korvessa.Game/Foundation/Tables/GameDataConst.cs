@@ -8,6 +8,8 @@ public static class GameDataConst
 
     public const string FILE_SYSTEM_System = "System_Properties";
     public const string FILE_SYSTEM_Message = "Message_Properties";
+    public const string FILE_SYSTEM_Course = "Course_Properties";
+    public const string FILE_SYSTEM_Event = "Event_Properties";
     public const string FILE_SCENE = "Scene_Properties";
     public const string FILE_STAGE = "Stage_Properties";
 }

@@ -20,6 +20,12 @@ public static partial class SettingArrayConst
     public const string LAYOUT_FLOOR = "FLOOR";
     public const string LAYOUT_SPACE = "SPACE";
 
+    public const string SETTING_NUM_1 = "1";
+    public const string SETTING_NUM_2 = "2";
+    public const string SETTING_NUM_3 = "3";
+    public const string SETTING_NUM_4 = "4";
+    public const string SETTING_NUM_5 = "5";
+
     public const string OBST_TEXT_KIND_SPIRAL = "Spiral";
     public const string OBST_TEXT_KIND_LINER = "Liner";
     public const string OBST_TEXT_APPER_NORMAL = "Normal";

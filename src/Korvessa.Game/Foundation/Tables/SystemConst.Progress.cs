@@ -18,6 +18,12 @@ public static partial class SystemConst
     public const int GAME_CLEAR_CLEARED = 1 << 0;
     public const int GAME_CLEAR_LAST_SEEN = 1 << 1;
 
+    // A bit for each mode of the main route. No record holds these.
+    public const int MODE_CLEAR_PRACTICE = 1 << 0;
+    public const int MODE_CLEAR_TOUR = 1 << 1;
+    public const int MODE_CLEAR_MISSION = 1 << 2;
+    public const int MODE_CLEAR_DELIVERY = 1 << 3;
+
     // Bits of StageOpenInf. Practice needs none: it is open from the start.
     public const int STAGE_OPEN_PRACTICE = 0;
     public const int STAGE_OPEN_TOUR = 1 << 0;

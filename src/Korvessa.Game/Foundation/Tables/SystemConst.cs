@@ -34,6 +34,11 @@ public static partial class SystemConst
     /// <summary>Seconds that a text obstacle takes to appear.</summary>
     public const float OBST_TEXT_APPER_TIME = 0.5f;
 
+    /// <summary>The same for a letter obstacle.</summary>
+    public const float OBST_ASCII_APPER_TIME = 1f;
+
+    public const float OBST_LIMIT_INTERVAL = 0.85f;
+
     // The folders after the first lie inside it.
     public const string OBST_PREFAB_PATH = "Prefabs/Obstract/";
     public const string OBST_PREFAB_ROOT_PATH = "Root/";

@@ -1,6 +1,8 @@
+using Korvessa.Engine.Maths;
+
 namespace Korvessa.Game.Foundation;
 
-/// <summary>Point sets and a rotation for things that orbit. All are pure, so jobs may call them. Angles are degrees.</summary>
+/// <summary>Point sets and a rotation for things that orbit. Jobs may call all but the random draw. Angles are degrees.</summary>
 public static class MathUtil
 {
     /// <summary>A turn about the x (0), y (1) or z (2) axis, for <see cref="Vector3.Transform(Vector3, Matrix4x4)"/>.</summary>
@@ -94,5 +96,12 @@ public static class MathUtil
         }
 
         return points;
+    }
+
+    /// <summary>Draws an index by its weight; −1 when every weight is 0.</summary>
+    public static int GetRandomIndex(int[] weightTable)
+    {
+        var rest = Rng.Range(1, weightTable.Sum() + 1);
+        return Array.FindIndex(weightTable, weight => (rest -= weight) <= 0);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvessa.Engine.Bundles;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Resources;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Storage;
 using Korvessa.Engine.Timing;
@@ -137,6 +138,16 @@ public sealed class AssetBundleManager : Component
         else
         {
             Ready?.loaded.Remove(bundleName);
+        }
+    }
+
+    /// <summary>With the flag set, the memory of assets that are no longer in use is given back at once.</summary>
+    public static void Unload(bool unloadAllLoadedObjects, string bundleName)
+    {
+        Unload(bundleName);
+        if (unloadAllLoadedObjects)
+        {
+            ResourceCatalog.Current.ReleaseUnused();
         }
     }
 
