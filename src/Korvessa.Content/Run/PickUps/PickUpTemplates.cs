@@ -82,8 +82,10 @@ internal static class PickUpTemplates
             SolidParSys = new ParticleGroup(aura),
             ExpandParSys = new ParticleGroup(burst),
             myRingColor = ringColor,
-            LimitMin = new Vector2(-Rider.Limit),
-            LimitMax = new Vector2(Rider.Limit),
+            limit_xMin = -Rider.Limit,
+            limit_xMax = Rider.Limit,
+            limit_yMin = -Rider.Limit,
+            limit_yMax = Rider.Limit,
             floorCheckBias = 0.5f,
         };
         var look = new SceneObject("Look").With(body, aura, burst).With(new Ambient((self, time) =>

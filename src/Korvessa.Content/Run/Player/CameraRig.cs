@@ -8,21 +8,6 @@ namespace Korvessa.Content.Run.Player;
 /// <summary>The run's camera: a rig that follows the bike, on it a head that tilts, and on that the camera, which shakes.</summary>
 internal static class CameraRig
 {
-    /// <summary>Drops to the floor with the bike, in time to pass beneath what the bike slides under.</summary>
-    private static readonly CameraMove Slide = new(
-        First: new(Offset: new(0, -4.25f, 4), Pitch: -2, Time: 0.22f),
-        Second: new(Offset: new(0, 0, 0.6f), Pitch: -3, Time: 0.5f),
-        TotalTime: 1);
-
-    /// <summary>Rises with the bike, a little less far, and comes down with it.</summary>
-    private static readonly CameraMove Jump = new(
-        First: new(Offset: new(0, 2, -0.4f), Pitch: 9, Time: 0.18f),
-        Second: new(Offset: new(0, 1.2f, 0.6f), Pitch: 13, Time: 0.42f),
-        TotalTime: 1.05f);
-
-    private static readonly CameraDrift Drift =
-        new(Roll: -6, ZDist: 1.2f, RollTime: 0.06f, SwingTime: 0.2f, BackWaitTime: 0.34f, TotalTime: 0.92f);
-
     /// <summary>The camera asks for these by index.</summary>
     private static readonly CameraShaker.Info[] Shakes =
     [
@@ -50,9 +35,31 @@ internal static class CameraRig
                 playPosObj = play,
                 m_Camera = camera,
                 FoVTarget = 104,
-                Slide = Slide,
-                Jump = Jump,
-                Drift = Drift,
+
+                // Drops to the floor with the bike, in time to pass beneath what the bike slides under.
+                SlidePos1 = new(0, -4.25f, 4),
+                SlideRot1 = new(-2, 0, 0),
+                Slide1Time = 0.22f,
+                SlidePos2 = new(0, 0, 0.6f),
+                SlideRot2 = new(-3, 0, 0),
+                Slide2Time = 0.5f,
+                SlideTotalTime = 1,
+
+                // Rises with the bike, a little less far, and comes down with it.
+                JumpPos1 = new(0, 2, -0.4f),
+                JumpRot1 = new(9, 0, 0),
+                Jump1Time = 0.18f,
+                JumpPos2 = new(0, 1.2f, 0.6f),
+                JumpRot2 = new(13, 0, 0),
+                Jump2Time = 0.42f,
+                JumpTotalTime = 1.05f,
+
+                DriftRot1 = new(0, 0, -6),
+                DriftZDist = 1.2f,
+                Drift1Time = 0.06f,
+                Drift2Time = 0.2f,
+                DriftBackWaitTime = 0.34f,
+                DriftTotalTime = 0.92f,
             })
             .With(new SceneObject("Head").With(new CameraTil { tiltAngle = 3, DownAmount = 3 }).With(eye));
         return new SceneObject("Camera rig").With(start, play, rig);

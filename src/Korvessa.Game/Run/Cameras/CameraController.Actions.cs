@@ -16,12 +16,6 @@ public sealed partial class CameraController
 
     private TweenSequence? ActionSequence;
 
-    public required CameraMove Slide { get; init; }
-
-    public required CameraMove Jump { get; init; }
-
-    public required CameraDrift Drift { get; init; }
-
     private bool IsInAction => ActionSequence is { IsPlaying: true };
 
     private static Vector3 GetRelativeDifPos(Vector3 pos) => Floor.ToWorld(pos);
@@ -40,26 +34,30 @@ public sealed partial class CameraController
 
     private Vector3 GetDriftPos(float driftDist, float driftZ) => Transform.Position + GetRelativeDifPos(new Vector3(driftDist, 0, driftZ));
 
-    private void OnSlideMotion(zr_PlayerEvent.OnSlideMotion e) => Play(Slide, Ease.OutCirc, Ease.Linear);
+    private void OnSlideMotion(zr_PlayerEvent.OnSlideMotion e)
+    {
+        var sequence = BeginAction();
+        AppendLeg(sequence, SlidePos1, SlideRot1, Slide1Time, Ease.OutCirc);
+        AppendLeg(sequence, SlidePos2, SlideRot2, Slide2Time, Ease.Linear);
+        AppendWayBack(sequence, wait: 0, SlideBackTime, Ease.InCirc);
+    }
 
-    private void OnJumpMotion(zr_PlayerEvent.OnJumpMotion e) => Play(Jump, Ease.Linear, Ease.OutCirc);
+    private void OnJumpMotion(zr_PlayerEvent.OnJumpMotion e)
+    {
+        var sequence = BeginAction();
+        AppendLeg(sequence, JumpPos1, JumpRot1, Jump1Time, Ease.Linear);
+        AppendLeg(sequence, JumpPos2, JumpRot2, Jump2Time, Ease.OutCirc);
+        AppendWayBack(sequence, JumpBackWaitTime, JumpBackTime, Ease.InCirc);
+    }
 
     private void OnDriftMotion(zr_PlayerEvent.OnDriftMotion e)
     {
-        var rolled = GetBikeRotAngle() + new Vector3(0, 0, e.isLeft ? -Drift.Roll : Drift.Roll);
+        var rolled = GetBikeRotAngle() + new Vector3(0, 0, e.isLeft ? -DriftRot1.Z : DriftRot1.Z);
         var sequence = BeginAction()
             .AppendDelay(DriftDelay)
-            .Append(Transform.TweenEuler(rolled, Drift.RollTime).WithEase(Ease.OutCubic))
-            .Append(Transform.TweenPosition(ClampPosition(GetDriftPos(DriftReach * e.driftPower, Drift.ZDist)), Drift.SwingTime));
-        AppendWayBack(sequence, Drift.BackWaitTime, Drift.BackTime, Ease.InCubic);
-    }
-
-    private void Play(CameraMove move, Ease firstEase, Ease secondEase)
-    {
-        var sequence = BeginAction();
-        AppendLeg(sequence, move.First, firstEase);
-        AppendLeg(sequence, move.Second, secondEase);
-        AppendWayBack(sequence, move.BackWaitTime, move.BackTime, Ease.InCirc);
+            .Append(Transform.TweenEuler(rolled, Drift1Time).WithEase(Ease.OutCubic))
+            .Append(Transform.TweenPosition(ClampPosition(GetDriftPos(DriftReach * e.driftPower, DriftZDist)), Drift2Time));
+        AppendWayBack(sequence, DriftBackWaitTime, DriftBackTime, Ease.InCubic);
     }
 
     private TweenSequence BeginAction()
@@ -68,10 +66,10 @@ public sealed partial class CameraController
         return ActionSequence = new TweenSequence(Owner);
     }
 
-    private void AppendLeg(TweenSequence sequence, CameraMove.Leg leg, Ease ease) =>
+    private void AppendLeg(TweenSequence sequence, Vector3 offset, Vector3 angles, float seconds, Ease ease) =>
         sequence
-            .Append(Transform.TweenPosition(GetRelativeDifPos(leg.Offset), leg.Time).Relative().WithEase(ease))
-            .Join(Transform.TweenEuler(GetRelativeRot(leg.Pitch), leg.Time));
+            .Append(Transform.TweenPosition(GetRelativeDifPos(offset), seconds).Relative().WithEase(ease))
+            .Join(Transform.TweenEuler(GetRelativeRot(angles.X), seconds));
 
     /// <summary>Back to where the rig stands now, before the sequence has moved it.</summary>
     private void AppendWayBack(TweenSequence sequence, float wait, float seconds, Ease ease) =>

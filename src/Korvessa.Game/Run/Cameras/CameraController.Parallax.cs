@@ -19,6 +19,8 @@ public sealed partial class CameraController
     /// <summary>How far the second camera moves meanwhile.</summary>
     public float second_width { get; init; } = 1;
 
+    private float SecondRaito => second_width / first_width;
+
     /// <summary>Lifts a point off the ridden floor by the height at which the rig was built above the bike.</summary>
     public void SetVerticalDif(ref Vector3 pos) => pos += Floor.Inward() * verticalDif;
 
@@ -27,7 +29,7 @@ public sealed partial class CameraController
     {
         if (isPlay && SecondCamera?.Transform is { } second)
         {
-            var moved = Vector3.Dot(Transform.Position - prevPosition, Floor.Rightward()) * second_width / first_width;
+            var moved = Vector3.Dot(Transform.Position - prevPosition, Floor.Rightward()) * SecondRaito;
             var x = Math.Clamp(second.LocalPosition.X + moved, -second_width, second_width);
             second.LocalPosition = second.LocalPosition with { X = x };
             prevPosition = Transform.Position;

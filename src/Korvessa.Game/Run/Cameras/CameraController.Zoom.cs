@@ -70,6 +70,6 @@ public sealed partial class CameraController
     private void FollowZoom()
     {
         var (target, rate) = inZoom ? (FoVTarget, WideningRate) : (DefaultFoV, NarrowingRate);
-        m_Camera.FieldOfView = float.Lerp(m_Camera.FieldOfView, target, rate * Time.UnscaledDelta);
+        m_Camera.FieldOfView = float.Lerp(m_Camera.FieldOfView, target, rate * MainSceneManager.Instance.deltaTime);
     }
 }

@@ -24,6 +24,8 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     private BikeMotionControl? BikeAnim;
     private bool isPlay;
 
+    public delegate void CallCBack();
+
     /// <summary>What is followed: the bike.</summary>
     public required Transform Target { get; init; }
 
@@ -54,9 +56,9 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
 
     public void SetPlayerObject(SceneObject Player_Bike) => BikeAnim = Player_Bike.Get<BikeMotionControl>();
 
-    public void Play_CameraToPlayPos(Action argCall) => TravelTo(playPosObj, ToPlaySeconds, argCall);
+    public void Play_CameraToPlayPos(CallCBack argCall) => TravelTo(playPosObj, ToPlaySeconds, argCall);
 
-    public void Play_CameraToStartPos(Action argCall) => TravelTo(startPosObj, ToStartSeconds, argCall);
+    public void Play_CameraToStartPos(CallCBack argCall) => TravelTo(startPosObj, ToStartSeconds, argCall);
 
     public void Camera_Setting_Continue()
     {
@@ -83,7 +85,7 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     {
         zr_Event.Global.AddListener<zr_GlobalEvent.OnStartPlay>(OnStartPlay);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
-        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinue);
+        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinuePlay);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnSpeedChange>(OnSpeedChange);
         zr_Event.Player.AddListener<zr_PlayerEvent.OnSlideMotion>(OnSlideMotion);
         zr_Event.Player.AddListener<zr_PlayerEvent.OnJumpMotion>(OnJumpMotion);
@@ -114,7 +116,7 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     {
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnStartPlay>(OnStartPlay);
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
-        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinue);
+        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinuePlay);
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnSpeedChange>(OnSpeedChange);
         zr_Event.Player.RemoveListener<zr_PlayerEvent.OnSlideMotion>(OnSlideMotion);
         zr_Event.Player.RemoveListener<zr_PlayerEvent.OnJumpMotion>(OnJumpMotion);
@@ -127,7 +129,7 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
 
     private void OnStartPlay(zr_GlobalEvent.OnStartPlay e) => isPlay = true;
 
-    private void OnContinue(zr_GlobalEvent.OnContinue e) => isPlay = true;
+    private void OnContinuePlay(zr_GlobalEvent.OnContinue e) => isPlay = true;
 
     private void OnFailGame(zr_GlobalEvent.OnFailGame e)
     {
@@ -138,11 +140,11 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
 
     private void JumpTo(SceneObject marker) => (Transform.Position, Transform.Euler) = (marker.Transform.Position, marker.Transform.Euler);
 
-    private void TravelTo(SceneObject marker, float seconds, Action arrived) =>
+    private void TravelTo(SceneObject marker, float seconds, CallCBack arrived) =>
         new TweenSequence(Owner)
             .Append(Transform.TweenPosition(marker.Transform.Position, seconds))
             .Join(Transform.TweenEuler(marker.Transform.Euler, seconds))
-            .OnComplete(arrived);
+            .OnComplete(arrived.Invoke);
 
     private void StepAside(float distance) => Transform.TweenPosition(Transform.Right * distance, MenuShiftSeconds).Relative();
 }

@@ -22,9 +22,9 @@ public sealed class CameraTil : Component
     /// <summary>Seconds that the nod takes on its way down.</summary>
     public float m_time { get; init; } = 0.2f;
 
-    protected override void OnActivate() => zr_Event.Global.AddListener<zr_GlobalEvent.OnChangeSide>(OnChangeSide);
+    protected override void OnActivate() => zr_Event.Global.AddListener<zr_GlobalEvent.OnChangeSide>(OnChange);
 
-    protected override void OnDeactivate() => zr_Event.Global.RemoveListener<zr_GlobalEvent.OnChangeSide>(OnChangeSide);
+    protected override void OnDeactivate() => zr_Event.Global.RemoveListener<zr_GlobalEvent.OnChangeSide>(OnChange);
 
     protected override void OnFrame()
     {
@@ -32,7 +32,7 @@ public sealed class CameraTil : Component
         Transform.LocalRotation = Quaternion.Lerp(Transform.LocalRotation, roll, Time.Delta * zr_Util.EaseUtils.EaseLerpExtreme(smooth));
     }
 
-    private void OnChangeSide(zr_GlobalEvent.OnChangeSide e)
+    private void OnChange(zr_GlobalEvent.OnChangeSide e)
     {
         StopRoutines();
         StartRoutine(Dip());

@@ -109,7 +109,7 @@ public sealed partial class MainSceneManager
 
         // The speed is the stage's own again, not that of the checkpoint.
         DamageCount = 0;
-        SpeedLevel = oriSpeedLv;
+        SpeedLevel = Ori_SpeedLv;
         ResetSpeedAmount();
 
         Table.UpDateTime = GameHost.Current.LocalNow;

@@ -37,6 +37,8 @@ public sealed partial class MainSceneManager
         TransitionWindCtl.LightPanelOn();
     }
 
+    public void Play_GateParticle() => VoxcellTranCtl.Play_GateParticle();
+
     /// <summary>A tap skips the score's scroll.</summary>
     public void OnScoreDisp_Intteruput() => ScoreCtl.Interrupt_ScoreDetailInfomation();
 
@@ -110,7 +112,7 @@ public sealed partial class MainSceneManager
             yield break;
         }
 
-        yield return Wait.ForCallback(done => CameraCtl.Play_CameraToStartPos(done));
+        yield return Wait.ForCallback(done => CameraCtl.Play_CameraToStartPos(done.Invoke));
         yield return Wait.For(Passed_StageGateProc());
 
         var isFirst = isCheck_FirstClear();

@@ -16,14 +16,18 @@ public sealed partial class MainSceneManager
     private const float SpeedCallSeconds = 1.8f;
     private const float LifeUpSeconds = 1.7f;
 
+    private const string SE_SPEED2 = "Speed 2";
+    private const string SE_SPEED3 = "Speed 3";
+    private const string SE_SPEED4 = "Speed 4";
+    private const string SE_SPEED5 = "Speed 5";
     private const string SE_RECOVER = "Recovery";
     private const string SE_RING = "Ring";
 
     /// <summary>The call for each speed level from 2 up.</summary>
-    private static readonly string[] SPEED_SE = ["Speed 2", "Speed 3", "Speed 4", "Speed 5"];
+    private static readonly string[] SPEED_SE = [SE_SPEED2, SE_SPEED3, SE_SPEED4, SE_SPEED5];
 
     /// <summary>Speed-ups taken towards the next level.</summary>
-    private int speedAmountCount;
+    private int SpeedAmountCount;
 
     /// <summary>It takes five speed-ups to gain a level, and one slow-down to lose one.</summary>
     public void UpdSpeedAmount(bool isUp)
@@ -80,15 +84,15 @@ public sealed partial class MainSceneManager
     /// <summary>Counts one speed-up; true when that fills the meter.</summary>
     private bool AddSpeedAmountCount()
     {
-        speedAmountCount++;
-        InfomationManager.UpdSpeedMeterDisp(speedAmountCount);
-        speedAmountCount %= SystemConst.SPEEDUP_AMOUNT_COUNT;
-        return speedAmountCount == 0;
+        SpeedAmountCount++;
+        InfomationManager.UpdSpeedMeterDisp(SpeedAmountCount);
+        SpeedAmountCount %= SystemConst.SPEEDUP_AMOUNT_COUNT;
+        return SpeedAmountCount == 0;
     }
 
     private void ResetSpeedAmount()
     {
-        speedAmountCount = 0;
+        SpeedAmountCount = 0;
         InfomationManager.UpdSpeedMeterDisp(0);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class MainSceneManager
     private const float PauseBeforeTransitionSeconds = 1;
 
     /// <summary>The speed level at the start of the run, to which a continue returns.</summary>
-    private int oriSpeedLv;
+    private int Ori_SpeedLv;
 
     private IEnumerator<Wait> StartWaitPrc()
     {
@@ -102,7 +102,7 @@ public sealed partial class MainSceneManager
         Phase = RunPhase.Opening;
         BGMPlayer.PlayBGM(BGM_STAGEOPENING);
         ActivateWindows(false);
-        yield return Wait.ForCallback(done => CameraCtl.Play_CameraToPlayPos(done));
+        yield return Wait.ForCallback(done => CameraCtl.Play_CameraToPlayPos(done.Invoke));
         yield return Wait.Seconds(PauseBeforeTransitionSeconds);
 
         // The transition starts the song on its way.
@@ -116,7 +116,7 @@ public sealed partial class MainSceneManager
     private void StartGame()
     {
         Phase = RunPhase.Playing;
-        oriSpeedLv = SpeedLevel;
+        Ori_SpeedLv = SpeedLevel;
         zr_Event.Global.DispatchEvent(new zr_GlobalEvent.OnStartPlay());
 
         // The start counts as a checkpoint. The song needs no copy: until one is made, it resumes from its beginning.

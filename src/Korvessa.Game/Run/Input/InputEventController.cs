@@ -65,6 +65,9 @@ public sealed class InputEventController : SceneSingleton<InputEventController>,
         }
     }
 
+    /// <summary>Stops presses as the end of the run does. It is not subscribed: in the gate the player itself ignores steering.</summary>
+    public void OnEnterStageGate(zr_PlayerEvent.OnEnterGate e) => EndStage();
+
     protected override void OnActivate()
     {
         dispatcher = InputGestureManager.Instance;
@@ -101,7 +104,9 @@ public sealed class InputEventController : SceneSingleton<InputEventController>,
 
     private void OffActionMode(zr_GlobalEvent.OffActionMode e) => isActionMode = false;
 
-    private void OnFaileGame(zr_GlobalEvent.OnFailGame e) => (isActionMode, isStageEnd) = (false, true);
+    private void OnFaileGame(zr_GlobalEvent.OnFailGame e) => EndStage();
 
     private void OnContinueGame(zr_GlobalEvent.OnContinue e) => isStageEnd = false;
+
+    private void EndStage() => (isActionMode, isStageEnd) = (false, true);
 }

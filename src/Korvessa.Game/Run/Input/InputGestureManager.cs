@@ -126,7 +126,7 @@ public sealed class InputGestureManager : PersistentSingleton<InputGestureManage
         ProcessingGesture = _gestures.Find(gesture => gesture.IsGestureProcess(info));
         if (ProcessingGesture is { } owner)
         {
-            trace.Clear();
+            ClearTracePosition();
             MeasureTrace(info);
             owner.OnGestureDown(info);
         }
@@ -151,13 +151,16 @@ public sealed class InputGestureManager : PersistentSingleton<InputGestureManage
 
         MeasureTrace(info);
         owner.OnGestureUp(info);
-        if (Vector3.Dot(DirectionOf(GetTraceVector(0)), DirectionOf(GetTraceVector(trace.Count - FlickSamples))) > FlickAlignment)
+        var (whole, recent) = (GetTraceVector(0, 0), GetTraceVector(trace.Count - FlickSamples, 0));
+        if (Vector3.Dot(DirectionOf(whole), DirectionOf(recent)) > FlickAlignment)
         {
             owner.OnGestureFlick(info);
         }
 
         ProcessingGesture = null;
     }
+
+    private void ClearTracePosition() => trace.Clear();
 
     private void AddTracePosition(Vector3 position)
     {
@@ -168,7 +171,7 @@ public sealed class InputGestureManager : PersistentSingleton<InputGestureManage
         }
     }
 
-    private void MeasureTrace(GestureInfo info) => (info.DeltaTime, info.DragDistance) = (GetTraceDeltaTime(), GetTraceVector(0));
+    private void MeasureTrace(GestureInfo info) => (info.DeltaTime, info.DragDistance) = (GetTraceDeltaTime(), GetTraceVector(0, 0));
 
     private float GetTraceDeltaTime()
     {
@@ -181,6 +184,17 @@ public sealed class InputGestureManager : PersistentSingleton<InputGestureManage
         return total;
     }
 
-    /// <summary>From one sample of the trace to its last.</summary>
-    private Vector3 GetTraceVector(int start) => trace.Count == 0 ? Vector3.Zero : trace[^1].Position - trace[Math.Max(start, 0)].Position;
+    /// <summary>The way between two samples, one counted from the trace's start and one back from its end, older to newer.</summary>
+    private Vector3 GetTraceVector(int start_index_ofs, int end_index_ofs)
+    {
+        var last = trace.Count - 1;
+        if (last < 0)
+        {
+            return Vector3.Zero;
+        }
+
+        var start = Math.Clamp(start_index_ofs, 0, last);
+        var end = end_index_ofs < 0 || end_index_ofs > last ? last : last - end_index_ofs;
+        return trace[Math.Max(start, end)].Position - trace[Math.Min(start, end)].Position;
+    }
 }

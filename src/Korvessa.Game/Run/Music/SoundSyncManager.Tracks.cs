@@ -1,14 +1,12 @@
-using System.Globalization;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Music;
 using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
-using Korvessa.Game.Stage;
 
 namespace Korvessa.Game.Run;
 
-// What the chart's tempo and stage tracks can say.
+// The chart's two tracks: the beat's measurement, the beat clock's starts and pauses, and the named obstacles.
 public sealed partial class SoundSyncManager
 {
     // The tempo track's numbers mark the two ends of a beat.
@@ -21,9 +19,6 @@ public sealed partial class SoundSyncManager
     private const int StartClock = 3;
     private const int PauseClock = 4;
 
-    /// <summary>The tempo cues that take an argument. A cue is the first of these that it contains, in this letter case.</summary>
-    private static readonly string[] ArgumentCues = ["DIF", "CHK", "RING", "MSG", "CURVE"];
-
     /// <summary>The real time at which the beat being measured began.</summary>
     private double? countStartTime;
     private double countEvTotal;
@@ -32,54 +27,43 @@ public sealed partial class SoundSyncManager
     /// <summary>Seconds: the mean of all beats measured in this run, and 0 before the first.</summary>
     public float GetBeatTime() => countEvNum == 0 ? 0 : (float)(countEvTotal / countEvNum);
 
-    /// <summary>The second field of a cue such as RING_RED_2. A cue without one is a fault in the chart.</summary>
-    private static string? ArgumentOf(string cue)
-    {
-        if (cue.Split('_') is [_, var argument, ..])
-        {
-            return argument;
-        }
+    public void CountStartTimer() => countStartTime = Time.Real;
 
-        Log.Error($"The cue \"{cue}\" has no argument.");
-        return null;
-    }
-
-    private static void CheckPointPassage(string argument)
+    /// <summary>Starts the beat clock, whose first tick comes after the start wait.</summary>
+    public void EventStart_BeatTempo()
     {
-        if (int.TryParse(argument, CultureInfo.InvariantCulture, out var point))
+        if (clock.Interval > 0)
         {
-            _ = new zr_GlobalEvent.OnCheckPointPass(point);
+            clock.Start();
         }
         else
         {
-            Log.Error($"The checkpoint \"{argument}\" is not a whole number.");
+            Log.Error("The chart starts the beat clock before it has measured a beat.");
         }
     }
 
+    public void EventEnd_BeatTempo() => clock.Pause();
+
     private void TempoEventAssing(TimingEvent timingEvent)
     {
-        if (isStop)
+        if (IsStopFLG)
         {
             return;
         }
 
-        switch (timingEvent)
+        if (timingEvent.Text is { } cue)
         {
-            case { Number: BeatBegins }:
-                countStartTime = Time.Real;
-                break;
-            case { Number: BeatEnds }:
-                CountEndTimer();
-                break;
-            case { Text: { } cue }:
-                TakeTempoCue(cue);
-                break;
+            TakeTempoCue(cue);
+        }
+        else
+        {
+            AdjustCountTime(timingEvent);
         }
     }
 
     private void StageEventAssing(TimingEvent timingEvent)
     {
-        if (isStop)
+        if (IsStopFLG)
         {
             return;
         }
@@ -92,18 +76,27 @@ public sealed partial class SoundSyncManager
             case { Number: StageEnds }:
                 Log.Info("Stage End");
                 break;
-            case { Number: StartClock } when clock.Interval <= 0:
-                Log.Error("The chart starts the beat clock before it has measured a beat.");
-                break;
             case { Number: StartClock }:
-                clock.Start();
+                EventStart_BeatTempo();
                 break;
             case { Number: PauseClock }:
-                clock.Pause();
+                EventEnd_BeatTempo();
                 break;
             case { Text: { } cue } when ArgumentOf(cue) is { } eventId:
                 _ = new zr_SoundEvent.MusicObstractEvent(cue[..cue.IndexOf('_')], eventId);
                 break;
+        }
+    }
+
+    private void AdjustCountTime(TimingEvent timingEvent)
+    {
+        if (timingEvent.Number == BeatBegins)
+        {
+            CountStartTimer();
+        }
+        else if (timingEvent.Number == BeatEnds)
+        {
+            CountEndTimer();
         }
     }
 
@@ -125,54 +118,5 @@ public sealed partial class SoundSyncManager
         var interval = beat * MathF.Ceiling(SystemConst.ACTION_INTERVAL_TIME / beat);
         var travel = ObstractManager.Instance.ObstMotionDist / ObstractRootMover.UnitsPerSecond(MainSceneManager.Instance.SpeedLevel);
         clock.Set(interval, (interval * MathF.Ceiling(travel / interval)) - travel);
-    }
-
-    private void TakeTempoCue(string cue)
-    {
-        var word = cue.ToUpperInvariant();
-        if (word is "UP" or "DOWN")
-        {
-            _ = new zr_SoundEvent.MusicChangeTempo(word == "UP");
-        }
-        else if (word is "A" or "B")
-        {
-            _ = new zr_SoundEvent.SkyBoxChange(word == "B");
-        }
-        else if (word == "CUBE")
-        {
-            ThorwAllCube();
-        }
-        else if (Array.Find(ArgumentCues, cue.Contains) is { } kind && ArgumentOf(cue) is { } argument)
-        {
-            TakeArgumentCue(kind, argument);
-        }
-    }
-
-    private void TakeArgumentCue(string kind, string argument)
-    {
-        switch (kind)
-        {
-            case "DIF" when argument == "END":
-                Stop_SoundEffect();
-                break;
-            case "DIF":
-                EffectCtl.Play_DiffuseEffect(argument.ToUpperInvariant());
-                break;
-            case "CHK":
-                CheckPointPassage(argument);
-                break;
-            case "RING" when clock.IsPaused:
-                ObstractManager.Instance.Event_ColorRingCreate(argument);
-                break;
-            case "RING":
-                ObstractManager.Instance.EventRequest_ColorRing(argument);
-                break;
-            case "MSG":
-                MessageBoardCtl.DispSoundMessage(argument);
-                break;
-            case "CURVE":
-                WallMatrialController.Instance.ChangeCurvedBend(argument);
-                break;
-        }
     }
 }

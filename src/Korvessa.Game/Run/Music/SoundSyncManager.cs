@@ -14,6 +14,8 @@ namespace Korvessa.Game.Run;
 public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 {
     public const float BGM_VOLUME_DEFULT = 0.9f;
+    public const float BGM_FADE_SPEED_RATE_HIGH = 0.9f;
+    public const float BGM_FADE_SPEED_RATE_LOW = 0.3f;
 
     /// <summary>Seconds past a checkpoint at which a continue resumes, so that its cue does not come again.</summary>
     private const float ContinueSkipSeconds = 0.2f;
@@ -26,9 +28,6 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     private Tween? fade;
     private float oriVolume = BGM_VOLUME_DEFULT;
     private int volumeDips;
-
-    /// <summary>The run has ended: the clock stands and both tracks are ignored.</summary>
-    private bool isStop;
 
     public required string TempoEventID { get; init; }
 
@@ -48,6 +47,9 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     /// <summary>Set-up has finished, whether or not it found the song.</summary>
     public bool IsReadyOK { get; private set; }
+
+    /// <summary>The run has ended: the clock stands and both tracks are ignored.</summary>
+    public bool IsStopFLG { get; set; }
 
     /// <summary>Seconds between two obstacle ticks.</summary>
     public float ObstIntervalTime => clock.Interval;
@@ -74,7 +76,7 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     }
 
     /// <summary>Stands the beat clock and ignores the chart until a continue. The song itself plays on.</summary>
-    public void SouneEvent_Stop() => isStop = true;
+    public void SouneEvent_Stop() => IsStopFLG = true;
 
     public void Stop_SoundEffect() => EffectCtl.Stop_DiffuseEffect();
 
@@ -106,7 +108,7 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     public void OnContinuePlay()
     {
         Play_SoundSyncManager();
-        isStop = false;
+        IsStopFLG = false;
     }
 
     /// <summary>Fades the song out and stops it.</summary>
@@ -154,7 +156,7 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     protected override void OnStep()
     {
-        if (!isStop)
+        if (!IsStopFLG)
         {
             clock.Advance(Time.Delta);
         }

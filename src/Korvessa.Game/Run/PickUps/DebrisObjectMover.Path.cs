@@ -21,16 +21,20 @@ public sealed partial class DebrisObjectMover
     /// <summary>The direction in which it flies; null while it homes in on <see cref="CalPurPos"/>.</summary>
     private Vector3? FixedDict;
 
-    /// <summary>The least world x and y of a pick-up: the planes in which it lies on the left wall and on the bottom.</summary>
-    public required Vector2 LimitMin { get; init; }
-
-    /// <summary>The same for the right wall and the top.</summary>
-    public required Vector2 LimitMax { get; init; }
+    // The world coordinates of the planes in which it lies: on the left wall, the right wall, the bottom and the top.
+    public required float limit_xMin { get; init; }
+    public required float limit_xMax { get; init; }
+    public required float limit_yMin { get; init; }
+    public required float limit_yMax { get; init; }
 
     /// <summary>This near to an edge counts as being on it.</summary>
     public required float floorCheckBias { get; init; }
 
     public RoadFloor myFloorKind { get; private set; }
+
+    private Vector2 LimitMin => new(limit_xMin, limit_yMin);
+
+    private Vector2 LimitMax => new(limit_xMax, limit_yMax);
 
     /// <summary>The index of the world coordinate that runs across its floor.</summary>
     private int Across => myFloorKind.IsFlat() ? 0 : 1;

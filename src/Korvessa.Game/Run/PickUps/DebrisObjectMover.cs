@@ -26,10 +26,12 @@ public sealed partial class DebrisObjectMover : Component
     /// <summary>Real seconds from the touch to the effect, which the burst fills.</summary>
     private const float BurstSeconds = 0.2f;
 
-    private Action<int>? callBack;
+    private MoverCallBack? callBack;
     private int myID;
     private bool OnMove;
     private float moveRate;
+
+    public delegate void MoverCallBack(int rootID);
 
     /// <summary>What is seen of the pick-up until it is taken.</summary>
     public required SceneObject Body { get; init; }
@@ -57,7 +59,7 @@ public sealed partial class DebrisObjectMover : Component
         RoadFloor argMyFloor,
         RoadFloor argPlFloor,
         Vector3 argPoint,
-        Action<int> argCall)
+        MoverCallBack argCall)
     {
         (myID, myKind, callBack) = (argMyID, argKind, argCall);
         var scroll = SettingArrayConst.ScrollSpeedArray[argSpeedLv - 1];

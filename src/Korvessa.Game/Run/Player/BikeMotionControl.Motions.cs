@@ -10,11 +10,14 @@ public sealed partial class BikeMotionControl
 {
     private const float DriftBackSeconds = 0.2f;
 
-    private Action? animCall;
+    private AnimCallBack? animCall;
     private Tween? movement;
     private Routine? motionCol;
     private bool isDriftStartWait;
     private float driftDistance;
+
+    /// <summary>The end signal of a motion.</summary>
+    public delegate void AnimCallBack();
 
     /// <summary>The height of a jump.</summary>
     public required float JumpPower { get; init; }
@@ -31,20 +34,20 @@ public sealed partial class BikeMotionControl
     private Vector3 RestPosition => RoadChangerManager.Instance.GetSide(nowFloor).BikePosition;
 
     /// <param name="call">Called on landing.</param>
-    public void SetAnim_Jump(Action call) => Begin(BikeMotion.Jump, call);
+    public void SetAnim_Jump(AnimCallBack call) => Begin(BikeMotion.Jump, call);
 
     /// <param name="call">Called once the bike is down.</param>
-    public void SetAnim_SlideRun(Action call) => Begin(BikeMotion.Slide, call);
+    public void SetAnim_SlideRun(AnimCallBack call) => Begin(BikeMotion.Slide, call);
 
     /// <param name="call">Called once the bike is out.</param>
     /// <param name="driftDist">To the rider's right.</param>
-    public void SetAnim_DriftR(Action call, float driftDist) => BeginDrift(BikeMotion.DriftRight, call, driftDist);
+    public void SetAnim_DriftR(AnimCallBack call, float driftDist) => BeginDrift(BikeMotion.DriftRight, call, driftDist);
 
     /// <inheritdoc cref="SetAnim_DriftR"/>
-    public void SetAnim_DriftL(Action call, float driftDist) => BeginDrift(BikeMotion.DriftLeft, call, driftDist);
+    public void SetAnim_DriftL(AnimCallBack call, float driftDist) => BeginDrift(BikeMotion.DriftLeft, call, driftDist);
 
     /// <param name="call">Called once the bike is back.</param>
-    public void SetAnim_DriftBack(Action call)
+    public void SetAnim_DriftBack(AnimCallBack call)
     {
         animCall = call;
         StopDriftEffects();
@@ -94,14 +97,14 @@ public sealed partial class BikeMotionControl
         }
     }
 
-    private void Begin(BikeMotion motion, Action call)
+    private void Begin(BikeMotion motion, AnimCallBack call)
     {
         animCall = call;
         DispNormalEffect_Slide(false);
         Play(motion);
     }
 
-    private void BeginDrift(BikeMotion motion, Action call, float driftDist)
+    private void BeginDrift(BikeMotion motion, AnimCallBack call, float driftDist)
     {
         (driftDistance, isDriftStartWait) = (driftDist, true);
         Begin(motion, call);

@@ -64,7 +64,7 @@ public sealed partial class BikeMotionControl : Component
         zr_Event.Global.AddListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnChangeSide>(OnChangeSide);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnPause>(OnPause);
-        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinue);
+        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinuePlay);
     }
 
     protected override void OnDestroy()
@@ -73,7 +73,7 @@ public sealed partial class BikeMotionControl : Component
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnChangeSide>(OnChangeSide);
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnPause>(OnPause);
-        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinue);
+        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinuePlay);
     }
 
     private void Play(BikeMotion motion)
@@ -90,7 +90,7 @@ public sealed partial class BikeMotionControl : Component
         Effects.SlideSparkObj.SetActive(false);
     }
 
-    private void OnContinue(zr_GlobalEvent.OnContinue e)
+    private void OnContinuePlay(zr_GlobalEvent.OnContinue e)
     {
         SetStop_Anim(false);
         ChangeAnimatorUpdateMode(isNormal: false);

@@ -32,6 +32,8 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
     /// <summary>The least and the most world y of the box.</summary>
     public required Vector2 VerticalClamp { get; init; }
 
+    public PlayerState plState { get; set; }
+
     public Vector3 PlayerPosition => Player_Box.Transform.Position;
 
     /// <summary>The floor that the box is on. While the player has no control, the floor manager can change floors without it.</summary>
@@ -91,12 +93,12 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
         zr_Event.Global.AddListener<zr_GlobalEvent.OnStartPlay>(OnStartPlay);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnChangeSide>(OnChangeSide);
-        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinue);
+        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinuePlay);
         zr_Event.Player.AddListener<zr_PlayerEvent.OnRightTouch>(OnRightTouch);
         zr_Event.Player.AddListener<zr_PlayerEvent.OnLeftTouch>(OnLeftTouch);
         zr_Event.Player.AddListener<zr_PlayerEvent.OnTouchUp>(OnTouchUp);
         zr_Event.Player.AddListener<zr_PlayerEvent.OnActionTouch>(OnActionTouch);
-        zr_Event.Player.AddListener<zr_PlayerEvent.OnEnterGate>(OnEnterGate);
+        zr_Event.Player.AddListener<zr_PlayerEvent.OnEnterGate>(OnEnterStageGate);
     }
 
     protected override void OnStep()
@@ -116,21 +118,21 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnStartPlay>(OnStartPlay);
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnFailGame>(OnFailGame);
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnChangeSide>(OnChangeSide);
-        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinue);
+        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinuePlay);
         zr_Event.Player.RemoveListener<zr_PlayerEvent.OnRightTouch>(OnRightTouch);
         zr_Event.Player.RemoveListener<zr_PlayerEvent.OnLeftTouch>(OnLeftTouch);
         zr_Event.Player.RemoveListener<zr_PlayerEvent.OnTouchUp>(OnTouchUp);
         zr_Event.Player.RemoveListener<zr_PlayerEvent.OnActionTouch>(OnActionTouch);
-        zr_Event.Player.RemoveListener<zr_PlayerEvent.OnEnterGate>(OnEnterGate);
+        zr_Event.Player.RemoveListener<zr_PlayerEvent.OnEnterGate>(OnEnterStageGate);
     }
 
     private void OnStartPlay(zr_GlobalEvent.OnStartPlay e) => CanControll = true;
 
-    private void OnContinue(zr_GlobalEvent.OnContinue e) => CanControll = true;
+    private void OnContinuePlay(zr_GlobalEvent.OnContinue e) => CanControll = true;
 
     private void OnFailGame(zr_GlobalEvent.OnFailGame e) => GiveUpControl();
 
-    private void OnEnterGate(zr_PlayerEvent.OnEnterGate e)
+    private void OnEnterStageGate(zr_PlayerEvent.OnEnterGate e)
     {
         GiveUpControl();
         ForcePassPoint = e.PassPoint;

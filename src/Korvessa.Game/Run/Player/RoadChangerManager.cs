@@ -40,7 +40,8 @@ public sealed class RoadChangerManager : SceneSingleton<RoadChangerManager>
 
     public RoadFloor roadFloor { get; private set; } = RoadFloor.Down;
 
-    public zr_RoadInfomation NowRoadInf => GetSide(roadFloor);
+    /// <summary>Setting it takes the record's floor without announcing the change.</summary>
+    public zr_RoadInfomation NowRoadInf { get => GetSide(roadFloor); set => roadFloor = value.nowFloor; }
 
     /// <summary>The bottom or the top is being ridden.</summary>
     public bool IsVertical => roadFloor.IsFlat();
@@ -49,7 +50,9 @@ public sealed class RoadChangerManager : SceneSingleton<RoadChangerManager>
 
     public zr_RoadInfomation GetSide(RoadFloor sid) => InfoList[(int)sid];
 
-    public void Change(ChangeDetector detector) => Change(detector.nowFloor);
+    public zr_RoadInfomation GetSide(ChangeDetector de) => GetSide(de.nowFloor);
+
+    public void Change(ChangeDetector detector) => Change(GetSide(detector).nowFloor);
 
     /// <summary>Announces the change even when the floor is the one already ridden.</summary>
     public void Change(RoadFloor side)

@@ -8,4 +8,9 @@ namespace Korvessa.Game.Run.Player;
 /// <param name="BikePosition">The bike's place within the player's box.</param>
 /// <param name="YOffSet">The box's world y on the bottom and the top, and its world x on the walls.</param>
 public sealed record zr_RoadInfomation(
-    RoadFloor nowFloor, Vector3 LevelPosition, Vector3 LevelRotation, Vector3 BikePosition, float YOffSet);
+    RoadFloor nowFloor = RoadFloor.Down,
+    RoadFloor preFloor = RoadFloor.Down,
+    Vector3 LevelPosition = default,
+    Vector3 LevelRotation = default,
+    Vector3 BikePosition = default,
+    float YOffSet = 0);

@@ -14,17 +14,20 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
     /// <summary>The first ring is worth this, the second twice as much, and so on.</summary>
     private const int RingPoints = 5000;
 
-    private ScoreDetailInfomation score = new();
-    private ScoreDetailInfomation savedScore = new();
-    private int stageNo;
+    private ScoreDetailInfomation ScoreInfomation = new();
+    private ScoreDetailInfomation Save_ScoreInfomation = new();
+    private int StageNo;
+    private DispCallBack? callBack;
+
+    public delegate void DispCallBack();
 
     private ScoreDetailContoller DetailCtl => Owner.Get<ScoreDetailContoller>();
 
     public void Init_ScoreControl(long artTotal, int argStageNo, long artHiScore, string argName)
     {
-        stageNo = argStageNo;
+        StageNo = argStageNo;
         DetailCtl.Init_ScoreDetailContoller(argName);
-        score = new ScoreDetailInfomation { TotalScore = artTotal, StageHighScore = artHiScore };
+        ScoreInfomation = new ScoreDetailInfomation { TotalScore = artTotal, StageHighScore = artHiScore };
     }
 
     /// <summary>Scores one obstacle that has gone by. A miss costs what a plain pass would have earned.</summary>
@@ -34,51 +37,52 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
         var points = PassPoints + (PointsPerSpeedRow * speedLv) + (PointsPerLayoutLevel * layOutLv);
         if (!isNoMiss)
         {
-            score.UpdMissPass();
-            score.UpdStageScore(-points);
+            ScoreInfomation.UpdMissPass();
+            ScoreInfomation.UpdStageScore(-points);
         }
         else if (isAction)
         {
-            score.UpdActionPass();
-            score.UpdStageScore(points * ActionFactor);
+            ScoreInfomation.UpdActionPass();
+            ScoreInfomation.UpdStageScore(points * ActionFactor);
         }
         else
         {
-            score.UpdNormalPass();
-            score.UpdStageScore(points);
+            ScoreInfomation.UpdNormalPass();
+            ScoreInfomation.UpdStageScore(points);
         }
 
-        InfomationUIManager.Instance.StageScore = score.StageScore;
+        InfomationUIManager.Instance.StageScore = ScoreInfomation.StageScore;
     }
 
     /// <summary>Scores a new ring colour. The counter on the screen shows the points only with the next pass.</summary>
     public void UpdRingCount(int argRingNum, int argGetRingColorBit)
     {
-        score.UpdStageScore(RingPoints * argRingNum);
-        score.RingNum = argRingNum;
-        score.GetRingColorBit = argGetRingColorBit;
+        ScoreInfomation.UpdStageScore(RingPoints * argRingNum);
+        ScoreInfomation.RingNum = argRingNum;
+        ScoreInfomation.GetRingColorBit = argGetRingColorBit;
     }
 
     /// <summary>The tally: saves the stage's best and the total, and prepares the breakdown.</summary>
     /// <param name="argCall">Called when the breakdown has scrolled to its end or has been skipped.</param>
-    public ScoreDetailInfomation EditScoreDetail(Action argCall, bool isFirstClear)
+    public ScoreDetailInfomation EditScoreDetail(DispCallBack argCall, bool isFirstClear)
     {
+        callBack = argCall;
         var table = ParameterTable.Instance;
-        score.isFirstClear = isFirstClear;
-        if (SaveDataManager.Instance.SaveStageData(stageNo, score.StageScore))
+        ScoreInfomation.isFirstClear = isFirstClear;
+        if (SaveDataManager.Instance.SaveStageData(StageNo, ScoreInfomation.StageScore))
         {
-            score.isHiScore = true;
-            table.HightScore = score.StageScore;
+            ScoreInfomation.isHiScore = true;
+            table.HightScore = ScoreInfomation.StageScore;
         }
 
-        table.TotalScore += score.StageScore;
-        score.TotalScore = table.TotalScore;
-        score.isMillionGained |= table.TotalScore > SystemConst.TOTAL_10MILLION_VALUE
+        table.TotalScore += ScoreInfomation.StageScore;
+        ScoreInfomation.TotalScore = table.TotalScore;
+        ScoreInfomation.isMillionGained |= table.TotalScore > SystemConst.TOTAL_10MILLION_VALUE
             && (table.ExStageOpenInf & SystemConst.STAGE_EX_OPEN_TOTALSCORE1) == 0;
 
-        DetailCtl.Ready_ScoreDetailInfomation(score, argCall);
+        DetailCtl.Ready_ScoreDetailInfomation(ScoreInfomation, OnComplete_ScoreDetail);
         SaveDataManager.Instance.Save_TotalScore_Parameter();
-        return score;
+        return ScoreInfomation;
     }
 
     public void Play_ScoreDetailInfomation() => DetailCtl.Disp_ScoreDetailInfomation();
@@ -89,21 +93,23 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
 
     public void ReDisp_ScoreDetailInfomation() => DetailCtl.ReDisp_ScoreDetail();
 
-    public long GetStageScore() => score.StageScore;
+    public void OnComplete_ScoreDetail() => callBack?.Invoke();
 
-    public long GetTotalScore() => score.TotalScore;
+    public long GetStageScore() => ScoreInfomation.StageScore;
+
+    public long GetTotalScore() => ScoreInfomation.TotalScore;
 
     /// <summary>The live record, not a copy. A continue replaces it.</summary>
-    public ScoreDetailInfomation GetNowScoreInfo() => score;
+    public ScoreDetailInfomation GetNowScoreInfo() => ScoreInfomation;
 
-    public void Save_CheckPointInf() => savedScore = new ScoreDetailInfomation(score);
+    public void Save_CheckPointInf() => Save_ScoreInfomation = new ScoreDetailInfomation(ScoreInfomation);
 
     /// <summary>Also gives the run director the checkpoint's rings back.</summary>
     public void Load_CheckPointInf()
     {
-        score = new ScoreDetailInfomation(savedScore);
-        InfomationUIManager.Instance.StageScore = score.StageScore;
-        MainSceneManager.Instance.RingCount = score.RingNum;
-        MainSceneManager.Instance.GetRingColorBit = score.GetRingColorBit;
+        ScoreInfomation = new ScoreDetailInfomation(Save_ScoreInfomation);
+        InfomationUIManager.Instance.StageScore = ScoreInfomation.StageScore;
+        MainSceneManager.Instance.RingCount = ScoreInfomation.RingNum;
+        MainSceneManager.Instance.GetRingColorBit = ScoreInfomation.GetRingColorBit;
     }
 }

@@ -60,7 +60,12 @@ public sealed class ScoreDetailInfomation
 
     public void UpdMissPass() => MissPass++;
 
+    public void UpdRingsPass() => RingNum++;
+
     public void UpdStageScore(long value) => StageScore = Math.Max(StageScore + value, 0);
+
+    /// <summary>The total is never lowered.</summary>
+    public void UpdTotalScore(long value) => TotalScore += Math.Max(value, 0);
 
     /// <summary>The share of the clean passes that were made by an action, in percent; 0 when there were none.</summary>
     public float GetActionPassRate() => PassRate(ActionPass, NormalPass);

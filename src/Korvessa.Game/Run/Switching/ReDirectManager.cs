@@ -17,6 +17,8 @@ public sealed class ReDirectManager : SceneSingleton<ReDirectManager>
     /// <summary>Shown when no advertisement could be loaded.</summary>
     public required SceneObject AdsErrorPanelObj { get; init; }
 
+    public static void LoadDataToParameterTable() => Log.Info("LoadDataToParameterTable");
+
     protected override void OnActivate() => StartRoutine(SceneChange_MainOrTitle());
 
     private static IEnumerator<Wait> Disp_InterstitialAd(AdsRewardControl ads)

@@ -11,17 +11,22 @@ public sealed class SceneChangeManager : PersistentSingleton<SceneChangeManager>
 {
     private SceneLoad? load;
 
+    public delegate void Callback();
+
     /// <summary>The scene that the next change unloads.</summary>
     public string LoadSceneName { get; set; } = "";
 
     /// <summary>The scene that the last change unloaded.</summary>
     public string PervSceneName { get; private set; } = "";
 
+    /// <summary>The scene that is being preloaded; empty between changes.</summary>
+    public string ChangeSceneName => load?.Name ?? "";
+
     /// <summary>From a preload until a frame after the old scene has gone.</summary>
     public bool isOnChange => load is not null;
 
     /// <summary>Readies a scene and holds it back. While another change is under way this does nothing, and never calls back.</summary>
-    public void ScenePreLoad(string changeScn, Action argCall)
+    public void ScenePreLoad(string changeScn, Callback argCall)
     {
         if (isOnChange)
         {
@@ -35,14 +40,14 @@ public sealed class SceneChangeManager : PersistentSingleton<SceneChangeManager>
     }
 
     /// <summary><see cref="ScenePreLoad"/> as a step of a routine.</summary>
-    public Wait PreLoad(string changeScn) => Wait.ForCallback(done => ScenePreLoad(changeScn, done));
+    public Wait PreLoad(string changeScn) => Wait.ForCallback(done => ScenePreLoad(changeScn, done.Invoke));
 
     /// <summary>Brings the preloaded scene to life and unloads the old one.</summary>
     public void SceneChange() => StartRoutine(Change(load ?? throw new InvalidOperationException("No scene has been preloaded.")));
 
     public void SetNowSceneName(string argName) => LoadSceneName = argName;
 
-    private static IEnumerator<Wait> AwaitPreLoad(SceneLoad next, Action callback)
+    private static IEnumerator<Wait> AwaitPreLoad(SceneLoad next, Callback callback)
     {
         yield return Wait.Until(() => next.Progress >= SceneLoad.ReadyProgress);
         callback();
@@ -60,7 +65,7 @@ public sealed class SceneChangeManager : PersistentSingleton<SceneChangeManager>
         // Only now are the old scene's objects gone, and with them their hold on its resources.
         ResourceCatalog.Current.ReleaseUnused();
         PervSceneName = LoadSceneName;
-        LoadSceneName = next.Name;
+        LoadSceneName = ChangeSceneName;
         load = null;
     }
 }
