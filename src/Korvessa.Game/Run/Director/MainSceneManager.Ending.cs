@@ -138,7 +138,16 @@ public sealed partial class MainSceneManager
 
     private IEnumerator<Wait> Disp_ScoreDetalInfo(ScoreDetailInfomation scoreInfo)
     {
+        var isCoinBouns = scoreInfo.isHiScore || scoreInfo.isFirstClear;
+        if (isCoinBouns)
+        {
+            Table.Memory++;
+        }
+
+        // Saved before any of it is shown, as well as on leaving: the window may be closed during the tally or at the menu.
+        SaveProgress();
         yield return Wait.Seconds(GoalSeconds);
+
         isScoreDispWait = true;
         InputEventController.Instance.isTapInterrupt = true;
         ScoreCtl.Play_ScoreDetailInfomation();
@@ -146,14 +155,6 @@ public sealed partial class MainSceneManager
 
         _ = new zr_GlobalEvent.OnPause(true);
         DimRoad(true);
-        var isCoinBouns = scoreInfo.isHiScore || scoreInfo.isFirstClear;
-        if (isCoinBouns)
-        {
-            Table.Memory++;
-        }
-
-        // Saved here as well as on leaving, since the window may be closed at the menu.
-        SaveProgress();
         InfomationManager.UpdSelectWindow();
         yield return Wait.For(InfomationManager.Disp_ToMenuInfoText(true, isCoinBouns, scoreInfo.isOpenStage));
         Phase = RunPhase.Menu;

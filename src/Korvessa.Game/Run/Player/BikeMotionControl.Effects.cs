@@ -95,6 +95,7 @@ public sealed partial class BikeMotionControl
     public void Recover_BikeDisp()
     {
         isWrecked = false;
+        BikeDamageCnt = 0;
         BikeAnim_Set_Continue();
         StopDriftEffects();
         SetVisible(true);

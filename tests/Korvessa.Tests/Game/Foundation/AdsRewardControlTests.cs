@@ -48,6 +48,20 @@ public sealed class AdsRewardControlTests : IDisposable
     }
 
     [Fact]
+    public void TheDialogWaitsForAnAnalyticsServiceAndLinksItsOptOutPage()
+    {
+        var analytics = new SlowAnalytics();
+        host.Game.Provide<IAnalyticsPrivacy>(analytics);
+        host.Game.Service<Region>().Country = "FR";
+        ads.Init_AdsRewardControl();
+        Assert.Null(Dialog);
+
+        analytics.Answer!("https://example.org/out");
+
+        Assert.Contains(new TextRun("this link", "https://example.org/out"), Dialog!.Toggles[1].OnDescription);
+    }
+
+    [Fact]
     public void TheDialogMustBeAnsweredAndTheAnswerCanBeChangedLater()
     {
         host.Game.Service<Region>().Country = "FR";
@@ -106,5 +120,16 @@ public sealed class AdsRewardControlTests : IDisposable
         load = ads.StartRoutine(ads.LoadRewardedAd());
         host.RunUntil(() => !load.IsRunning);
         Assert.True(ads.isRewardLoadRes && ads.GetRewardedAdReady());
+    }
+
+    private sealed class SlowAnalytics : IAnalyticsPrivacy
+    {
+        public Action<string>? Answer { get; private set; }
+
+        public void Initialise()
+        {
+        }
+
+        public void FetchOptOutAddress(Action<string> success, Action<string> failure) => Answer = success;
     }
 }

@@ -22,6 +22,19 @@ public sealed class GameDataBaseTests : IDisposable
     public void ReadsLines(string text, string key, string value) =>
         Assert.Equal(KeyValuePair.Create(key, value), Assert.Single(PropertiesUtils.Parse(text)));
 
+    [Fact]
+    public void ReadsAFolderOfShiftJisFilesAndShrugsOffAMissingOne()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(host.Game.Options.DataFolder, "tables")).FullName;
+        File.WriteAllBytes(Path.Combine(folder, "a.txt"), [.. "x=1\r\nword="u8, 0x82, 0xA0]);
+        var table = new PropertiesUtils(new Dictionary<string, string>());
+
+        table.InitProperties(Path.Combine(folder, "missing"));
+        table.InitProperties(folder);
+
+        Assert.Equal((1, "あ"), (table.GetIntValue("x"), table.GetStringValue("word")));
+    }
+
     [Theory]
     [MemberData(nameof(CultureScope.Awkward), MemberType = typeof(CultureScope))]
     public void EarlierTablesWinAndValuesReadAlikeEverywhere(string culture)

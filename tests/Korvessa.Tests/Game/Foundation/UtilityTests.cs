@@ -48,6 +48,18 @@ public sealed class UtilityTests
         Assert.Equal("No Select", Assert.Single(host.Faults).Message);
     }
 
+    [Fact]
+    public void WholeWeightsAndPercentagesKeepTheirOdds()
+    {
+        using var host = new HeadlessHost();
+        static int Hits(Func<bool> draw) => Enumerable.Range(0, 10_000).Count(_ => draw());
+
+        Assert.InRange(Hits(() => MathUtil.GetRandomIndex([0, 1, 3]) == 1), 2350, 2650);
+        Assert.Equal(-1, MathUtil.GetRandomIndex([0, 0]));
+        Assert.InRange(Hits(() => ProbabilityCalclator.DetectFromPercent(0.5f)), 25, 75);
+        Assert.Equal(10_000, Hits(() => ProbabilityCalclator.DetectFromPercent(100f)));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0.5f, 0.0390625f)]

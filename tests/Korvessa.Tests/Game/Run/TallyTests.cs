@@ -35,13 +35,14 @@ public sealed class TallyTests
     }
 
     [Fact]
-    public void AFirstClearIsOnTheDiskByTheTimeTheMenuShows()
+    public void AFirstClearIsWholeOnTheDiskBeforeTheTallyIsShown()
     {
         using var run = new RunFixture(2).Started();
         Table.RestartNum = 1;
         run.TakeRings(1);
 
-        run.Clear();
+        _ = new zr_GlobalEvent.OnFailGame(true);
+        run.RunUntil(() => Table.TotalScore > 0);
 
         var saved = SaveDataManager.Instance.LoadSystemData();
         Assert.Equal($"{STAGE_CLEAR_PRACTICE3}", saved["StageClearInf"]);

@@ -99,6 +99,21 @@ public sealed class SteeringTests
         Assert.True(Player.PlayerPosition.X > 2);
     }
 
+    [Fact]
+    public void AContinueMendsTheBikeSoItsTrailsComeBackAfterAJump()
+    {
+        using var road = new ObstacleFixture();
+        road.Run.Director.ToSufferDamage();
+        road.Host.RunSeconds(3);
+        road.Run.Director.ToGatePassMiss();
+        road.Continue();
+
+        _ = new zr_PlayerEvent.OnActionTouch(SystemConst.OBST_UNIT, false, "");
+        road.Host.RunSeconds(2);
+
+        Assert.True(Player.Player_Bike.Get<BikeMotionControl>().Effects.BodyTrailObj.IsActive);
+    }
+
     private static void Hold(HeadlessHost host, int side, double seconds)
     {
         var place = Screen.Current.Size * new Vector2(0.5f + (side * 0.25f), 0.5f);
