@@ -4,7 +4,7 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Story;

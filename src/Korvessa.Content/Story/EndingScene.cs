@@ -8,7 +8,7 @@ using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 using Korvessa.Game.Menus;
 using static Korvessa.Content.Interface.Kit.Widgets;
 

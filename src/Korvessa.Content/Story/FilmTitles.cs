@@ -3,7 +3,7 @@ using Korvessa.Engine.Animation;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Story;

@@ -9,7 +9,7 @@ using Korvessa.Engine.Particles;
 using Korvessa.Engine.Resources;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Story;
@@ -49,7 +49,7 @@ public static class LastScene
         var bike = new BikeModel();
         bike.Wheels.Speed = 0;
         bike.Root.With(BikeLights.UnderGlow());
-        var ink = new Fade();
+        var (ink, cover) = (new Fade(), FilmTitles.Cover(Palette.Ink));
         var receipt = Bilingual("DELIVERED", "配達完了", TextStyles.Display with { Size = 32, Tracking = 0.3f }, 600)
             .MovedTo(0, FilmTitles.SubtitleY - 6)
             .With(new Fade { Opacity = 0 }, out var receiptFade);
@@ -76,8 +76,8 @@ public static class LastScene
             gift,
             Fireflies(),
             Group("Titles").With(new Canvas { SortOrder = CanvasOrder.Menus })
-                .With(FilmTitles.Bars(out _), subtitles, receipt, FilmTitles.Cover(Palette.Ink).With(ink)),
-            new SceneObject("Last").With(song).With(new SequencePlayer(clip, subtitleTrack)).With(new LastManager()),
+                .With(FilmTitles.Bars(out _), subtitles, receipt, FilmTitles.Cover(Palette.Ink).With(ink), cover),
+            new SceneObject("Last").With(song).With(new SequencePlayer(clip, subtitleTrack)).With(new LastManager { EndPanelObj = cover }),
         ];
     }
 

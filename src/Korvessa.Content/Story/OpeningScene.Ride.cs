@@ -7,7 +7,7 @@ using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 
 namespace Korvessa.Content.Story;
 

@@ -5,7 +5,7 @@ using Korvessa.Engine.Music;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Story;

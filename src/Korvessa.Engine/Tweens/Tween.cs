@@ -63,6 +63,9 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>For a routine to wait until the tween has completed or been killed.</summary>
+    public Wait Ended() => Wait.While(() => IsPlaying);
+
     public Tween OnComplete(Action callback)
     {
         completed += callback;

@@ -35,6 +35,9 @@ public sealed partial class MessageWindowController : PersistentSingleton<Messag
     {
         HIDE,
         DISP,
+
+        /// <summary>Never entered: a window that is moving keeps the condition it started from.</summary>
+        MOVE,
     }
 
     public required SceneObject ParentCanvas { get; init; }
@@ -145,7 +148,9 @@ public sealed partial class MessageWindowController : PersistentSingleton<Messag
         ShowBackground(false);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Init_MessageWindowController();
+
+    private void Init_MessageWindowController()
     {
         StartTextCtl.Init_StartTextControl();
         ShowButtons(null);

@@ -23,7 +23,10 @@ public sealed class TransitionPanelAnimControll : Component
     private Vector3[] RightSlidePanel_OriPosList = [];
     private Vector3 UpTextBack_OriPos;
     private Vector3 DownTextBack_OriPos;
-    private Action? call;
+    private CallBack? call;
+
+    /// <summary>The last piece has arrived.</summary>
+    public delegate void CallBack();
 
     /// <summary>The opaque back panel. The text bars are its children.</summary>
     public required SceneObject PanelBackObj { get; init; }
@@ -49,7 +52,7 @@ public sealed class TransitionPanelAnimControll : Component
         ShowPanels(false);
     }
 
-    public void Open_TransitionPanel(Action argCall)
+    public void Open_TransitionPanel(CallBack argCall)
     {
         call = argCall;
         ShowPanels(true);
@@ -60,7 +63,7 @@ public sealed class TransitionPanelAnimControll : Component
         panelTweens[^1].OnComplete(PanelComplete_CallBack);
     }
 
-    public void Close_TransitionPanel(Action argCall)
+    public void Close_TransitionPanel(CallBack argCall)
     {
         call = argCall;
         LoadinIconList.SetActive(false);
@@ -74,7 +77,7 @@ public sealed class TransitionPanelAnimControll : Component
         isOpened = true;
     }
 
-    public void TitleScene_InitClose(Action argCall)
+    public void TitleScene_InitClose(CallBack argCall)
     {
         call = argCall;
         PanelBackObj.SetActive(false);

@@ -9,7 +9,10 @@ namespace Korvessa.Game.Interface;
 public sealed class TransitionWindowController : PersistentSingleton<TransitionWindowController>
 {
     private bool isTweenOn;
-    private Action? call;
+    private Trans_CallBack? call;
+
+    /// <summary>The curtain has done what was asked of it.</summary>
+    public delegate void Trans_CallBack();
 
     public bool isReady { get; private set; }
 
@@ -19,7 +22,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     private TransitionPanelAnimControll myPanelAnim => Owner.Get<TransitionPanelAnimControll>();
 
     /// <summary>Covers the screen.</summary>
-    public void Open_Panel(Action argCall)
+    public void Open_Panel(Trans_CallBack argCall)
     {
         if (IsOpened)
         {
@@ -33,7 +36,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     }
 
     /// <summary>Uncovers the screen.</summary>
-    public void Close_Panel(Action argCall)
+    public void Close_Panel(Trans_CallBack argCall)
     {
         if (!IsOpened)
         {
@@ -60,7 +63,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     }
 
     /// <summary>Removes the curtain at once and answers before it returns. Must follow <see cref="TitleScene_Init"/>.</summary>
-    public void TitleScene_InitClose(Action argCall)
+    public void TitleScene_InitClose(Trans_CallBack argCall)
     {
         call = argCall;
         myPanelAnim.TitleScene_InitClose(() =>
@@ -83,7 +86,7 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
         isReady = true;
     }
 
-    private IEnumerator<Wait> Animate(Action<Action> play)
+    private IEnumerator<Wait> Animate(Action<TransitionPanelAnimControll.CallBack> play)
     {
         isTweenOn = true;
         play(() => (isTweenOn, IsOpened) = (false, !IsOpened));

@@ -17,6 +17,9 @@ public sealed class PanelSlider : Component
 
     private Routine? slide;
 
+    /// <summary>The slide has ended. One that is replaced by another never reports.</summary>
+    public delegate void CallBack();
+
     /// <summary>Progress over time, both from 0 to 1.</summary>
     public Curve animCurve { get; init; } = new((0, 0), (1, 1));
 
@@ -31,9 +34,9 @@ public sealed class PanelSlider : Component
     /// <summary>Slides by <see cref="relationPosition"/> and back, instead of to the two fixed positions.</summary>
     public bool isRelation { get; init; }
 
-    public void SlideIn(Action? del) => Slide(isRelation ? relationPosition : inPosition - Transform.LocalPosition, del);
+    public void SlideIn(CallBack? del) => Slide(isRelation ? relationPosition : inPosition - Transform.LocalPosition, del);
 
-    public void SlideOut(Action? del) => Slide(isRelation ? -relationPosition : outPosition - Transform.LocalPosition, del);
+    public void SlideOut(CallBack? del) => Slide(isRelation ? -relationPosition : outPosition - Transform.LocalPosition, del);
 
     protected override void OnStart()
     {
@@ -51,7 +54,7 @@ public sealed class PanelSlider : Component
         }
     }
 
-    private void Slide(Vector3 distance, Action? call)
+    private void Slide(Vector3 distance, CallBack? call)
     {
         slide?.Stop();
         slide = StartRoutine(Steps(Transform.LocalPosition, Time.Scaled));

@@ -10,6 +10,9 @@ namespace Korvessa.Game.Menus;
 /// <summary>The window in which the player picks a mode, then a route, and confirms it. Its owner shows it and loads the route.</summary>
 public sealed class RouteWindowController : Component
 {
+    /// <summary>The effect with which both owners of this window confirm a payment.</summary>
+    public const string SE_BUTTON_OK = "Button_OK";
+
     private const string SE_LEVEL_1 = "Level 1";
     private const string SE_LEVEL_2 = "Level 2";
     private const string SE_LEVEL_3 = "Level 3";
@@ -77,19 +80,19 @@ public sealed class RouteWindowController : Component
         HideRoutes();
     }
 
-    public void ClickMode_Practice(bool isOpen) => ChangeMode(StageLevel.Practice, isOpen);
+    public void ClickMode_Practice(bool isOpen) => ModeButtonClickPrc(StageLevel.Practice, isOpen);
 
-    public void ClickMode_Tour(bool isOpen) => ChangeMode(StageLevel.Tour, isOpen);
+    public void ClickMode_Tour(bool isOpen) => ModeButtonClickPrc(StageLevel.Tour, isOpen);
 
-    public void ClickMode_Mission(bool isOpen) => ChangeMode(StageLevel.Mission, isOpen);
+    public void ClickMode_Mission(bool isOpen) => ModeButtonClickPrc(StageLevel.Mission, isOpen);
 
-    public void ClickMode_Extra1(bool isOpen) => ChangeMode(StageLevel.Extra1, isOpen);
+    public void ClickMode_Extra1(bool isOpen) => ModeButtonClickPrc(StageLevel.Extra1, isOpen);
 
-    public void ClickMode_Extra2(bool isOpen) => ChangeMode(StageLevel.Extra2, isOpen);
+    public void ClickMode_Extra2(bool isOpen) => ModeButtonClickPrc(StageLevel.Extra2, isOpen);
 
-    public void ClickMode_Extra3(bool isOpen) => ChangeMode(StageLevel.Extra3, isOpen);
+    public void ClickMode_Extra3(bool isOpen) => ModeButtonClickPrc(StageLevel.Extra3, isOpen);
 
-    public void ClickMode_Delivery(bool isOpen) => ChangeMode(StageLevel.Delivery, isOpen);
+    public void ClickMode_Delivery(bool isOpen) => ModeButtonClickPrc(StageLevel.Delivery, isOpen);
 
     private static bool IsOpen(StageLevel mode) => mode == StageLevel.Practice || !CheckStageOpenCheck(FirstStages[(int)mode]);
 
@@ -129,7 +132,7 @@ public sealed class RouteWindowController : Component
         }
     }
 
-    private void ChangeMode(StageLevel mode, bool isOpen)
+    private void ModeButtonClickPrc(StageLevel mode, bool isOpen)
     {
         (IsWait, CompleteNum) = (true, 0);
         if (!isOpen)

@@ -13,10 +13,15 @@ public sealed class SelectRouteAnimControll : Component
     /// <summary>The beam and the backing, which report the end, arrive this long after the captions.</summary>
     private const float TrailSeconds = 0.1f;
 
+    private bool isTweenOn;
     private bool isSelect;
     private Pose nowTextRest;
     private Pose nextTextRest;
     private Pose selectBackRest;
+    private ButtonCallBack? buttonCall;
+
+    /// <summary>An animation has ended.</summary>
+    public delegate void ButtonCallBack();
 
     public required SceneObject NowTextObj { get; init; }
     public required SceneObject NextTextObj { get; init; }
@@ -33,29 +38,30 @@ public sealed class SelectRouteAnimControll : Component
 
     private float Half => beamWidth / 2;
 
-    public void ButtonCaptionAnim(Action argCall)
+    public void ButtonCaptionAnim(ButtonCallBack argCall)
     {
+        (buttonCall, isTweenOn) = (argCall, true);
         Roll(NowTextObj, 1);
         Roll(NextTextObj, 0);
-        BeamLineObj.Transform.TweenLocalPosition(Axis.X, -Half, moveTime + TrailSeconds).From().InRealTime().OnComplete(() =>
-        {
-            TextPosition_Init();
-            NowTextObj.Get<TextElement>().Text = NextTextObj.Get<TextElement>().Text;
-            argCall();
-        });
+        Trail(BeamLineObj, Axis.X, -Half).From().InRealTime().OnComplete(TweenComplete_CallBack);
     }
 
-    public void ButtonSelectAnim(Action argCall)
+    public void ButtonSelectAnim(ButtonCallBack? argCall)
     {
+        (buttonCall, isTweenOn) = (argCall, true);
         SelectTextObj.Get<TextElement>().Text = NowTextObj.Get<TextElement>().Text;
         Roll(NowTextObj, isSelect ? 0 : 1);
         Roll(SelectTextObj, isSelect ? -1 : 0);
-        var backingY = isSelect ? -textHeight : 0;
-        SelectBackObj.Transform.TweenLocalPosition(Axis.Y, backingY, moveTime + TrailSeconds).InRealTime().OnComplete(() =>
+        Trail(SelectBackObj, Axis.Y, isSelect ? -textHeight : 0).InRealTime().OnComplete(TweenComplete_CallBack2);
+    }
+
+    /// <summary>Selects or deselects, unless the drum is moving, and reports to whoever asked for the last animation.</summary>
+    public void Click_Button()
+    {
+        if (!isTweenOn)
         {
-            isSelect = !isSelect;
-            argCall();
-        });
+            ButtonSelectAnim(buttonCall);
+        }
     }
 
     /// <summary>Returns to the resting, unselected layout.</summary>
@@ -70,6 +76,23 @@ public sealed class SelectRouteAnimControll : Component
 
     protected override void OnCreate() =>
         (nowTextRest, nextTextRest, selectBackRest) = (Pose.Of(NowTextObj), Pose.Of(NextTextObj), Pose.Of(SelectBackObj));
+
+    private void TweenComplete_CallBack()
+    {
+        isTweenOn = false;
+        TextPosition_Init();
+        NowTextObj.Get<TextElement>().Text = NextTextObj.Get<TextElement>().Text;
+        buttonCall?.Invoke();
+    }
+
+    private void TweenComplete_CallBack2()
+    {
+        (isTweenOn, isSelect) = (false, !isSelect);
+        buttonCall?.Invoke();
+    }
+
+    private ValueTween Trail(SceneObject piece, Axis axis, float place) =>
+        piece.Transform.TweenLocalPosition(axis, place, moveTime + TrailSeconds);
 
     /// <param name="side">1 for the top of the drum, 0 for its front, -1 for its underside.</param>
     private void Roll(SceneObject caption, int side)

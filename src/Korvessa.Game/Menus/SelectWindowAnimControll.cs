@@ -8,13 +8,16 @@ public sealed class SelectWindowAnimControll : Component
 {
     public const string OPEN_KEY = "Open";
 
-    private Action? callBack;
+    private ChangeCallBack? callBack;
+
+    /// <summary>The window has finished opening or closing.</summary>
+    public delegate void ChangeCallBack();
 
     private Animator ChangeAnim => Owner.Get<Animator>();
 
-    public void Init_SelectWindowAnimControll(Action argCall) => Add_AnimCallBack(argCall);
+    public void Init_SelectWindowAnimControll(ChangeCallBack argCall) => Add_AnimCallBack(argCall);
 
-    public void Add_AnimCallBack(Action argCall) => callBack = argCall;
+    public void Add_AnimCallBack(ChangeCallBack argCall) => callBack = argCall;
 
     public void Play_OpenWindowAnim() => ChangeAnim.SetBool(OPEN_KEY, true);
 

@@ -11,7 +11,7 @@ namespace Korvessa.Game.Menus;
 // The five commands.
 public sealed partial class SelectWindowController
 {
-    private const string SE_BUTTON_OK = "Button_OK";
+    private const string SE_BUTTON_OK = RouteWindowController.SE_BUTTON_OK;
 
     /// <summary>Seconds by which the sound is put off, so that it comes with the confirmation.</summary>
     private const float ButtonOkDelay = 1;
@@ -67,6 +67,14 @@ public sealed partial class SelectWindowController
         }
     }
 
+    private void CallBack_ContinueButton(bool argOpen) => Begin(ContinueButtonCtl, argOpen, ContinuePrc);
+
+    private void CallBack_RollBackButton(bool argOpen) => Begin(RollBackButtonCtl, argOpen, () => ReturnPrc(RollBackButtonCtl, "RETURN"));
+
+    private void CallBack_CommitButton(bool argOpen) => Begin(CommitButtonCtl, argOpen, () => ReturnPrc(CommitButtonCtl, "BACK"));
+
+    private void CallBack_RestartButton(bool argOpen) => Begin(RestartButtonCtl, argOpen, RestartPrc);
+
     private void MarkRouteWindow(bool isOpen) => isRouteButtonOpen = CommitButtonCtl.IsNoClick = isOpen;
 
     private IEnumerator<Wait> DrivePrc()
@@ -101,7 +109,7 @@ public sealed partial class SelectWindowController
         if (isRouteButtonOpen)
         {
             SelectAnimCtl.Play_CloseWindowAnim();
-            yield return Wait.ForCallback(SelectAnimCtl.Add_AnimCallBack);
+            yield return Wait.ForCallback(done => SelectAnimCtl.Add_AnimCallBack(done.Invoke));
         }
 
         selectCallBack?.Invoke(false, stageNo);

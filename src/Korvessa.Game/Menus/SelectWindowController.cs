@@ -72,10 +72,10 @@ public sealed partial class SelectWindowController : SceneSingleton<SelectWindow
         selectCallBack = argCall;
         RouteWindowCtl.Add_WindowCallBack(CallBack_WindowSelect);
         DriveButtonCtl.Add_ButtonCallBack(CallBack_DriveButton);
-        ContinueButtonCtl.Add_ButtonCallBack(isOpen => Begin(ContinueButtonCtl, isOpen, ContinuePrc));
-        RollBackButtonCtl.Add_ButtonCallBack(isOpen => Begin(RollBackButtonCtl, isOpen, () => ReturnPrc(RollBackButtonCtl, "RETURN")));
-        CommitButtonCtl.Add_ButtonCallBack(isOpen => Begin(CommitButtonCtl, isOpen, () => ReturnPrc(CommitButtonCtl, "BACK")));
-        RestartButtonCtl.Add_ButtonCallBack(isOpen => Begin(RestartButtonCtl, isOpen, RestartPrc));
+        ContinueButtonCtl.Add_ButtonCallBack(CallBack_ContinueButton);
+        RollBackButtonCtl.Add_ButtonCallBack(CallBack_RollBackButton);
+        CommitButtonCtl.Add_ButtonCallBack(CallBack_CommitButton);
+        RestartButtonCtl.Add_ButtonCallBack(CallBack_RestartButton);
 
         // A route may have been picked whose bundle then failed.
         DriveButtonCtl.NoSelectChange();
@@ -108,7 +108,7 @@ public sealed partial class SelectWindowController : SceneSingleton<SelectWindow
             InfomationUIManager.Instance.Disp_ParameterInfPanel(false);
             isPanelWait = true;
             HideShadows();
-            OpenSlider.SlideOut(() => (isPanelWait, isPanelOpen) = (false, false));
+            OpenSlider.SlideOut(ClosePanel_Complete);
         }
     }
 
@@ -119,6 +119,8 @@ public sealed partial class SelectWindowController : SceneSingleton<SelectWindow
         InfomationUIManager.Instance.Disp_ParameterInfPanel(true);
         (isPanelLeft ? LeftShadowPanel : RightShadowPanel).SetActive(true);
     }
+
+    private void ClosePanel_Complete() => isPanelWait = isPanelOpen = isPanelLeft = false;
 
     private void HideShadows()
     {

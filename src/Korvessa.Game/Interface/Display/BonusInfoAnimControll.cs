@@ -7,12 +7,18 @@ public sealed class BonusInfoAnimControll : CaptionQueue<string>
 {
     public required TextElement AwardTextMesh { get; init; }
 
-    /// <param name="argCall">Called each time the queue has been played out.</param>
-    public void Init_BonusInfoAnimControll(Action argCall) => Init(argCall);
+    public void Init_BonusInfoAnimControll(TextCallBack argCall) => Init(argCall);
 
     public void Request_AwardTextUIAnim(string argText) => Request(argText);
 
-    private protected override void Write(string caption) => AwardTextMesh.Text = caption;
+    /// <summary>Plays an award at once, ahead of the queue.</summary>
+    public void Play_AwardTextUIAnim(string argText)
+    {
+        AwardTextMesh.Text = argText;
+        SetOpen(true);
+    }
+
+    private protected override void Play(string caption) => Play_AwardTextUIAnim(caption);
 
     private protected override void Clear() => AwardTextMesh.Text = "";
 }

@@ -7,8 +7,11 @@ namespace Korvessa.Game.Interface.Display;
 public abstract class CaptionQueue<T> : Component
 {
     private readonly Queue<T> DispTextQue = [];
-    private Action? callBack;
+    private TextCallBack? callBack;
     private bool isDispWait;
+
+    /// <summary>The queue has been played out.</summary>
+    public delegate void TextCallBack();
 
     /// <summary>The event at the end of the clip.</summary>
     public void AnimationComplete()
@@ -21,7 +24,7 @@ public abstract class CaptionQueue<T> : Component
         }
     }
 
-    private protected void Init(Action playedOut)
+    private protected void Init(TextCallBack playedOut)
     {
         callBack = playedOut;
         Clear();
@@ -29,7 +32,8 @@ public abstract class CaptionQueue<T> : Component
 
     private protected void Request(T caption) => DispTextQue.Enqueue(caption);
 
-    private protected abstract void Write(T caption);
+    /// <summary>Writes the caption and then calls <see cref="SetOpen"/>.</summary>
+    private protected abstract void Play(T caption);
 
     private protected abstract void Clear();
 
@@ -37,12 +41,11 @@ public abstract class CaptionQueue<T> : Component
     {
         if (!isDispWait && DispTextQue.TryDequeue(out var next))
         {
-            Write(next);
-            SetOpen(true);
+            Play(next);
         }
     }
 
-    private void SetOpen(bool isOpen)
+    private protected void SetOpen(bool isOpen)
     {
         isDispWait = isOpen;
         Owner.Get<Animator>().SetBool(DisplayAnimation.OPEN_KEY, isOpen);

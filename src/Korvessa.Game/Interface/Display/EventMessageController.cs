@@ -13,14 +13,16 @@ public sealed class EventMessageController : SceneSingleton<EventMessageControll
     /// <summary>Seconds for the tab to widen, for it to grow tall, and for the prism to turn.</summary>
     private const float MoveSeconds = 0.3f;
 
-    private const float ClosedScale = 0.5f;
     private const float TurnAngle = 90;
+
+    private static readonly Vector3 ClosedScale = new(0.5f, 0.5f, 1);
 
     private readonly Queue<MessageRequestInfo> messageReqQue = [];
     private Routine? showing;
     private Vector3 OriTabScale;
     private Vector3 OriRootEuler;
     private int CurrentNo;
+    private string nextJPMessage = "";
 
     /// <summary>The prism's faces, in the order in which they come to the front.</summary>
     public required IReadOnlyList<TextElement> MessageTextMeshList { get; init; }
@@ -32,6 +34,8 @@ public sealed class EventMessageController : SceneSingleton<EventMessageControll
 
     /// <summary>The prism, which turns about its own z axis.</summary>
     public required SceneObject MessageRootObj { get; init; }
+
+    private int NextNo => (CurrentNo + 1) % MessageTextMeshList.Count;
 
     /// <param name="dispTime">Seconds for all the lines together.</param>
     public void Request_DispEventMessage(IReadOnlyList<string> messageList, float dispTime) =>
@@ -61,15 +65,13 @@ public sealed class EventMessageController : SceneSingleton<EventMessageControll
     {
         (OriTabScale, OriRootEuler) = (MessageTab.Transform.LocalScale, MessageRootObj.Transform.LocalEuler);
         HideDispEventMessage();
-        MessageTab.Transform.LocalScale = new Vector3(ClosedScale, ClosedScale, 1);
+        MessageTab.Transform.LocalScale = ClosedScale;
         MessageTab.SetActive(false);
     }
 
     private IEnumerator<Wait> ShowQueue()
     {
-        var wide = new Vector3(OriTabScale.X, ClosedScale, 1);
-        MessageTab.SetActive(true);
-        yield return ScaleTab(wide, OriTabScale);
+        yield return Disp_MessageTab();
 
         while (messageReqQue.TryDequeue(out var line))
         {
@@ -78,34 +80,39 @@ public sealed class EventMessageController : SceneSingleton<EventMessageControll
         }
 
         HideDispEventMessage();
-        yield return ScaleTab(wide, new Vector3(ClosedScale, ClosedScale, 1));
-
+        yield return Hide_MessageTab();
         MessageTab.SetActive(false);
     }
 
-    private Wait ScaleTab(Vector3 first, Vector3 then)
+    private Wait Disp_MessageTab()
     {
-        var scaling = new TweenSequence(Owner)
-            .Append(MessageTab.Transform.TweenScale(first, MoveSeconds))
-            .Append(MessageTab.Transform.TweenScale(then, MoveSeconds));
-        return Wait.While(() => scaling.IsPlaying);
+        MessageTab.SetActive(true);
+        return ScaleTab(OriTabScale);
     }
+
+    private Wait Hide_MessageTab() => ScaleTab(ClosedScale);
+
+    /// <summary>Either way the tab passes through its wide, flat form.</summary>
+    private Wait ScaleTab(Vector3 scale) => new TweenSequence(Owner)
+        .Append(MessageTab.Transform.TweenScale(ClosedScale with { X = OriTabScale.X }, MoveSeconds))
+        .Append(MessageTab.Transform.TweenScale(scale, MoveSeconds))
+        .Ended();
 
     private void DispEventMessage(string message, string jpMessge)
     {
-        var next = (CurrentNo + 1) % MessageTextMeshList.Count;
-        MessageTextMeshList[next].Text = message;
+        (MessageTextMeshList[NextNo].Text, nextJPMessage) = (message, jpMessge);
         if (message.Contains("Rings", StringComparison.Ordinal))
         {
             InfomationUIManager.Instance.DispRingMeter(true, MainSceneManager.Instance.GetRingColorBit);
         }
 
-        MessageRootObj.Transform.TweenLocalEuler(new Vector3(0, 0, TurnAngle), MoveSeconds).Relative().OnComplete(() =>
-        {
-            MessageTextMeshList[CurrentNo].Text = "";
-            JapaneseTextMesh.Text = jpMessge;
-            CurrentNo = next;
-        });
+        MessageRootObj.Transform.TweenLocalEuler(new Vector3(0, 0, TurnAngle), MoveSeconds).Relative().OnComplete(OnComplete_Rotate);
+    }
+
+    private void OnComplete_Rotate()
+    {
+        (MessageTextMeshList[CurrentNo].Text, JapaneseTextMesh.Text) = ("", nextJPMessage);
+        CurrentNo = NextNo;
     }
 
     private void HideDispEventMessage()

@@ -26,7 +26,11 @@ public sealed partial class InfomationUIManager : SceneSingleton<InfomationUIMan
     private const float RingIconInterval = 0.15f;
     private const float RingIconStay = 1;
 
-    private SceneObject[] turnIcons = [];
+    /// <summary>The colour bit of each ring icon.</summary>
+    private static readonly int[] RingCheckArray = [1, 2, 4, 8, 16];
+
+    private SceneObject? RightIconObj;
+    private SceneObject? LeftIconObj;
     private long DispScore;
     private bool hasSkippedFrame;
 
@@ -95,14 +99,14 @@ public sealed partial class InfomationUIManager : SceneSingleton<InfomationUIMan
     /// <summary>The hints for steering, which only the first stages ever make.</summary>
     public void DispTurnIcon(bool isDisp)
     {
-        if (isDisp && turnIcons.Length == 0)
+        if (isDisp)
         {
-            var catalog = ResourceCatalog.Current;
-            turnIcons =
-                [catalog.Load<Template>(RightIconPath).Spawn(RightIconPosObj), catalog.Load<Template>(LeftIconPath).Spawn(LeftIconPosObj)];
+            RightIconObj ??= ResourceCatalog.Current.Load<Template>(RightIconPath).Spawn(RightIconPosObj);
+            LeftIconObj ??= ResourceCatalog.Current.Load<Template>(LeftIconPath).Spawn(LeftIconPosObj);
         }
 
-        turnIcons.SetActive(isDisp);
+        RightIconObj?.SetActive(isDisp);
+        LeftIconObj?.SetActive(isDisp);
     }
 
     public void Disp_PlayerInfBorad(bool isDisp)
@@ -165,7 +169,7 @@ public sealed partial class InfomationUIManager : SceneSingleton<InfomationUIMan
     {
         for (var color = 0; color < RingIconObjList.Count; color++)
         {
-            if ((colorBits & (1 << color)) != 0)
+            if ((colorBits & RingCheckArray[color]) != 0)
             {
                 RingIconObjList[color].SetActive(true);
                 yield return Wait.Seconds(RingIconInterval);

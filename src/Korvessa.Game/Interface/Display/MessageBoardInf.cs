@@ -6,11 +6,14 @@ namespace Korvessa.Game.Interface.Display;
 /// <param name="DispTime">In seconds. An explanation with none stays until something replaces it.</param>
 internal sealed record MessageBoardInf(string EnWord, float DispTime)
 {
-    private const int ExplanationKind = 1;
+    public const int ExplanationKind = 1;
 
     public string JpWord { get; init; } = "";
 
-    public bool IsExplanation { get; init; }
+    public bool IsJapanese { get; init; }
+
+    /// <summary>Any value but <see cref="ExplanationKind"/> is a big text.</summary>
+    public int DispKind { get; init; }
 
     /// <summary>A big text is typed letter by letter, in <see cref="AnimTime"/> seconds.</summary>
     public bool IsAnimate { get; init; }
@@ -22,11 +25,15 @@ internal sealed record MessageBoardInf(string EnWord, float DispTime)
 
     public int FontColorIndex { get; init; }
 
-    /// <summary>Whether an explanation shows or hides the turn icons; null leaves them as they are.</summary>
-    public bool? IsTurnIconDisp { get; init; }
+    /// <summary>An explanation sets the turn icons to <see cref="IsTurnIconDisp"/>; otherwise it leaves them as they are.</summary>
+    public bool IsTurnIconOn { get; init; }
+
+    public bool IsTurnIconDisp { get; init; }
 
     /// <summary>The same for the arrow at the guide line.</summary>
-    public bool? IsArrowIconDisp { get; init; }
+    public bool IsArrowIconOn { get; init; }
+
+    public bool IsArrowIconDisp { get; init; }
 
     /// <param name="key">The message's keys, up to and without ".INFO" or ".WORD".</param>
     public static MessageBoardInf Read(GameDataBase tables, string key)
@@ -34,14 +41,17 @@ internal sealed record MessageBoardInf(string EnWord, float DispTime)
         var info = key + ".INFO.";
         return new MessageBoardInf(tables.GetStringValue(key + ".WORD.English"), tables.GetFloatValue(info + "DispTime"))
         {
-            JpWord = tables.GetBoolValue(info + "IsJapanese") ? tables.GetStringValue(key + ".WORD.Japanese") : "",
-            IsExplanation = tables.GetIntValue(info + "DispKind") == ExplanationKind,
+            JpWord = tables.GetStringValue(key + ".WORD.Japanese"),
+            IsJapanese = tables.GetBoolValue(info + "IsJapanese"),
+            DispKind = tables.GetIntValue(info + "DispKind"),
             IsAnimate = tables.GetBoolValue(info + "IsAnimate"),
             AnimTime = tables.GetFloatValue(info + "AnimTime", missing: 1),
             FontSize = tables.GetFloatValue(info + "FontSize", missing: 0),
             FontColorIndex = tables.GetIntValue(info + "FontColorIndex", missing: 0),
-            IsTurnIconDisp = tables.GetBoolValue(info + "IsTurnIconON") ? tables.GetBoolValue(info + "IsTurnIconDisp") : null,
-            IsArrowIconDisp = tables.GetBoolValue(info + "IsArrowIconON") ? tables.GetBoolValue(info + "IsArrowIconDisp") : null,
+            IsTurnIconOn = tables.GetBoolValue(info + "IsTurnIconON"),
+            IsTurnIconDisp = tables.GetBoolValue(info + "IsTurnIconDisp"),
+            IsArrowIconOn = tables.GetBoolValue(info + "IsArrowIconON"),
+            IsArrowIconDisp = tables.GetBoolValue(info + "IsArrowIconDisp"),
         };
     }
 }

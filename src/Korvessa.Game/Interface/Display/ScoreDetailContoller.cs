@@ -21,9 +21,13 @@ public sealed class ScoreDetailContoller : Component
     private const string DETAL_50MILLIONTEXT = "[Gained 10 million]";
 
     private string StageName = "";
+    private Vector3 scrolllStartPos;
     private Vector3 scrolllEndPos;
-    private Action? call;
+    private Callback? call;
     private Tween? scoreDispTween;
+
+    /// <summary>The scroll has ended, or has been skipped.</summary>
+    public delegate void Callback();
 
     /// <summary>The column, which the scroll moves.</summary>
     public required SceneObject DetailTextObj { get; init; }
@@ -47,19 +51,19 @@ public sealed class ScoreDetailContoller : Component
         // The space is there to break the name on a route button.
         StageName = argName == "Celebra tion" ? "Celebration" : argName;
         Write([]);
-        DetailTextObj.Transform.LocalPosition = startPoint.Transform.LocalPosition;
+        (scrolllStartPos, scrolllEndPos) = (startPoint.Transform.LocalPosition, endPoint.Transform.LocalPosition);
+        DetailTextObj.Transform.LocalPosition = scrolllStartPos;
     }
 
-    /// <param name="argCall">Called when the scroll ends or is skipped.</param>
-    public void Ready_ScoreDetailInfomation(ScoreDetailInfomation scoreInfo, Action argCall)
+    public void Ready_ScoreDetailInfomation(ScoreDetailInfomation scoreInfo, Callback argCall)
     {
         call = argCall;
-        var lines = Edit_ScoreDetailInfomation(scoreInfo);
-        Write(lines);
+        var dispInfoList = Edit_ScoreDetailInfomation(scoreInfo);
+        Write(dispInfoList);
 
         // The last line stops in the same place however many there are.
-        var (start, end) = (startPoint.Transform.LocalPosition, endPoint.Transform.LocalPosition);
-        scrolllEndPos = end + (Vector3.Normalize(start - end) * textInterval * (DetailTextList.Count - lines.Count));
+        var emptySlots = DetailTextList.Count - dispInfoList.Count;
+        scrolllEndPos += Vector3.Normalize(scrolllStartPos - scrolllEndPos) * textInterval * emptySlots;
     }
 
     /// <summary>Also replaces the record's misses by the hits that the player still carries.</summary>

@@ -3,7 +3,7 @@ using Korvessa.Engine.Ui;
 namespace Korvessa.Game.Interface.Display;
 
 /// <summary>The captions that lead into the menus at the end of a run. The Japanese follows once the English stands.</summary>
-public sealed class SelectMenuAnimControll : CaptionQueue<(string enText, string jpText)>
+public sealed class SelectMenuAnimControll : CaptionQueue<SelectMenuAnimControll.SelectTextInfomation>
 {
     private string JPText = "";
 
@@ -11,15 +11,23 @@ public sealed class SelectMenuAnimControll : CaptionQueue<(string enText, string
 
     public required TextElement JapaneseTextMesh { get; init; }
 
-    /// <param name="argCall">Called each time the queue has been played out.</param>
-    public void Init_SelectMenuAnimControll(Action argCall) => Init(argCall);
+    public void Init_SelectMenuAnimControll(TextCallBack argCall) => Init(argCall);
 
-    public void Request_SelectTextUIAnim(string argText, string argJapanse) => Request((argText, argJapanse));
+    public void Request_SelectTextUIAnim(string argText, string argJapanse) => Request(new SelectTextInfomation(argText, argJapanse));
+
+    /// <summary>Plays a caption at once, ahead of the queue.</summary>
+    public void Play_SelectTextUIAnim(string argText, string argJapanse)
+    {
+        (SelectTextMesh.Text, JapaneseTextMesh.Text, JPText) = (argText, "", argJapanse);
+        SetOpen(true);
+    }
 
     /// <summary>The clip's event for when the caption has opened.</summary>
     public void OpenAnimComplete() => JapaneseTextMesh.Text = JPText;
 
-    private protected override void Write((string enText, string jpText) caption) => (SelectTextMesh.Text, JPText) = caption;
+    private protected override void Play(SelectTextInfomation caption) => Play_SelectTextUIAnim(caption.enText, caption.jpText);
 
     private protected override void Clear() => SelectTextMesh.Text = JapaneseTextMesh.Text = "";
+
+    public sealed record SelectTextInfomation(string enText, string jpText);
 }

@@ -18,6 +18,9 @@ public sealed class SoundMessageBoardController : Component
     private readonly Dictionary<string, MessageBoardInf> MessageDic = [];
     private float OriFontSize;
 
+    /// <summary>An explanation has gone from the board.</summary>
+    public delegate void MessageCallBack();
+
     /// <summary>Holds the big text.</summary>
     public required SceneObject AllDispTextObj { get; init; }
 
@@ -55,7 +58,7 @@ public sealed class SoundMessageBoardController : Component
         }
 
         StopRoutines();
-        StartRoutine(message.IsExplanation ? Disp_ExPlanText(message) : Disp_AllDispText(message));
+        StartRoutine(message.DispKind == MessageBoardInf.ExplanationKind ? Disp_ExPlanText(message) : Disp_AllDispText(message));
     }
 
     public void Disp_ClearMessage(int argStageNo)
@@ -69,8 +72,8 @@ public sealed class SoundMessageBoardController : Component
         }));
     }
 
-    /// <param name="argCall">Called when the explanation has gone, unless a message of the stage replaces it.</param>
-    public void DispExpanMessage(string argID, Action argCall)
+    /// <param name="argCall">Never called if a message of the stage replaces the explanation.</param>
+    public void DispExpanMessage(string argID, MessageCallBack argCall)
     {
         // The time of the last cued message may still be running, and would take this one off the board with it.
         StopRoutines();
@@ -105,17 +108,17 @@ public sealed class SoundMessageBoardController : Component
 
     private IEnumerator<Wait> Disp_ExPlanText(MessageBoardInf message)
     {
-        if (message.IsTurnIconDisp is { } hasTurnIcons)
+        if (message.IsTurnIconOn)
         {
-            InfomationUIManager.Instance.DispTurnIcon(hasTurnIcons);
+            InfomationUIManager.Instance.DispTurnIcon(message.IsTurnIconDisp);
         }
 
-        if (message.IsArrowIconDisp is { } hasArrow)
+        if (message.IsArrowIconOn)
         {
-            WallMatrialController.Instance.DispArrowIcon(hasArrow);
+            WallMatrialController.Instance.DispArrowIcon(message.IsArrowIconDisp);
         }
 
-        ShowPair(EditTextFunc(message.EnWord), EditTextFunc(message.JpWord));
+        ShowPair(EditTextFunc(message.EnWord), message.IsJapanese ? EditTextFunc(message.JpWord) : "");
         if (message.DispTime > 0)
         {
             yield return Wait.RealSeconds(message.DispTime);
@@ -124,13 +127,13 @@ public sealed class SoundMessageBoardController : Component
         }
     }
 
-    private IEnumerator<Wait> Explain(string keys, Action gone)
+    private IEnumerator<Wait> Explain(string keys, MessageCallBack msgCall)
     {
         ShowPair(GameDB.GetStringValue(keys + "Word"), GameDB.GetStringValue(keys + "JWord"));
         yield return Wait.Seconds(GameDB.GetFloatValue(keys + "DispTime"));
 
         HidePair();
-        gone();
+        msgCall();
     }
 
     private void ShowPair(string english, string japanese)

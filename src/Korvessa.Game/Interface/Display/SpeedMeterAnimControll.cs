@@ -6,10 +6,12 @@ namespace Korvessa.Game.Interface.Display;
 /// <summary>Plays the speed meter's change of level on the animator of its object.</summary>
 public sealed class SpeedMeterAnimControll : Component
 {
-    private Action? callBack;
+    private ChangeCallBack? callBack;
 
-    /// <param name="argCall">Called at the end of each change.</param>
-    public void Init_SpeedMeterAnimControll(Action argCall) => callBack = argCall;
+    /// <summary>A change of level has been played.</summary>
+    public delegate void ChangeCallBack();
+
+    public void Init_SpeedMeterAnimControll(ChangeCallBack argCall) => callBack = argCall;
 
     public void Play_SpeedChaneUIAnim() => Owner.Get<Animator>().SetBool(DisplayAnimation.OPEN_KEY, true);
 

@@ -6,7 +6,7 @@ using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>Shows the credits two at a time, in random order, for as long as the credit song plays, and returns to the title.</summary>
 public sealed class CreditSceneManager : Component
@@ -28,9 +28,10 @@ public sealed class CreditSceneManager : Component
     private const float BackWaitSeconds = 1.5f;
 
     private readonly List<Tween> creditTweens = [];
+    private Queue<CreditInfo> PlayInfoQue = [];
     private Routine? panelCol;
     private bool isBackPressed;
-    private bool isOver;
+    private bool isPlayOn = true;
 
     public required CreditTexts Top { get; init; }
 
@@ -83,7 +84,7 @@ public sealed class CreditSceneManager : Component
         creditTweens.ForEach(tween => tween.Kill());
         panelCol?.Stop();
         BGMPlayer.FadeOutBGM(BackFadeSeconds);
-        new TweenSequence(Owner).AppendDelay(BackWaitSeconds).OnComplete(() => isOver = true);
+        new TweenSequence(Owner).AppendDelay(BackWaitSeconds).OnComplete(() => isPlayOn = false);
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
@@ -114,30 +115,30 @@ public sealed class CreditSceneManager : Component
     private IEnumerator<Wait> StartUp()
     {
         yield return Wait.Until(GameDB.IsReady);
-        var credits = Edit_CreditInfoList();
+        PlayInfoQue = Edit_CreditInfoList();
 
         var curtain = TransitionWindowController.Instance;
         yield return Wait.Until(() => curtain.isReady);
-        yield return Wait.ForCallback(curtain.Close_Panel);
+        yield return Wait.ForCallback(done => curtain.Close_Panel(done.Invoke));
         yield return Wait.Until(() => BGMPlayer.isReady);
         BGMPlayer.Init_SceneMusic(SystemConst.SCENE_NAME_CREDIT, "", "");
-        yield return StorySteps.PreLoad(from: SystemConst.SCENE_NAME_CREDIT, to: SystemConst.SCENE_NAME_TITLE);
+        yield return SceneSteps.PreLoad(from: SystemConst.SCENE_NAME_CREDIT, to: SystemConst.SCENE_NAME_TITLE);
         SceneChangeManager.Instance.SetNowSceneName(SystemConst.SCENE_NAME_CREDIT);
 
         if (!isBackPressed)
         {
-            panelCol = StartRoutine(Play_PanelAnim(credits));
+            panelCol = StartRoutine(Play_PanelAnim());
         }
 
-        yield return Wait.Until(() => isOver);
+        yield return Wait.While(() => isPlayOn);
         yield return FadeOut_AllText();
         HidePanel.SetActive(true);
         BGMPlayer.StopBGM();
-        yield return Wait.ForCallback(curtain.Open_Panel);
+        yield return Wait.ForCallback(done => curtain.Open_Panel(done.Invoke));
         SceneChangeManager.Instance.SceneChange();
     }
 
-    private IEnumerator<Wait> Play_PanelAnim(Queue<CreditInfo> credits)
+    private IEnumerator<Wait> Play_PanelAnim()
     {
         (Transform Panel, Vector3 Origin, float Distance)[] slides =
         [
@@ -149,11 +150,11 @@ public sealed class CreditSceneManager : Component
         BGMPlayer.SetLoop_SceneMusic(false);
         BGMPlayer.PlayBGM(BGM_MAINSONG);
 
-        while (credits.TryDequeue(out var top))
+        while (PlayInfoQue.TryDequeue(out var top))
         {
             Array.ForEach(slides, slide => slide.Panel.LocalPosition = slide.Origin);
             Top.Show(top);
-            Bottom.Show(credits.TryDequeue(out var bottom) ? bottom : new CreditInfo("", "", ""));
+            Bottom.Show(PlayInfoQue.TryDequeue(out var bottom) ? bottom : new CreditInfo("", "", ""));
 
             Play(Fade(FreeTexts, 1, fadeInTime + (moveTime / 2), Ease.InQuart));
             yield return Play(Fade(TextMeshList, 1, fadeInTime)).Ended();
@@ -172,7 +173,7 @@ public sealed class CreditSceneManager : Component
         Play(FadeLogo(1, LogoFadeSeconds));
         BackButtonObj.SetActive(false);
         yield return Wait.While(BGMPlayer.IsPlayingBGM);
-        isOver = true;
+        isPlayOn = false;
     }
 
     private Wait FadeOut_AllText() => new TweenSequence(Owner)

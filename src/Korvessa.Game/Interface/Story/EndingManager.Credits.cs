@@ -2,10 +2,16 @@ using Korvessa.Engine.Timing;
 using Korvessa.Engine.Tweens;
 using Korvessa.Engine.Ui;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 public sealed partial class EndingManager
 {
+    private const string LABEL_WRITTEN = "Written by";
+    private const string LABEL_CREATE = "Created by";
+    private const string TITLE_MUSIC = "MUSIC";
+    private const string TITLE_FONT = "FONT";
+    private const string TITLE_ETC = "ALL OTHERS...";
+
     private const float FadeOutSeconds = 0.3f;
     private const float FadeInSeconds = 0.8f;
     private const float MusicDelay = 0.2f;
@@ -13,7 +19,7 @@ public sealed partial class EndingManager
 
     /// <summary>Each heading, with the words that lead to an artist's name under it.</summary>
     private static readonly (string Title, string Label)[] TitleArray =
-        [("MUSIC", "Written by"), ("FONT", "Created by"), ("ALL OTHERS...", "")];
+        [(TITLE_MUSIC, LABEL_WRITTEN), (TITLE_FONT, LABEL_CREATE), (TITLE_ETC, "")];
 
     /// <summary>The entries of each group, in showing order.</summary>
     private static readonly int[][] DispGroupArray =

@@ -10,7 +10,7 @@ using Korvessa.Game.Foundation;
 using Korvessa.Game.Menus;
 using Korvessa.Game.Run;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>Plays the ending, which its song's track directs, and leads to the last scene or, once that is seen, the title.</summary>
 public sealed partial class EndingManager : Component
@@ -165,7 +165,7 @@ public sealed partial class EndingManager : Component
     {
         var isLastSeen = (Table.GameClearInf & SystemConst.GAME_CLEAR_LAST_SEEN) != 0;
         var next = isLastSeen ? SystemConst.SCENE_NAME_TITLE : SystemConst.SCENE_NAME_LAST;
-        yield return StorySteps.PreLoad(from: SystemConst.SCENE_NAME_ENDING, to: next);
+        yield return SceneSteps.PreLoad(from: SystemConst.SCENE_NAME_ENDING, to: next);
         yield return Wait.Until(() => isEndingSceneEnd);
         SceneChangeManager.Instance.SceneChange();
     }

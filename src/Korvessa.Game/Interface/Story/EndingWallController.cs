@@ -2,7 +2,7 @@ using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>Moves the road's texture sideways under the figure, which the ending shows from the side.</summary>
 public sealed class EndingWallController : Component

@@ -6,7 +6,7 @@ using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>
 /// Starts the game: loads the progress, settles consent and goes to the title. On the first launch it plays the opening in between,
@@ -85,7 +85,7 @@ public sealed class OpeningManager : Component
         yield return Wait.Until(() => SaveDataManager.Instance.isReady);
         var isNewData = LoadDataToParameterTable();
 
-        yield return StorySteps.PreLoad(from: SystemConst.SCENE_NAME_OPENING, to: SystemConst.SCENE_NAME_TITLE);
+        yield return SceneSteps.PreLoad(from: SystemConst.SCENE_NAME_OPENING, to: SystemConst.SCENE_NAME_TITLE);
         SceneChangeManager.Instance.LoadSceneName = SystemConst.SCENE_NAME_OPENING;
         yield return Wait.Seconds(HeadPhoneSeconds);
 

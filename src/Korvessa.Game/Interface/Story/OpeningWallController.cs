@@ -2,7 +2,7 @@ using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>Moves the walls' texture along the tube, so that the bike seems to ride through it.</summary>
 public sealed class OpeningWallController : Component

@@ -1,4 +1,4 @@
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>What one subtitle says.</summary>
 public sealed record SubTitleBehaviour(string text);

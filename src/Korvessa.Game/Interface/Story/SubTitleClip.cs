@@ -1,4 +1,4 @@
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>A subtitle and the stretch of a sequence, in seconds, for which it shows.</summary>
 public sealed record SubTitleClip(SubTitleBehaviour template, float Start, float End)

@@ -1,6 +1,6 @@
 using Korvessa.Engine.Ui;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>Texts cannot be blended, so the heaviest clip shows. Where they weigh too little, the element's own text comes back.</summary>
 internal sealed class SubTitleMixerBehaviour(TextElement? m_TrackBinding, IReadOnlyList<SubTitleClip> clips)

@@ -1,7 +1,7 @@
 using Korvessa.Engine.Animation;
 using Korvessa.Engine.Ui;
 
-namespace Korvessa.Game.Interface;
+namespace Korvessa.Game.Interface.Story;
 
 /// <summary>A track of an authored sequence that shows subtitles in a text element.</summary>
 public sealed class SubTitleTrack(TextElement? binding, IReadOnlyList<SubTitleClip> clips) : ISequenceTrack

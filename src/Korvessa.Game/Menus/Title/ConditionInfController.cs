@@ -21,6 +21,9 @@ public sealed class ConditionInfController : Component
     private Vector3 BeamOriScale;
     private TweenSequence? DispSeq;
 
+    /// <summary>The beam has reached the display point, and the word shows.</summary>
+    public delegate void CallBack();
+
     // Markers, of which only the local position is read.
     public required SceneObject StartPosObj { get; init; }
     public required SceneObject EndPosObj { get; init; }
@@ -59,7 +62,7 @@ public sealed class ConditionInfController : Component
     }
 
     /// <summary>Starts a sweep in place of any under way, and calls back when the word shows.</summary>
-    public void Play_ConditionInfo(int argDispWord, Action argCall)
+    public void Play_ConditionInfo(int argDispWord, CallBack argCall)
     {
         var beam = BeamObj.Transform;
         (beam.LocalPosition, beam.LocalScale) = (PlaceOf(StartPosObj), BeamOriScale with { Y = BeamOriScale.Y * BeamStartHeight });
@@ -76,7 +79,7 @@ public sealed class ConditionInfController : Component
 
     private static Vector3 PlaceOf(SceneObject marker) => marker.Transform.LocalPosition;
 
-    private void OnDispPointPass(int word, Action call)
+    private void OnDispPointPass(int word, CallBack call)
     {
         SceneObjects.SetActive([ReadyWordObj, ChargingWordObj, RunningWordObj, BikeObj, WindowMaskObj], false);
         switch (word)

@@ -16,7 +16,10 @@ public sealed partial class TitleLogController
     private Vector3 Down_Mask_OriScale;
     private Vector3 Window_Mask_OriScale;
     private Vector3 Window_Mask2_OriScale;
-    private Action? call;
+    private CallBack? call;
+
+    /// <summary>The animation has played to its end.</summary>
+    public delegate void CallBack();
 
     public required SceneObject Up_MaskObj { get; init; }
     public required SceneObject Down_MaskObj { get; init; }
@@ -76,7 +79,7 @@ public sealed partial class TitleLogController
     /// <summary>The first wipe is over, and the player may be offered to skip the rest.</summary>
     public bool isStartTextOn { get; private set; }
 
-    public void Play_MaskMotionAnim(Action argCall)
+    public void Play_MaskMotionAnim(CallBack argCall)
     {
         call = argCall;
         LogoSeq = MoveMasks(Up_Mask_UpEndPos, Down_Mask_DownEndPos, StartMoveTime, StartMove_OnComplete);

@@ -11,7 +11,7 @@ namespace Korvessa.Game.Menus.Title;
 public sealed partial class TitleManager
 {
     private const string SE_CHARGECOMP = "ChargeComplete";
-    private const string SE_BUTTON_OK = "Button_OK";
+    private const string SE_BUTTON_OK = RouteWindowController.SE_BUTTON_OK;
     private const int recoveryUnitSeconds = 1020;
 
     /// <summary>Seconds from one look at the clock to the next.</summary>

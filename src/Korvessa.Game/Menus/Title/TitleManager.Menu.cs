@@ -93,7 +93,7 @@ public sealed partial class TitleManager
 
     private static IEnumerator<Wait> OnClick_CreditButtonPrc()
     {
-        yield return PreLoad(SystemConst.SCENE_NAME_CREDIT);
+        yield return SceneSteps.PreLoad(from: SystemConst.SCENE_NAME_TITLE, to: SystemConst.SCENE_NAME_CREDIT);
         yield return CoverScreen(LeavingFadeSeconds);
         SceneChangeManager.Instance.SceneChange();
     }

@@ -27,13 +27,7 @@ public sealed partial class TitleManager
     private static Wait CoverScreen(float musicFadeSeconds)
     {
         BGMPlayer.FadeOutBGM(musicFadeSeconds);
-        return Wait.ForCallback(TransitionWindCtl.Open_Panel);
-    }
-
-    private static Wait PreLoad(string scene)
-    {
-        (Table.SourceScene, Table.IsBackToMenu) = (SCENE_NAME_TITLE, false);
-        return SceneChangeManager.Instance.PreLoad(scene);
+        return Wait.ForCallback(done => TransitionWindCtl.Open_Panel(done.Invoke));
     }
 
     private IEnumerator<Wait> OnClick_RunButtonPrc()
@@ -105,7 +99,7 @@ public sealed partial class TitleManager
 
     private Wait MoveRouteWindow(Action play) => Wait.ForCallback(done =>
     {
-        SelectAnimCtl.Init_SelectWindowAnimControll(done);
+        SelectAnimCtl.Init_SelectWindowAnimControll(done.Invoke);
         play();
     });
 
@@ -133,7 +127,7 @@ public sealed partial class TitleManager
                 SaveDataManager.Instance.Save_TotalPlayNum_Parameter();
             }
 
-            yield return PreLoad(SCENE_NAME_MAIN);
+            yield return SceneSteps.PreLoad(from: SCENE_NAME_TITLE, to: SCENE_NAME_MAIN);
             succeeded();
         }
 

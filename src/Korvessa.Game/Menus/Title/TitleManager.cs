@@ -131,7 +131,7 @@ public sealed partial class TitleManager : SceneSingleton<TitleManager>, InputGe
         TransitionWindCtl.TitleScene_Init();
         yield return Wait.Until(() => BGMPlayer.isReady && TitleLogCtl.isReady);
         BGMPlayer.Init_SceneMusic(SCENE_NAME_TITLE, "", SCENE_NAME_TITLE);
-        yield return Wait.ForCallback(TransitionWindCtl.TitleScene_InitClose);
+        yield return Wait.ForCallback(done => TransitionWindCtl.TitleScene_InitClose(done.Invoke));
 
         TitleLogCtl.Play_MaskMotionAnim(CallBack_LogoAnim);
         BGMPlayer.DelayPlayBGM(BGM_MAINSONG, MusicDelay);

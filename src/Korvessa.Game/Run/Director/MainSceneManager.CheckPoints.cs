@@ -91,7 +91,7 @@ public sealed partial class MainSceneManager
         InfomationManager.Disp_PlayerInfBorad(true);
         DimRoad(false);
         MessageBoardCtl.Clear_ALLText();
-        yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done));
+        yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done.Invoke));
 
         ActivateWindows(false);
         yield return Wait.Seconds(ContinueBikeDelaySeconds);

@@ -177,7 +177,7 @@ public sealed partial class MainSceneManager
             for (var number = 1; number <= GateExplanations; number++)
             {
                 var id = number.ToString(CultureInfo.InvariantCulture);
-                yield return Wait.ForCallback(done => MessageBoardCtl.DispExpanMessage(id, done));
+                yield return Wait.ForCallback(done => MessageBoardCtl.DispExpanMessage(id, done.Invoke));
             }
         }
 

@@ -53,7 +53,7 @@ public sealed partial class MainSceneManager
             yield return CloseLoadingWindow();
         }
 
-        var covered = Wait.ForCallback(done => TransitionWindCtl.Open_Panel(done));
+        var covered = Wait.ForCallback(done => TransitionWindCtl.Open_Panel(done.Invoke));
         ReleaseScene();
         BGMPlayer.FadeOutBGM(LeaveFadeSeconds);
         yield return covered;

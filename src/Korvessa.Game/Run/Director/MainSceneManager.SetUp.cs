@@ -35,7 +35,7 @@ public sealed partial class MainSceneManager
         }
 
         yield return Wait.For(InitComponents());
-        yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done));
+        yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done.Invoke));
         yield return Wait.For(PlayOpening());
     }
 

@@ -65,7 +65,7 @@ public sealed class CurtainTests : IDisposable
         Assert.Equal(2.1, SecondsFor(curtain.Open_Panel), FewFrames);
     }
 
-    private double SecondsFor(Action<Action> request)
+    private double SecondsFor(Action<TransitionWindowController.Trans_CallBack> request)
     {
         var (start, isAnswered) = (Time.Real, false);
         request(() => isAnswered = true);

@@ -1,7 +1,7 @@
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
-using Korvessa.Game.Interface;
+using Korvessa.Game.Interface.Story;
 
 namespace Korvessa.Tests.Game.Interface;
 
