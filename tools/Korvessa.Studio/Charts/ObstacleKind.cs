@@ -17,7 +17,10 @@ internal sealed record ObstacleKind(string Cue, string? Switch, double ShowSecon
     public static readonly ObstacleKind Rain = new("RAIN", "Rain", 2, 6);
     public static readonly ObstacleKind WallPillar = new("WALL", "WallPillar", 2.2, 8);
     public static readonly ObstacleKind Window = new("BROKE", "BrokeWindow", 2.5, 6);
-    public static readonly ObstacleKind Net = new("NET", "NetPanel", 3.2, 8);
+
+    /// <summary>It arrives with its middle frame, which leaves time after the last one for whatever comes next.</summary>
+    public static readonly ObstacleKind Net = new("NET", "NetPanel", 3.2, 8) { ExtraBeats = 3 };
+
     public static readonly ObstacleKind Eye = new("EYE", "CircleEye", 0, 8);
     public static readonly ObstacleKind Gate = new("GATE", null, 4.5, 14) { ExtraBeats = 0 };
 
