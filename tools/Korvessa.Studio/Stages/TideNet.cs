@@ -147,7 +147,7 @@ public sealed class TideNet() : Stage(10)
         chart.In("shore").Gate().EffectsOff().Lights(Shows.Smile);
 
         chart.In("shallows").Offer(Ring.Blue).Bar(3).Offer(Ring.Green).Bar(7).Offer(Ring.Blue, Ring.Green);
-        chart.In("verse").Bar(3).Offer(Ring.Pink).Bar(5).Offer(Ring.Yellow);
+        chart.In("verse").Bar(2).Offer(Ring.Pink, Ring.Yellow, Ring.Green);
         chart.In("chorus").Offer(Ring.Pink).Bar(4).Offer(Ring.Blue, Ring.Green, Ring.Yellow);
         chart.In("dive").Bar(2).Offer(Ring.Red);
         chart.In("abyss").Bar(2).Offer(Ring.Pink).Bar(5).Offer(Ring.Red);
