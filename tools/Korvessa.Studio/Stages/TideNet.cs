@@ -148,11 +148,11 @@ public sealed class TideNet() : Stage(10)
 
         chart.In("shallows").Offer(Ring.Blue).Bar(3).Offer(Ring.Green).Bar(7).Offer(Ring.Blue, Ring.Green);
         chart.In("verse").Bar(2).Offer(Ring.Pink, Ring.Yellow, Ring.Green);
-        chart.In("chorus").Offer(Ring.Pink).Bar(4).Offer(Ring.Blue, Ring.Green, Ring.Yellow);
+        chart.In("chorus").Offer(Ring.Red, Ring.Pink).Bar(4).Offer(Ring.Blue, Ring.Green, Ring.Yellow);
         chart.In("dive").Bar(2).Offer(Ring.Red);
         chart.In("abyss").Bar(2).Offer(Ring.Pink).Bar(5).Offer(Ring.Red);
         chart.In("surface").Bar(2).Offer(Ring.Yellow, Ring.Blue, Ring.Green);
-        chart.In("chorus 2").Offer(Ring.Red, Ring.Pink).Bar(5).Offer(Ring.Yellow, Ring.Red, Ring.Green, Ring.Blue);
-        chart.In("wake").Offer(Ring.Pink);
+        chart.In("chorus 2").Offer(Ring.Red, Ring.Pink).Bar(4).Offer(Ring.Yellow, Ring.Red, Ring.Green, Ring.Blue);
+        chart.In("wake").Offer(Ring.Pink, Ring.Red);
     }
 }
