@@ -2,9 +2,9 @@ using System.CommandLine;
 using System.Text.Json;
 using Korvessa.Playtest.Commands;
 using Korvessa.Playtest.Piloting;
+using Korvessa.Playtest.Playing;
 
-const int StageCount = 30;
-string[] stageNumbers = [.. Enumerable.Range(0, StageCount).Select(number => $"{number}")];
+string[] stageNumbers = [.. Stages.All.Select(number => $"{number}")];
 
 var seed = new Option<int>("--seed") { Description = "Seeds the game's chance and the pilot's.", DefaultValueFactory = _ => 1, Recursive = true };
 var dataDir = new Option<string?>("--data-dir") { Description = "Where saves are kept; by default a temporary folder.", Recursive = true };
@@ -14,6 +14,9 @@ var wav = new Option<string?>("--wav") { Description = "A file for what was hear
 var stages = new Option<int[]>("--stage") { Description = "One or more; by default all.", HelpName = "N", AllowMultipleArgumentsPerToken = true }
     .AcceptOnlyFromAmong(stageNumbers);
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to try.", DefaultValueFactory = _ => 10 };
+var minutes = new Option<double>("--minutes") { Description = "Of game time.", HelpName = "M", Required = true };
+var picturedStage = new Option<int?>("--stage") { Description = "0 to 29; without it, every scene and window.", HelpName = "N" }
+    .AcceptOnlyFromAmong(stageNumbers);
 var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var height = new Option<int>("--height") { Description = "Of the pictures, in pixels.", DefaultValueFactory = _ => 720 };
 
@@ -24,13 +27,25 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
     Define("run", "One run, headless, with no continue.", [stage, pilot, wav], (common, given) =>
         RunCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot), given.GetValue(wav))),
     Define("survey", "Many runs of each stage: clears, hits and beat error.", [stages, seeds], (common, given) =>
-        SurveyCommand.Execute(common, given.GetValue(stages) is [_, ..] some ? some : [.. Enumerable.Range(0, StageCount)], given.GetValue(seeds))),
+        SurveyCommand.Execute(common, given.GetValue(stages) is [_, ..] some ? some : [.. Stages.All], given.GetValue(seeds))),
     Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage], (common, given) =>
         BenchCommand.Execute(common, given.GetValue(stage))),
-    Define("shots", "Pictures from the real renderer.", [folder, stage, height], (common, given) =>
+    Define("campaign", "From the first launch through the menus until everything is cleared and seen.", [], (common, _) =>
+        CampaignCommand.Execute(common)),
+    Define("monkey", "Random presses, and whether the title can still be reached.", [minutes], (common, given) =>
+        MonkeyCommand.Execute(common, given.GetValue(minutes))),
+    Define("shots", "Pictures from the real renderer.", [folder, picturedStage, height], (common, given) =>
     {
         using var album = new Album(given.GetRequiredValue(folder), given.GetValue(height));
-        StageShots.Take(common, album, given.GetValue(stage));
+        if (given.GetValue(picturedStage) is { } number)
+        {
+            StageShots.Take(common, album, number);
+        }
+        else
+        {
+            SceneShots.Take(common, album);
+        }
+
         return new { album.Files };
     }),
 };

@@ -24,8 +24,20 @@ internal sealed class Cockpit(GameHost host, int seed)
     /// <summary>A cockpit that reacts by itself after every frame of a headless host.</summary>
     public static Cockpit Board(HeadlessHost host, PilotKind pilot = PilotKind.Careful)
     {
-        var cockpit = new Cockpit(host.Game, host.Game.Options.Seed) { Pilot = pilot };
-        host.FrameEnded += cockpit.React;
+        var cockpit = Of(host);
+        cockpit.Pilot = pilot;
+        return cockpit;
+    }
+
+    /// <summary>A headless host's one cockpit, and with it the one hand. Until it is boarded nobody rides.</summary>
+    public static Cockpit Of(HeadlessHost host)
+    {
+        if (host.Game.Find<Cockpit>() is not { } cockpit)
+        {
+            cockpit = host.Game.Provide(new Cockpit(host.Game, host.Game.Options.Seed) { Pilot = PilotKind.Idle });
+            host.FrameEnded += cockpit.React;
+        }
+
         return cockpit;
     }
 

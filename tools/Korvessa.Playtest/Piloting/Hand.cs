@@ -22,6 +22,9 @@ internal sealed class Hand(GameHost host, Random random)
     /// <summary>Lets go, then presses the left (−1) or right (1) half of the picture and holds.</summary>
     public void Hold(int direction) => Begin(Half(direction), tap: false);
 
+    /// <inheritdoc cref="Tap(Vector2)"/>
+    public void Hold(Vector2 position) => Begin(position, tap: false);
+
     public void Tap(int direction) => Begin(Half(direction), tap: true);
 
     /// <param name="position">In pixels of the picture.</param>

@@ -2,6 +2,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
+using Korvessa.Playtest.Piloting;
 
 namespace Korvessa.Tests.Engine.Ui;
 

@@ -5,10 +5,10 @@ using Korvessa.Engine.Timing;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
-using Korvessa.Tests.Engine.Ui;
+using Korvessa.Playtest.Piloting;
 using static Korvessa.Game.Interface.InfomationMessageKind;
 using static Korvessa.Game.Interface.MessageWindowKind;
-using static Korvessa.Tests.Engine.Ui.Screenwise;
+using static Korvessa.Playtest.Piloting.Screenwise;
 
 namespace Korvessa.Tests.Game.Interface;
 

@@ -5,6 +5,7 @@ using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Foundation.VX9;
 using Korvessa.Game.Run;
+using Korvessa.Playtest.Piloting;
 using Korvessa.Tests.Game.Run;
 
 namespace Korvessa.Tests.Game.Menus;
@@ -38,7 +39,7 @@ public sealed class CommandWindowTests
             AdsRewardControl.Instance.Init_AdsRewardControl();
         }
 
-        run.Host.Press("CONTINUE");
+        run.Host.Tap("CONTINUE");
         Converse(run, "CONTINUE", script);
 
         if (continues)
@@ -47,7 +48,7 @@ public sealed class CommandWindowTests
         }
         else
         {
-            run.Host.Press("CONTINUE");
+            run.Host.Tap("CONTINUE");
             Converse(run, "CONTINUE", "M1:NO");
         }
 
@@ -59,9 +60,9 @@ public sealed class CommandWindowTests
     {
         using var run = GameOver();
 
-        run.Host.Press("RESTART");
+        run.Host.Tap("RESTART");
         Converse(run, "RESTART", "M1:NO");
-        run.Host.Press("RESTART");
+        run.Host.Tap("RESTART");
         Converse(run, "RESTART", "M1:YES M2:OK");
 
         Assert.Equal((SystemConst.SCENE_NAME_MAIN, true), FollowToNextScene(run));
@@ -83,7 +84,7 @@ public sealed class CommandWindowTests
         using var run = command == "COMMIT" ? Cleared() : GameOver();
         Ads.IsReachable = isOnline;
 
-        run.Host.Press(command);
+        run.Host.Tap(command);
         Converse(run, section, "M1:YES M2:OK");
 
         Assert.Equal((SystemConst.SCENE_NAME_TITLE, isOnline), FollowToNextScene(run));
@@ -97,11 +98,11 @@ public sealed class CommandWindowTests
         Assert.Empty(CanvasSystem.Current.TextFaults());
 
         // The first clear has earned the one block.
-        run.Host.Press("DRIVE");
+        run.Host.Tap("DRIVE");
         Converse(run, "RUN", "M1:YES M2:YES M3:OK M5:OK");
-        run.Host.Press("BACK");
+        run.Host.Tap("BACK");
         run.Host.RunSeconds(1);
-        run.Host.Press("DRIVE");
+        run.Host.Tap("DRIVE");
         Converse(run, "RUN", "M1:YES M2:YES M6:OK M4:YES watch M5:OK");
         PickFourWalls(run);
 
@@ -113,7 +114,7 @@ public sealed class CommandWindowTests
     public void ARouteWhoseBundleFailsLeadsBackToAMenuThatWorks()
     {
         using var run = Cleared();
-        run.Host.Press("DRIVE");
+        run.Host.Tap("DRIVE");
         Converse(run, "RUN", "M1:YES M2:YES M3:OK M5:OK");
         AssetBundleManager.AssetBundleDirectoryURL += "nowhere/";
 
@@ -123,9 +124,9 @@ public sealed class CommandWindowTests
 
         run.ExpectFault("nowhere");
         Assert.Equal("0", Table.SelectStageNo);
-        run.Host.Press("DRIVE");
+        run.Host.Tap("DRIVE");
         Converse(run, "RUN", "M1:NO");
-        run.Host.Press("COMMIT");
+        run.Host.Tap("COMMIT");
         Converse(run, "BACK", "M1:YES M2:OK");
         Assert.Equal(SystemConst.SCENE_NAME_TITLE, FollowToNextScene(run).Scene);
     }
@@ -141,7 +142,7 @@ public sealed class CommandWindowTests
         run.Host.RunSeconds(3);
         Converse(run, "RUN", "M1:NO");
 
-        run.Host.Press("COMMIT");
+        run.Host.Tap("COMMIT");
         Converse(run, "BACK", "M1:NO");
     }
 
@@ -168,7 +169,7 @@ public sealed class CommandWindowTests
     {
         foreach (var caption in (string[])["PRACTICE", "Four Walls", "YES", "YES"])
         {
-            run.Host.Press(caption);
+            run.Host.Tap(caption);
             run.Host.RunSeconds(2);
         }
     }
@@ -181,14 +182,14 @@ public sealed class CommandWindowTests
             {
                 var text = CommonFuctionUtil.EditTextFunc(GameDataBase.Instance.GetStringValue($"MESSAGEDATA.NORMAL.{section}.{key}.Word"));
                 run.RunUntil(() => CanvasSystem.Current.Texts().Any(shown => shown.Text == text));
-                run.Host.Press(answer);
+                run.Host.Tap(answer);
                 continue;
             }
 
             run.RunUntil(() => Ads.Showing is not null);
             if (step == "skip")
             {
-                run.Host.Press("SKIP");
+                run.Host.Tap("SKIP");
             }
         }
     }

@@ -1,8 +1,8 @@
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
-using Korvessa.Tests.Engine.Ui;
+using Korvessa.Playtest.Piloting;
 using static Korvessa.Game.Foundation.SystemConst;
-using static Korvessa.Tests.Engine.Ui.Screenwise;
+using static Korvessa.Playtest.Piloting.Screenwise;
 using static Korvessa.Tests.Game.Menus.TitleFixture;
 
 namespace Korvessa.Tests.Game.Menus;

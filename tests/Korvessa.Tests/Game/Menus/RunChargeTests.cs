@@ -2,8 +2,8 @@ using Korvessa.Engine.Ads;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Menus.Title;
-using Korvessa.Tests.Engine.Ui;
-using static Korvessa.Tests.Engine.Ui.Screenwise;
+using Korvessa.Playtest.Piloting;
+using static Korvessa.Playtest.Piloting.Screenwise;
 using static Korvessa.Tests.Game.Menus.TitleFixture;
 
 namespace Korvessa.Tests.Game.Menus;

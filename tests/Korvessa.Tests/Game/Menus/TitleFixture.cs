@@ -3,7 +3,7 @@ using Korvessa.Engine.Ads;
 using Korvessa.Engine.Hosting;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Menus.Title;
-using Korvessa.Tests.Engine.Ui;
+using Korvessa.Playtest.Piloting;
 using static Korvessa.Game.Foundation.SystemConst;
 
 namespace Korvessa.Tests.Game.Menus;

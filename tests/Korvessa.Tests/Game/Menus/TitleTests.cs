@@ -2,10 +2,10 @@ using Korvessa.Engine.Ads;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Menus.Title;
-using Korvessa.Tests.Engine.Ui;
+using Korvessa.Playtest.Piloting;
 using Korvessa.Tests.Game.Foundation;
 using static Korvessa.Game.Foundation.SystemConst;
-using static Korvessa.Tests.Engine.Ui.Screenwise;
+using static Korvessa.Playtest.Piloting.Screenwise;
 using static Korvessa.Tests.Game.Menus.TitleFixture;
 
 namespace Korvessa.Tests.Game.Menus;

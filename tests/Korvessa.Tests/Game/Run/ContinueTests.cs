@@ -4,6 +4,7 @@ using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
 using Korvessa.Game.Stage;
+using Korvessa.Playtest.Piloting;
 using Korvessa.Tests.Game.Menus;
 using static Korvessa.Tests.Game.Run.RunFixture;
 
@@ -74,7 +75,7 @@ public sealed class ContinueTests
         run.RunUntil(RunPhase.Menu);
         foreach (var caption in (string[])["CONTINUE", "YES", "YES", "OK"])
         {
-            run.Host.Press(caption);
+            run.Host.Tap(caption);
         }
 
         run.RunUntil(RunPhase.Playing);
