@@ -1,9 +1,15 @@
 using System.Diagnostics;
+using Korvessa.Game.Foundation;
+using Korvessa.Playtest.Commands;
+using Korvessa.Playtest.Piloting;
+using Korvessa.Playtest.Playing;
 
 namespace Korvessa.Tests.Desktop;
 
 public sealed class ExecutableTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("korvessa-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -26,20 +32,57 @@ public sealed class ExecutableTests : IDisposable
     public void With_too_old_an_OpenGL_it_says_so() => AssertRefuses(Start(setting: ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
 
     [WindowFact]
-    public void The_game_starts_and_keeps_running_and_a_second_copy_leaves()
+    public void The_mouse_leads_from_the_first_launch_into_a_run_and_a_second_copy_leaves()
     {
-        using var game = Start();
+        var (menu, notice, ride) = Rehearse();
+        using var display = new VirtualDisplay(folder.FullName);
+        using var game = Start(setting: ("DISPLAY", display.Name));
         try
         {
-            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(6)));
+            Await(menu);
             AssertRefuses(Start(), "already running");
+            Await(notice, clicking: menu[0]);
+            Await(ride, clicking: notice[0]);
         }
         finally
         {
             game.Kill();
         }
 
-        Assert.DoesNotContain("Exception", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.DoesNotMatch("(?m)^(Error|Exception|Unhandled)", game.StandardError.ReadToEnd());
+        using var later = new Playthrough(new CommonOptions(DataFolder: Path.Combine(folder.FullName, "data")));
+        later.Launch();
+        later.Host.RunSeconds(0.5);
+        Assert.Equal(1, ParameterTable.Instance.TotalPlayNum);
+        Assert.True(AssetBundleDataBase.Instance.IsCheckLoadingTerminal("stage0"));
+
+        void Await(Landmark[] screen, Landmark? clicking = null)
+        {
+            for (var waited = Stopwatch.StartNew(); !screen.All(landmark => landmark.ShowsOn(display)); Thread.Sleep(500))
+            {
+                Assert.False(game.HasExited || waited.Elapsed > Patience, $"\"{screen[0].Text}\" never showed.");
+                if (clicking?.ShowsOn(display) == true)
+                {
+                    clicking.ClickOn(display);
+                }
+            }
+        }
+    }
+
+    /// <summary>Goes the same way headless, to learn what each screen looks like. The first landmark of each is its button.</summary>
+    private static (Landmark[] Menu, Landmark[] Notice, Landmark[] Ride) Rehearse()
+    {
+        using var game = new Playthrough(new CommonOptions());
+        game.Launch();
+        game.Menus.ReturnToTitle();
+        game.Host.RunSeconds(2);
+        Landmark[] menu = [Landmark.Of("RUN"), Landmark.Of("CREDIT"), Landmark.Of("READY")];
+        game.Menus.Raise("RUN");
+        Landmark[] notice = [Landmark.Of("OK"), Landmark.Of("Your first route")];
+        game.Menus.Leave("OK");
+        game.Host.AwaitText("Hold");
+        game.Host.RunSeconds(1);
+        return (menu, notice, [Landmark.Of("SCORE"), Landmark.Of("SPEED")]);
     }
 
     private static void AssertRefuses(Process game, string reason)
@@ -61,6 +104,9 @@ public sealed class ExecutableTests : IDisposable
             WorkingDirectory = folder.FullName,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // Outside the countries that are asked for consent, wherever the tests run.
+            Environment = { ["LC_ALL"] = "C" },
         };
         if (setting is var (name, value))
         {
