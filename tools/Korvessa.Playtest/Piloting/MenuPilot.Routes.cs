@@ -12,10 +12,15 @@ internal sealed partial class MenuPilot
     /// <summary>In the order of the route grid's columns.</summary>
     private static readonly string[] Modes = ["PRACTICE", "TOUR", "MISSION", "EXTRA 1", "EXTRA 2", "EXTRA 3", "DELIVERY"];
 
-    /// <summary>From the title or the clear menu, paying whatever is asked.</summary>
+    /// <summary>From the launch, the title or the clear menu, paying whatever is asked.</summary>
     /// <returns>False when a run began instead: until the first stage is cleared, there is no choice.</returns>
-    public bool OpenRoutes() =>
-        Navigate(seen => seen.Offers(Modes[0]) || !seen.HasMenus, seen => Agree(seen) ?? seen.Button("RUN") ?? seen.Button("DRIVE")).HasMenus;
+    public bool OpenRoutes()
+    {
+        Navigate(seen => WayToRoutes(seen) is not null, Agree);
+        return Navigate(seen => seen.Offers(Modes[0]) || !seen.HasMenus, seen => Agree(seen) ?? WayToRoutes(seen)).HasMenus;
+
+        static VisibleButton? WayToRoutes(Glance seen) => seen.Button("RUN") ?? seen.Button("DRIVE");
+    }
 
     /// <summary>Leafs through the open route window. Locked routes are left out.</summary>
     public IReadOnlyList<(int Stage, bool IsCleared)> BrowseRoutes()
