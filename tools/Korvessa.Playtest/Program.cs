@@ -6,12 +6,12 @@ using Korvessa.Playtest.Playing;
 
 string[] stageNumbers = [.. Stages.All.Select(number => $"{number}")];
 
-var seed = new Option<int>("--seed") { Description = "Seeds the game's chance and the pilot's.", DefaultValueFactory = _ => 1, Recursive = true };
+var seed = new Option<int>("--seed") { Description = "Seeds the game and the pilot.", DefaultValueFactory = _ => 1, Recursive = true };
 var dataDir = new Option<string?>("--data-dir") { Description = "Where saves are kept; by default a temporary folder.", Recursive = true };
 var stage = new Option<int>("--stage") { Description = "0 to 29.", HelpName = "N", Required = true }.AcceptOnlyFromAmong(stageNumbers);
 var pilot = new Option<PilotKind>("--pilot") { Description = "Who rides; careful by default." };
 var wav = new Option<string?>("--wav") { Description = "A file for what was heard." };
-var stages = new Option<int[]>("--stage") { Description = "One or more; by default all.", HelpName = "N", AllowMultipleArgumentsPerToken = true }
+var stages = new Option<int[]>("--stage") { Description = "By default all.", HelpName = "N", AllowMultipleArgumentsPerToken = true }
     .AcceptOnlyFromAmong(stageNumbers);
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to try.", DefaultValueFactory = _ => 10 };
 var minutes = new Option<double>("--minutes") { Description = "Of game time.", HelpName = "M", Required = true };

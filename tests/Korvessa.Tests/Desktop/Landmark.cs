@@ -16,7 +16,8 @@ internal sealed record Landmark(string Text, RectangleF Area, Vector3 Ink)
     /// <summary>From the screen of the game on this thread.</summary>
     public static Landmark Of(string text)
     {
-        var seen = CanvasSystem.Current.Texts().Last(candidate => !candidate.IsCovered && candidate.Text.StartsWith(text, StringComparison.Ordinal));
+        var seen = CanvasSystem.Current.Texts()
+            .Last(candidate => !candidate.IsCovered && candidate.Text.StartsWith(text, StringComparison.Ordinal));
         var (bounds, size, ink) = (seen.Bounds, Screen.Current.Size, seen.Label.Color);
         var area = new RectangleF(bounds.X / size.X, bounds.Y / size.Y, bounds.Width / size.X, bounds.Height / size.Y);
         return new Landmark(text, area, new Vector3(ink.R, ink.G, ink.B));
@@ -35,7 +36,7 @@ internal sealed record Landmark(string Text, RectangleF Area, Vector3 Ink)
     private Rectangle AreaOn(VirtualDisplay display)
     {
         var window = display.FindWindow();
-        return Rectangle.Round(new RectangleF(
-            window.X + (Area.X * window.Width), window.Y + (Area.Y * window.Height), Area.Width * window.Width, Area.Height * window.Height));
+        var corner = new PointF(window.X + (Area.X * window.Width), window.Y + (Area.Y * window.Height));
+        return Rectangle.Round(new RectangleF(corner, new SizeF(Area.Width * window.Width, Area.Height * window.Height)));
     }
 }

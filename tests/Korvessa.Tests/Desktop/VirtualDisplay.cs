@@ -29,7 +29,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <summary>Where the game's window is; empty while there is none.</summary>
     public Rectangle FindWindow() =>
-        Xdotool("search --onlyvisible --name Korvessa getwindowgeometry --shell").Split('\n') is [_, var x, var y, var width, var height, ..]
+        Xdotool("search --onlyvisible --name Korvessa getwindowgeometry --shell").Split('\n')
+            is [_, var x, var y, var width, var height, ..]
             ? new Rectangle(ValueOf(x), ValueOf(y), ValueOf(width), ValueOf(height))
             : Rectangle.Empty;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Korvessa.Engine.Ads;
 using Korvessa.Engine.Ui;
@@ -37,8 +38,10 @@ internal sealed partial class SceneShots(CommonOptions options, Album album)
     /// <summary>A question is named by its first words, any other window by the button that is about to be pressed.</summary>
     private static string NameOf(Glance seen, VisibleButton button)
     {
-        var question = seen.Offers("YES") || seen.Offers("OK") ? seen.Texts.Where(text => text.All(char.IsAscii)).MaxBy(text => text.Length) : null;
-        return string.Join('-', Word.Matches(question ?? $"before {button.Caption}").Select(word => word.Value).Take(question is null ? 3 : 9));
+        var (text, words) = seen.Offers("YES") || seen.Offers("OK")
+            ? (seen.Texts.Where(line => Ascii.IsValid(line)).MaxBy(line => line.Length)!, 9)
+            : ($"before {button.Caption}", 3);
+        return string.Join('-', Word.Matches(text).Take(words));
     }
 
     private void Visit(PreparedSave? save, string country, Action<Playthrough> tour)

@@ -61,11 +61,8 @@ internal sealed class Campaign(Playthrough game)
     }
 
     /// <summary>The first route not cleared yet; when all that are open are, the best-paying, since the rest wait for the total.</summary>
-    private int ChooseNext()
-    {
-        var routes = Menus.BrowseRoutes();
-        return routes.MinBy(route => (route.IsCleared, route.IsCleared ? -earnings.GetValueOrDefault(route.Stage, long.MaxValue) : 0)).Stage;
-    }
+    private int ChooseNext() =>
+        Menus.BrowseRoutes().MinBy(route => (route.IsCleared, -earnings.GetValueOrDefault(route.Stage, long.MaxValue))).Stage;
 
     private bool Ride(int stage)
     {

@@ -71,7 +71,9 @@ public sealed class StageContentTests : IDisposable
             .. Unmet("Liner Spiral", stage => stage.Settings("TEXT", "DispKind")),
             .. Unmet("Normal Beginning Suddenly", stage => stage.Settings("TEXT", "Apperkind")),
             .. Unmet("HEXGATE DISPGATE WALLGATE", stage => [stage["GATE.GateKind"] ?? "HEXGATE"]),
-            .. Unmet("BLUE RED GREEN YELLOW CIRCLE SUN EYE END", stage => stage.TempoCues.Where(cue => cue.Kind == "DIF").Select(cue => cue.Id)),
+            .. Unmet(
+                "BLUE RED GREEN YELLOW CIRCLE SUN EYE END",
+                stage => stage.TempoCues.Where(cue => cue.Kind == "DIF").Select(cue => cue.Id)),
             .. Unmet("CUBE CURVE MSG RING", stage => stage.TempoCues.Select(cue => cue.Kind)),
             .. Unmet(
                 "STR SHU BOR CIR MSG FLO AON SMI ARR RET ALF ALC COT RAD GOD GOU BUL RAN WAV TRI TRV BLO PLA",
@@ -99,8 +101,9 @@ public sealed class StageContentTests : IDisposable
 
     private static IEnumerable<Need> ObstacleNeeds(ShippedStage stage, string kind, string id) =>
     [
-        new($"the switch of {kind}", string.Equals(stage[$"OBSTRACT.BASIC.{Kinds[kind].Switch}"], "true", StringComparison.OrdinalIgnoreCase)),
-        .. Kinds[kind].SettingKeys.SelectMany(key => new[] { Key(stage, $"OBSTRACT.{kind}.{id}.{key}"), Counted(stage, $"OBSTRACT.{kind}.Num", id) }),
+        new($"the switch of {kind}", bool.Parse(stage[$"OBSTRACT.BASIC.{Kinds[kind].Switch}"] ?? "false")),
+        .. Kinds[kind].SettingKeys.Select(key => Key(stage, $"OBSTRACT.{kind}.{id}.{key}")),
+        .. Kinds[kind].SettingKeys.Take(1).Select(_ => Counted(stage, $"OBSTRACT.{kind}.Num", id)),
     ];
 
     private static IEnumerable<Need> TempoNeeds(ShippedStage stage, string kind, string id) => kind switch
@@ -122,7 +125,8 @@ public sealed class StageContentTests : IDisposable
     };
 
     private static IEnumerable<Need> TemplateNeeds(ShippedStage stage) =>
-        stage.Settings("ASCII", "AsciiWord").SelectMany(word => word ?? "").Where(letter => letter != ' ').Select(AsciiAnimControl.TemplatePath)
+        stage.Settings("ASCII", "AsciiWord").SelectMany(word => word ?? "").Where(letter => letter != ' ')
+            .Select(AsciiAnimControl.TemplatePath)
             .Append(OBST_PREFAB_PATH + OBST_PREFAB_ROOT_PATH + (stage["GATE.PrefabName"] ?? "HexGate_ObstractRoot"))
             .Append(OBST_PREFAB_PATH + OBST_PREFAB_OBJECT_CUBE_PATH + (stage["OBSTRACT.RAIN.BlockName"] ?? "Rain_Cube"))
             .Select(Resource<Template>);
