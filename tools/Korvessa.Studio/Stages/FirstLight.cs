@@ -86,13 +86,17 @@ public sealed class FirstLight() : Stage(0)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Shows.Twinkle);
-        chart.In("verse").Message(1).Lights(Shows.Drizzle).Bar(5).Message(2).Bar(8).Message(3);
-        chart.In("verse 2").Lights(Shows.March).Bar(2).Road(Pace.Steady).Bar(3).Message(4).Bar(6).Message(5);
-        chart.In("build").Checkpoint(45).Bend(1).Lights(Shows.Rise).Bar(4).Road(Pace.Clear);
-        chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Yellow).Road(Pace.Steady).Lights(Shows.Festival);
-        chart.In("break").Checkpoint(70).SideA().EffectsOff().Road(Pace.Clear).Lights(Shows.Twinkle).Bar(3).Message(6).Bend(3);
-        chart.In("chorus 2").SideB().Effect(Glow.Sun).Road(Pace.Steady).Lights(Shows.Stripes).Bar(5).Bend(2).Lights(Shows.Festival);
-        chart.In("outro").Road(Pace.Clear).Message(7).Lights(Shows.Arrows);
+        chart.In("verse").Message(1).Lights(Shows.Drizzle).Bar(4).Message(2).Bar(6).Message(3);
+
+        // Any of the three actions can be the first one asked for, so all are named before the first obstacle shows.
+        chart.In("verse 2").Message(4).Lights(Shows.March).Bar(3).Road(Pace.Steady).Bar(6).Message(5);
+        chart.In("build").Checkpoint(45).Message(6).Bend(1).Lights(Shows.Rise).Bar(4).Road(Pace.Clear);
+        chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Yellow).Road(Pace.Steady).Lights(Shows.Festival)
+            .Bar(3).Message(7);
+        chart.In("break").Checkpoint(70).SideA().EffectsOff().Road(Pace.Clear).Lights(Shows.Twinkle).Message(8).Bar(3).Bend(3);
+        chart.In("chorus 2").SideB().Effect(Glow.Sun).Road(Pace.Steady).Lights(Shows.Stripes).Bar(5).Bend(2).Lights(Shows.Festival)
+            .Bar(8).Road(Pace.Clear).Message(9);
+        chart.In("outro").Lights(Shows.Arrows);
         chart.In("dawn").Gate().Lights(Shows.Smile);
     }
 }
