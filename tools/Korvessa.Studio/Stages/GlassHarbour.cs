@@ -43,7 +43,7 @@ public sealed class GlassHarbour() : Stage(3)
     private const string Lapping = "...x ..x. .... .... | ...x ..x. .... x...";
 
     private const string Lighthouse = "GOU_1 GOU_3 GOU_5 GOU_7 | GOU_9 GOU_11 RAD_12,6 . | BUL_1 BUL_2 BUL_1 BUL_2 | RAN_O RAN_E";
-    private const string Swell = "BUL_1 BUL_2 BUL_3 BUL_4 | WAV_H . BUL_5,6 . | BUL_4 BUL_3 BUL_2 BUL_1 | MSG_AHOY,4";
+    private const string Swell = "PLA_START BOR_6 WAV_H BOR_3 | FLO . WAV_V . | BOR_2 BOR_3 BOR_6 WAV_H | MSG_AHOY,4";
     private const string Mist = "RAD_2,2 . | RAD_11,2 . | COT_2,2:11,2 COT_4,3:9,3 | RAD_6,3 AON";
 
     /// <summary>A wet finger on a glass: the FM ring fades and leaves a pure, wavering tone.</summary>
@@ -124,11 +124,12 @@ public sealed class GlassHarbour() : Stage(3)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Mist);
-        chart.In("verse").Lights(Lighthouse).Bar(3).Road(Pace.Steady).Bar(5).Message(1).Bar(7).Road(Pace.Clear).Bar(8, 3).Words(1);
+        chart.In("verse").Message(1).Lights(Lighthouse).Bar(3).Road(Pace.Steady).Bar(5).Message(2)
+            .Bar(7).Road(Pace.Clear).Bar(8, 3).Words(1);
         chart.In("verse 2").Lights(Shows.Drizzle).Bar(2).Road(Pace.Steady).Bar(5).Words(2).Lights(Lighthouse);
         chart.In("tide").Checkpoint(35).Bend(1).Lights(Shows.Rise);
         chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Blue).Lights(Swell).Bar(4, 3).Words(3).Bar(8, 3).Words(4);
-        chart.In("fog").SideA().EffectsOff().Road(Pace.Clear).Lights(Mist).Message(2).Bar(4, 3).Words(5);
+        chart.In("fog").SideA().EffectsOff().Road(Pace.Clear).Lights(Mist).Message(3).Bar(4, 3).Words(5);
         chart.In("solo").Checkpoint(65).Bend(3).Road(Pace.Steady).Lights(Shows.Sparks).Bar(5).Words(6).Lights(Shows.Rise);
         chart.In("chorus 2").SideB().Bend(2).Effect(Glow.Blue).Effect(Glow.Circle).Lights(Swell).Bar(4, 3).Words(7)
             .Bar(5).ThrowCubes().Lights(Shows.Festival).Bar(8, 3).Words(8);
