@@ -36,6 +36,18 @@ public static class PersistentServices
         }
     }
 
+    /// <summary>Spawns the services and does what the opening scene would: sees to a save, and sets up the advertisements.</summary>
+    public static void SkipOpening()
+    {
+        Spawn();
+        if (SaveDataManager.Instance.LoadSystemData().Count == 0)
+        {
+            SaveDataManager.Instance.CreateSystemData();
+        }
+
+        AdsRewardControl.Instance.Init_AdsRewardControl();
+    }
+
     private static AssetBundleDataBase Bundles(GameSettings settings) => new()
     {
         remoteLoadURL = (settings.BundleServer ?? ShippedFiles.Bundles).AbsoluteUri.TrimEnd('/') + "/",

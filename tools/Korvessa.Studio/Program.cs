@@ -5,18 +5,26 @@ using Korvessa.Studio.Packing;
 using Korvessa.Studio.Reports;
 using Korvessa.Studio.Synthesis;
 using Korvessa.Studio.Synthesis.Mixing;
+using Korvessa.Studio.TestData;
 using Korvessa.Studio.Works;
 
 var name = new Argument<string>("work") { Description = "A stage's number, or the name of a stage, a piece or an effect." };
 var file = new Argument<FileInfo>("file") { Description = "The Ogg Vorbis file to write." };
 var folder = new Argument<DirectoryInfo>("folder") { Description = "Where bundles/ and resources/ are written." };
 var cache = new Option<DirectoryInfo>("--cache") { Description = "Where recordings are kept between builds.", Required = true };
+var testData = new Option<DirectoryInfo>("--test-data") { Description = "Where the test scenes' songs and bundles are written." };
 
-var build = new Command("build", "Renders whatever has changed and writes the game's files.") { folder, cache };
+var build = new Command("build", "Renders whatever has changed and writes the game's files.") { folder, cache, testData };
 build.SetAction(given =>
 {
     var works = Work.All();
-    var rendered = Packer.Build(works, new RecordingCache(given.GetRequiredValue(cache).FullName), given.GetRequiredValue(folder).FullName);
+    var recordings = new RecordingCache(given.GetRequiredValue(cache).FullName);
+    var rendered = Packer.Build(works, recordings, given.GetRequiredValue(folder).FullName);
+    if (given.GetValue(testData) is { } testFolder)
+    {
+        TestFiles.Build(recordings, testFolder.FullName);
+    }
+
     Console.WriteLine($"Studio: rendered {rendered} of {works.Count} works.");
 });
 

@@ -1,4 +1,4 @@
-# Shared by ./play, ./test and ./playtest, which source it from the repository's root.
+# Shared by the scripts in the repository's root, which source it from there.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -16,13 +16,7 @@ public static class RunLauncher
             scenes.Register(SystemConst.SCENE_NAME_MAIN, () => MainScene.Build(options, stageNo));
         }
 
-        PersistentServices.Spawn();
-        if (SaveDataManager.Instance.LoadSystemData().Count == 0)
-        {
-            SaveDataManager.Instance.CreateSystemData();
-        }
-
-        AdsRewardControl.Instance.Init_AdsRewardControl();
+        PersistentServices.SkipOpening();
         ParameterTable.Instance.SelectStageNo = stageNo.ToString(CultureInfo.InvariantCulture);
         scenes.Load(SystemConst.SCENE_NAME_MAIN);
     }

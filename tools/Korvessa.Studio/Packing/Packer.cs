@@ -45,7 +45,7 @@ public static class Packer
         return ShippedFile.Resource("Data/BundleSizes.txt", Encoding.UTF8.GetBytes(string.Concat(lines)));
     }
 
-    private static void Write(IEnumerable<ShippedFile> files, string folder)
+    internal static void Write(IEnumerable<ShippedFile> files, string folder)
     {
         HashSet<string> written = [];
         foreach (var file in files)

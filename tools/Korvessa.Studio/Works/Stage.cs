@@ -1,5 +1,3 @@
-using System.Text;
-using Korvessa.Engine.Bundles;
 using Korvessa.Engine.Music;
 using Korvessa.Studio.Charts;
 using Korvessa.Studio.Packing;
@@ -33,24 +31,13 @@ public abstract class Stage(int number) : Work
 
     public sealed override IEnumerable<ShippedFile> Pack(Recording recording)
     {
-        // Each value is the loudness of a block, and belongs at the block's middle.
-        var power = new TimingEvent(Recording.PowerSeconds / 2)
-        {
-            Duration = (recording.Power.Length - 1) * Recording.PowerSeconds,
-            Curve = recording.Power,
-        };
-        var timing = new TimingData([.. tracks ??= Chart.Compile(), new TimingTrack("Power", [power])]);
-        var bundle = BundleFile.Pack(new Dictionary<string, byte[]>
+        var timing = new TimingData([.. tracks ??= Chart.Compile(), PowerTrack(recording)]);
+        var entries = new Dictionary<string, byte[]>
         {
             [Facts.Info.Text("SoundFileName") + ShippedFile.AudioExtension] = recording.Audio,
             [Facts.Info.Text("ChartFileName") + TimingData.FileExtension] = timing.ToJson(),
-        });
-        return
-        [
-            new(BundlePath, bundle),
-            new(BundlePath + BundleManifest.FileExtension, Encoding.UTF8.GetBytes(BundleManifest.Describe(bundle))),
-            ShippedFile.Audio($"Audio/JINGLE/Stream/Stage{number}", recording.Preview!),
-        ];
+        };
+        return [.. ShippedFile.Bundle(BundlePath, entries), ShippedFile.Audio($"Audio/JINGLE/Stream/Stage{number}", recording.Preview!)];
     }
 
     protected abstract Song Compose();

@@ -1,3 +1,4 @@
+using Korvessa.Engine.Music;
 using Korvessa.Studio.Packing;
 using Korvessa.Studio.Scores;
 using Korvessa.Studio.Synthesis;
@@ -30,4 +31,10 @@ public abstract class Work
 
     /// <summary>The files that the game gets.</summary>
     public abstract IEnumerable<ShippedFile> Pack(Recording recording);
+
+    /// <summary>Each value is the loudness of a block, and belongs at the block's middle.</summary>
+    protected static TimingTrack PowerTrack(Recording recording) => new("Power",
+    [
+        new(Recording.PowerSeconds / 2) { Duration = (recording.Power.Length - 1) * Recording.PowerSeconds, Curve = recording.Power },
+    ]);
 }

@@ -65,8 +65,7 @@ public sealed class JobParallelObstController : Component
         };
         _planetTrses = [.. points.Select(PlaceCopy)];
         _rotationStructs = [.. points.Select(_ => new RotCalStruct { CurrentAngle = rotRotAngle, RodAxis = JobParallelAxis.Axis_Y })];
-        _revolutionStructs = [.. points.Select(_ =>
-            new RotCalStruct { CurrentAngle = revRotAngle, RodAxis = revAxis, RevOri = originPoint })];
+        _revolutionStructs = [.. points.Select(_ => RotCalStruct.Revolution(revRotAngle, revAxis, originPoint))];
         _spreadStructs = [.. points.Select(point => new RotCalStruct { RevRadius = Vector3.Distance(point, originPoint) })];
     }
 

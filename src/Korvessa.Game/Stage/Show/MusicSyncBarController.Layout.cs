@@ -81,13 +81,10 @@ public sealed partial class MusicSyncBarController
         _outLineStructs = [.. OutLineObjArray.Select((_, i) => Turn(i / BarsPerUnit == 1 ? -1 : 1, outLineBias))];
         OutLineRotate_Update();
 
-        RotCalStruct Turn(int direction, float bias) => new()
-        {
-            CurrentAngle = direction * SystemConst.MUSIC_SYNC_BAR_ANGLE,
-            RodAxis = JobParallelAxis.Aixs_Z,
-            RevOri = OriginPos,
-            RevRadius = SpiralRadius + bias,
-        };
+        RotCalStruct Turn(int direction, float bias) =>
+            RotCalStruct.Revolution(direction * SystemConst.MUSIC_SYNC_BAR_ANGLE, JobParallelAxis.Aixs_Z, OriginPos)
+                with
+            { RevRadius = SpiralRadius + bias };
     }
 
     private void OutLineRotate_Update()

@@ -1,6 +1,5 @@
 using Korvessa.Engine.Jobs;
 using Korvessa.Engine.Scenes;
-using Korvessa.Game.Foundation;
 
 namespace Korvessa.Game.Stage.Show;
 
@@ -9,10 +8,17 @@ public readonly struct RevolutionMotionUpdate(RotCalStruct[] Accessor) : ITransf
 {
     public void Execute(int index, Transform transform)
     {
-        var data = Accessor[index];
+        ref readonly var data = ref Accessor[index];
+        if (data.isRevFLG)
+        {
+            ApplyPosition(data.Matrix, transform, data);
+        }
+    }
+
+    private static void ApplyPosition(in Matrix4x4 matrix, Transform transform, in RotCalStruct data)
+    {
         var (axis, place) = ((int)data.RodAxis, transform.LocalPosition);
-        var turn = MathUtil.CalRoundAtMatrix(data.RevOri, axis, data.CurrentAngle);
-        var turned = data.RevOri + Vector3.Transform((place - data.RevOri).WithElement(axis, 0), turn);
+        var turned = data.RevOri + Vector3.Transform((place - data.RevOri).WithElement(axis, 0), matrix);
         transform.LocalPosition = turned.WithElement(axis, place[axis]);
     }
 }
