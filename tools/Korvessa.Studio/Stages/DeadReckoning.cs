@@ -126,18 +126,18 @@ public sealed class DeadReckoning() : Stage(28)
 
     protected override void Plot(Chart chart)
     {
-        // One hit ends the run, so the road is straight wherever a kind's way through has to be read from afar.
+        // One hit ends the run, so the road is straight wherever a kind's way through has to be read from afar. Nor does the pace
+        // ever peak: half a bar is shorter than a slide, and the next pillar could find the rider still in it.
         chart.In("last fix").Bar(3).Lights(Sonar);
         chart.In("verse").Message(1).Bar(3).Road(Pace.Steady).Bar(6).Words(1);
         chart.In("verse 2").Lights(Course).Bar(2).Letters(1).Bar(7).Shutter(1);
         chart.In("bearing").Checkpoint(35).Bend(1).Lights("GOU_1,12 GOU_3,10 GOU_5,8 GOU_6,7 | WAV_V WAV_H AON .");
-        chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Blue).Lights(Comet).Bar(5).Laser(1).Bar(6).Road(Pace.Peak);
-        chart.In("whiteout").Checkpoint(50).SideA().EffectsOff().Road(Pace.Steady).Lights(Sonar).Bar(3).Rain();
+        chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Blue).Lights(Comet).Bar(5).Laser(1);
+        chart.In("whiteout").Checkpoint(50).SideA().EffectsOff().Lights(Sonar).Bar(3).Rain();
         chart.In("chase").Lights(Course).Bar(4).WallPillar().Bar(5).Lights(Shows.Rise);
         chart.In("chorus 2").Checkpoint(70).SideB().Effect(Glow.Blue).Effect(Glow.Circle).Lights(Comet).BrokenWindow().Bar(5).Net()
-            .Bar(6).Road(Pace.Peak).ThrowCubes();
-        chart.In("landfall").Lights(Shows.Stripes).Bar(3).CircleEye().Bar(4).Road(Pace.Steady).Bar(5).Message(2).Road(Pace.Clear)
-            .Lights(Shows.Arrows);
+            .ThrowCubes();
+        chart.In("landfall").Lights(Shows.Stripes).Bar(3).CircleEye().Bar(5).Message(2).Road(Pace.Clear).Lights(Shows.Arrows);
         chart.In("harbour").Gate().Lights("MSG_LANDFALL,4 | RAD_6,3 | RAN_O");
     }
 }

@@ -79,19 +79,21 @@ public sealed class LastDelivery() : Stage(29)
 
     protected override void Plot(Chart chart)
     {
-        // One hit ends the run, so the road is straight wherever a kind's way through has to be read from afar.
+        // One hit ends the run, so the road is straight wherever a kind's way through has to be read from afar. Nor does the pace
+        // ever peak: half a bar is shorter than a slide, and the next pillar could find the rider still in it.
         chart.In("dispatch").Bar(3).Lights(Shows.Twinkle);
         chart.In("core").Message(1).Lights(Machine).Bar(3).Road(Pace.Steady).Bar(5).Words(1);
         chart.In("verse").Lights(Shows.March).Shutter(1).Bar(5).Laser(1);
         chart.In("build").Checkpoint(25).Bend(1).Lights(Shows.Rise).Letters(1).Bar(3).Bend(2);
         chart.In("chorus").SideB().ThrowCubes().Effect(Glow.Blue).Lights(Anthem).BrokenWindow().Bar(5).Rain();
-        chart.In("flight").Effect(Glow.Circle).Road(Pace.Peak).Lights(Shows.Strobe).WallPillar().Bar(7).Laser(2);
+        chart.In("flight").Effect(Glow.Circle).Lights(Shows.Strobe).WallPillar().Bar(5).Shutter(2).Bar(7).Laser(2);
         chart.In("memory").Checkpoint(55).SideA().EffectsOff().Road(Pace.Clear).Lights("MSG_FIRST,3 | MSG_LIGHT,3 | " + Places)
             .Bar(2).Letters(2).Bend(3).Bar(3).Road(Pace.Steady).Bar(7).Words(2).Bend(2);
         chart.In("ascent").Effect(Glow.Eye).Lights(Machine).Bar(2).CircleEye().Bar(5).Net().Lights(Shows.Rise);
         chart.In("chorus 2").Checkpoint(75).SideB().EffectsOff().Effect(Glow.Yellow).ThrowCubes().Lights(Anthem).Shutter(2)
-            .Bar(2).Road(Pace.Peak).Bar(6).Rain();
-        chart.In("chorus 3").Checkpoint(85).Effect(Glow.Sun).ThrowCubes().Lights(Sunrise).BrokenWindow().Bar(5).Laser(2).Bar(8).Letters(3);
+            .Bar(3).Rain().Bar(5).WallPillar();
+        chart.In("chorus 3").Checkpoint(85).Effect(Glow.Sun).ThrowCubes().Lights(Sunrise).BrokenWindow()
+            .Bar(3).Laser(2).Bar(5).CircleEye().Bar(8).Letters(3);
         chart.In("doorstep").Road(Pace.Clear).Message(2).Lights(Shows.Arrows);
         chart.In("delivered").Gate().Lights("AON | MSG_THANKS,4 | SMI | FLO");
     }
