@@ -84,7 +84,9 @@ public sealed class TestSceneTests
         host.Tap("LINE");
         Assert.All(bars.Zip(bars.Skip(1)), pair => AssertAt(Vector3.UnitZ, Vector3.Normalize(pair.Second.Position - pair.First.Position)));
 
-        host.Tap("CIRCLE", "SPIN", "SPIN", "STOP");
+        host.Tap("CIRCLE", "SPIN", "SPIN");
+        host.RunSeconds(1);
+        host.Tap("STOP");
         var stopped = bars[0].Position;
         host.RunSeconds(1);
         Assert.Equal(stopped, bars[0].Position);
@@ -109,6 +111,7 @@ public sealed class TestSceneTests
     {
         var driver = Find<JobParallelForTransformTest>();
         var before = Offsets();
+        host.RunSeconds(0.5);
         host.Tap("STOP / GO");
         var after = Offsets();
         foreach (var (from, to, setting) in before.Zip(after, driver.jobSetting))
