@@ -66,7 +66,8 @@ internal static class BrokenWindow
             });
     }
 
-    private static Mesh Glass(Vector2[] outline, Color color) => Meshes.Flat(outline).Moved(0, 0, -Thickness / 2 - 0.05f).Painted(color, glow: 1.1f);
+    private static Mesh Glass(Vector2[] outline, Color color) =>
+        Meshes.Flat(outline).Moved(0, 0, -Thickness / 2 - 0.05f).Painted(color, glow: 1.1f);
 
     private static Vector3 Slot(float side, float across) => Vector3.Transform(new(across, -Edge, 0), Angles.ToRotation(0, 0, side));
 
@@ -77,7 +78,8 @@ internal static class BrokenWindow
 
     private static ObstractBrokeTileController Breakable(float side)
     {
-        var tile = new SceneObject("Breakable") { Layer = Layers.Obstract_NoAction }.With(Hazards.Solid(new Vector3(Tile, Tile, Thickness)));
+        var tile = new SceneObject("Breakable") { Layer = Layers.Obstract_NoAction }
+            .With(Hazards.Solid(new Vector3(Tile, Tile, Thickness)));
         var controller = tile.Add(new ObstractBrokeTileController
         {
             SafeObj = new SceneObject("Way") { Euler = new(0, 0, side) }.With(new Model(Door, Ways.Green)),
@@ -88,7 +90,8 @@ internal static class BrokenWindow
         {
             var (roll, lean) = (i / 2 * 90, i % 2 == 0 ? 1 : -1);
             var flight = Vector3.Transform(new Vector3(lean * 2, 4.5f, -6 - i), Angles.ToRotation(0, 0, roll));
-            var shard = new SceneObject("Shard") { Euler = new(0, 0, roll) }.With(new Model(lean > 0 ? Shard : MirroredShard, Hazards.Painted));
+            var shard = new SceneObject("Shard") { Euler = new(0, 0, roll) }
+                .With(new Model(lean > 0 ? Shard : MirroredShard, Hazards.Painted));
             tile.With(shard);
             shatter.Position(shard, (0, Vector3.Zero), (BreakSeconds, flight, Ease.OutCubic))
                 .Euler(shard, (0, new Vector3(0, 0, roll)), (BreakSeconds, new Vector3(200 + 20 * i, lean * 140, roll)))

@@ -23,7 +23,10 @@ internal static class CircleEye
     private const float Thickness = 0.9f;
 
     private static readonly Vector2[] Outline =
-        [new(0, -Root), new(LashWidth / 2, -Root - 2.2f), new(LashWidth / 2, -Tip), new(0, -Tip - 1.6f), new(-LashWidth / 2, -Tip), new(-LashWidth / 2, -Root - 2.2f)];
+    [
+        new(0, -Root), new(LashWidth / 2, -Root - 2.2f), new(LashWidth / 2, -Tip),
+        new(0, -Tip - 1.6f), new(-LashWidth / 2, -Tip), new(-LashWidth / 2, -Root - 2.2f),
+    ];
 
     private static readonly Mesh Wheel = Meshes.Extrude(Outline, Thickness).Tiled(LashWidth / 2).RepeatedAroundZ(Lashes);
 
@@ -63,7 +66,9 @@ internal static class CircleEye
             new SceneObject("Lash") { Euler = new(0, 0, 360f * i / Lashes), Layer = Layers.Obstract_NoAction }
                 .With(Hazards.Solid(new Vector3(LashWidth, Tip - Root - 2, Thickness), new Vector3(0, -(Tip + Root + 2) / 2, 0))));
         var pivot = new SceneObject("Pivot").With(new Model(Wheel, Hazards.Steer)).With(new Model(Hub, Hazards.Painted)).With(lashes);
-        return new SceneObject("Ring") { Position = new(0, 0, depth) }.With(pivot).With(new ObstractCircleEyeController { CirclePivotObj = pivot });
+        return new SceneObject("Ring") { Position = new(0, 0, depth) }
+            .With(pivot)
+            .With(new ObstractCircleEyeController { CirclePivotObj = pivot });
     }
 
     private static SceneObject Eye() =>

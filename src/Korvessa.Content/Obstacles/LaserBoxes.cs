@@ -25,10 +25,12 @@ internal static class LaserBoxes
     private static readonly Mesh Box = Mesh.Merge(
         Meshes.BevelledBox(new Vector3(BoxSize), 0.25f).Painted(RoadPalette.Chassis * 2, glow: 0.4f),
         Meshes.Ring(0.7f, 1.1f, 4).Moved(0, 0, -BoxSize / 2 - 0.02f).Painted(Hazards.Hot(RoadPalette.Danger), glow: 1.2f),
-        Meshes.Quad(BoxSize - 0.5f, BoxSize - 0.5f).Moved(0, 0, -BoxSize / 2 - 0.02f).Turned(180, 0, 0).Painted(RoadPalette.Danger, glow: 1.6f),
+        Meshes.Quad(BoxSize - 0.5f, BoxSize - 0.5f).Moved(0, 0, -BoxSize / 2 - 0.02f).Turned(180, 0, 0)
+            .Painted(RoadPalette.Danger, glow: 1.6f),
         Meshes.Cone(1.2f, 0.8f, 0.5f, 8).Moved(0, BoxSize / 2 + 0.2f, 0).Painted(RoadPalette.Danger, glow: 1.6f));
 
-    private static readonly Mesh Rail = Meshes.Box(Tube.Width + 2, 0.9f, 1.2f).Moved(0, Tube.HalfWidth + 0.5f, 0).Painted(RoadPalette.Danger, glow: 0.9f);
+    private static readonly Mesh Rail = Meshes.Box(Tube.Width + 2, 0.9f, 1.2f).Moved(0, Tube.HalfWidth + 0.5f, 0)
+        .Painted(RoadPalette.Danger, glow: 0.9f);
 
     private static readonly Mesh Door = Ways.Door(Lane - 0.2f, arrows: 7);
 

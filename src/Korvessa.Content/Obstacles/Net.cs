@@ -7,7 +7,7 @@ using Korvessa.Game.Obstacles.Kinds;
 
 namespace Korvessa.Content.Obstacles;
 
-/// <summary>Three frames of glowing cords. The open half of each floor changes from frame to frame, so the way through is a zigzag.</summary>
+/// <summary>Three frames of glowing cords. Each opens the other half of a floor, so the way through is a zigzag.</summary>
 internal static class Net
 {
     private const float Half = Tube.HalfWidth;
@@ -43,7 +43,8 @@ internal static class Net
     public static SceneObject Build(SceneObject root)
     {
         SceneObject[] frames = [NetFrame(0), NetFrame(1), NetFrame(2)];
-        return root.With(frames).With(Pointer(MirroredArrow).As(out var left), Pointer(Arrow).As(out var right)).With(new ObstractNetController
+        var (left, right) = (Pointer(MirroredArrow), Pointer(Arrow));
+        return root.With(frames).With(left, right).With(new ObstractNetController
         {
             NetPanelMoverList = [.. frames.Select(frame => frame.Get<NetPanelMover>())],
             LeftArrowObj = left,

@@ -65,12 +65,14 @@ internal static class Rain
         });
     }
 
-    private static SceneObject SafeLine(float lane) => new SceneObject("SafeLine") { Position = new(lane * Lane, 0, 0) }.With(Ways.OnFloorAndCeiling(SafeLane));
+    private static SceneObject SafeLine(float lane) =>
+        new SceneObject("SafeLine") { Position = new(lane * Lane, 0, 0) }.With(Ways.OnFloorAndCeiling(SafeLane));
 
     private static SceneObject Line(float lane)
     {
         SceneObject[] points = [.. Enumerable.Range(0, Hatches).Select(i =>
-            new SceneObject("DropPoint") { Position = new(0, DropHeight, (i + 0.5f) * Lane - Length / 2) }.With(new Model(Hatch, IdleHatch)))];
+            new SceneObject("DropPoint") { Position = new(0, DropHeight, (i + 0.5f) * Lane - Length / 2) }
+                .With(new Model(Hatch, IdleHatch)))];
         return new SceneObject("Line") { Position = new(lane * Lane, 0, 0) }
             .With(new Model(Cloud, Hazards.Painted))
             .With(points)

@@ -8,7 +8,9 @@ using Korvessa.Game.Obstacles.Kinds;
 
 namespace Korvessa.Content.Obstacles;
 
-/// <summary>Three rows of drums strung across the tube's middle. They swing upright and fire at floor and ceiling, but for one pair a row.</summary>
+/// <summary>
+/// Three rows of drums strung across the tube's middle. They swing upright and fire at floor and ceiling, but for one pair a row.
+/// </summary>
 internal static class WallPillars
 {
     private const int Pairs = 5;
@@ -24,8 +26,9 @@ internal static class WallPillars
         .Turned(90, 0, 0);
 
     private static readonly Mesh Axle = Mesh.Merge(
-        Meshes.Box(Tube.Width + 2, 0.3f, 0.3f),
-        Meshes.Box(0.8f, Tube.Width + 1, 0.8f).Moved(Tube.HalfWidth + 0.6f, 0, 0).WithMirrorImage()).Painted(RoadPalette.Danger, glow: 0.9f);
+            Meshes.Box(Tube.Width + 2, 0.3f, 0.3f),
+            Meshes.Box(0.8f, Tube.Width + 1, 0.8f).Moved(Tube.HalfWidth + 0.6f, 0, 0).WithMirrorImage())
+        .Painted(RoadPalette.Danger, glow: 0.9f);
 
     private static readonly Mesh Door = Ways.Door(Lane - 0.2f, arrows: 2);
     private static readonly Mesh Arrows = Ways.Arrows(3, count: 6).Moved(0, 0, -RowSpacing - 8);

@@ -11,7 +11,8 @@ internal static class Ways
     private const float DoorHeight = 3.8f;
 
     /// <summary>For meshes painted white. It covers what lies behind it: green light added to a red hazard would turn white.</summary>
-    public static Material Green { get; } = new() { Color = RoadPalette.Safe, Glow = 1, Blend = BlendMode.Alpha, IsDoubleSided = true, Order = 1 };
+    public static Material Green { get; } =
+        new() { Color = RoadPalette.Safe, Glow = 1, Blend = BlendMode.Alpha, IsDoubleSided = true, Order = 1 };
 
     /// <summary>A doorway of light on a floor at y = 0, with arrowheads that lead up to it.</summary>
     public static Mesh Door(float width, int arrows) => Mesh.Merge(
@@ -27,8 +28,11 @@ internal static class Ways
     /// <param name="roll">The side, as a turn about z from the floor.</param>
     /// <param name="across">To its rider's right of the middle.</param>
     public static SceneObject On(Mesh mark, float roll = 0, float across = 0) =>
-        new SceneObject("Way") { Position = Vector3.Transform(new(across, -Tube.HalfWidth, 0), Angles.ToRotation(0, 0, roll)), Euler = new(0, 0, roll) }
-            .With(new Model(mark, Green));
+        new SceneObject("Way")
+        {
+            Position = Vector3.Transform(new(across, -Tube.HalfWidth, 0), Angles.ToRotation(0, 0, roll)),
+            Euler = new(0, 0, roll),
+        }.With(new Model(mark, Green));
 
     /// <summary>The same mark on the floor and on the ceiling above it.</summary>
     public static SceneObject OnFloorAndCeiling(Mesh mark) => new SceneObject("Ways").With(On(mark), On(mark, 180));

@@ -39,7 +39,11 @@ internal static class WordBars
     public static SceneObject Build(SceneObject root)
     {
         SceneObject[] lines = [Line(-Course.PillarMarker), Line(Course.PillarMarker), Line(0)];
-        SceneObject[] spiral = [Turn(RoadFloor.Down, 0), Turn(RoadFloor.Right, 1), Turn(RoadFloor.Up, 2), Turn(RoadFloor.Left, 3)];
+        SceneObject[] spiral =
+        [
+            Turn(RoadFloor.Down, 0, ObstacleTextKind.Unit_Bottom), Turn(RoadFloor.Right, 1, ObstacleTextKind.Unit_Right),
+            Turn(RoadFloor.Up, 2, ObstacleTextKind.Unit_Top), Turn(RoadFloor.Left, 3, ObstacleTextKind.Unit_Left),
+        ];
         return root.With(lines).With(spiral).With(new ObstractTextRootController
         {
             TextLineObjList = [.. lines.Select(bar => bar.Get<ObstacleTextInfomation>())],
@@ -48,18 +52,20 @@ internal static class WordBars
         });
     }
 
-    private static SceneObject Line(float y) => Bar(new SceneObject("LineBar") { Position = new(0, y, 0) }, Long, Tags.Horizon);
+    private static SceneObject Line(float y) =>
+        Bar(new SceneObject("LineBar") { Position = new(0, y, 0) }, Long, Tags.Horizon, ObstacleTextKind.Line);
 
-    private static SceneObject Turn(RoadFloor face, int index) => Bar(
+    private static SceneObject Turn(RoadFloor face, int index, ObstacleTextKind kind) => Bar(
         new SceneObject("UnitBar")
         {
             Position = face.ToWorld(new(0, -Course.PillarMarker, (index - 1.5f) * SpiralStep)),
             Euler = new(0, 0, face.Roll()),
         },
         Short,
-        face.TagAcross());
+        face.TagAcross(),
+        kind);
 
-    private static SceneObject Bar(SceneObject bar, Sign sign, string tag)
+    private static SceneObject Bar(SceneObject bar, Sign sign, string tag, ObstacleTextKind kind)
     {
         var end = (sign.Length - CapWidth) / 2;
         var panel = new SceneObject("Panel") { Layer = Layers.Obstract, Tag = tag }
@@ -78,6 +84,7 @@ internal static class WordBars
             .With(Hazards.Sparks(RoadPalette.Pillar, EmitterShape.Box(sign.Size, angle: 50), count: 40), out var sparks)
             .With(new ObstacleTextInfomation
             {
+                myKind = kind,
                 WordBackVertialObj = panel,
                 TextMaskObj = mask,
                 LeftEndObj = leftEnd,

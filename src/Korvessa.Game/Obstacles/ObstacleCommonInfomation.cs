@@ -10,13 +10,20 @@ namespace Korvessa.Game.Obstacles;
 /// </remarks>
 public sealed class ObstacleCommonInfomation : Component
 {
-    /// <summary>The move ID for pillars, cubes and word bars; the root ID for every other kind.</summary>
+    /// <summary>The move ID for pillars, cubes, word bars and rain; the root ID for every other kind.</summary>
     public int obstacleID { get; set; }
 
     /// <summary>
-    /// The piece's number in its root for pillars, cubes and word bars; for every other kind, one value for the whole appearance.
+    /// The piece's number in its root for pillars, cubes and word bars, and a running number for each drop of rain.
+    /// Every other kind has one value for the whole appearance.
     /// </summary>
     public int obstacleSubID { get; set; }
+
+    /// <summary>The level at which the appearance is scored.</summary>
+    public int obstacleLv { get; set; }
+
+    /// <summary>No kind sets it: hits are counted on the root's mover.</summary>
+    public bool isMiss { get; set; }
 
     /// <summary>The appearance that the piece is part of. No two appearances of a run share one.</summary>
     public int MoveID { get; set; }
@@ -24,6 +31,10 @@ public sealed class ObstacleCommonInfomation : Component
     /// <summary>The record of whatever a trigger belongs to.</summary>
     public static ObstacleCommonInfomation Of(SceneObject piece) =>
         piece.FindAbove<ObstacleCommonInfomation>() ?? throw new InvalidOperationException($"{piece} is part of no obstacle.");
+
+    /// <summary>Makes the piece part of an appearance, and leaves its sub-id as it is.</summary>
+    /// <param name="argID">The move ID.</param>
+    public void Upd_CommonInf_ObstacleID(int argID, int argLv) => (MoveID, obstacleID, obstacleLv, isMiss) = (argID, argID, argLv, false);
 
     /// <summary>
     /// Equal for contacts that count as one hit: a whole appearance, or one sub-id of it where no action answers the piece.

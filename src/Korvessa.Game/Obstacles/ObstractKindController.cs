@@ -17,7 +17,13 @@ public abstract class ObstractKindController : Component
     private ClipPlayer[] animators = [];
     private Component[] parts = [];
     private ObstacleCommonInfomation[] records = [];
-    private Action<ObstractKindController>? rootCall;
+    private rootMoveCallBack? rootCall;
+
+    public delegate void rootMoveCallBack(int rootID);
+
+    public virtual ObstractRootKind myKind => ObstractRootKind.Special;
+
+    public virtual ObstractRootSpecified mySpecified => ObstractRootSpecified.General;
 
     /// <summary>The root ID, fixed for the run.</summary>
     public int myID { get; private set; }
@@ -29,10 +35,13 @@ public abstract class ObstractKindController : Component
 
     protected ObstractManager ObstMangaer => field ??= ObstractManager.Instance;
 
+    /// <summary>The root stays where it stops, instead of going back to the spawn point.</summary>
+    protected virtual bool IsNoBack => false;
+
     /// <summary>Whether the stage has a setting for the id that a cue names. Kinds without settings take any id.</summary>
     public virtual bool HasEvent(string eventID) => true;
 
-    internal void SetUp(int argID, Action<ObstractKindController> argCall)
+    internal void SetUp(int argID, rootMoveCallBack argCall)
     {
         myID = argID;
         rootCall = argCall;
@@ -46,11 +55,6 @@ public abstract class ObstractKindController : Component
     internal void Appear(Appearance appearance)
     {
         Appearance = appearance;
-        foreach (var record in records)
-        {
-            Identify(record);
-        }
-
         Owner.SetActive(true);
         OnAppear();
     }
@@ -84,11 +88,6 @@ public abstract class ObstractKindController : Component
     /// <summary>Lays the pieces out for <see cref="Appearance"/>, starts their motions, and calls <see cref="Launch"/>.</summary>
     protected abstract void OnAppear();
 
-    /// <summary>The root has reached the action point that it was launched with.</summary>
-    protected virtual void OnActionPoint()
-    {
-    }
-
     /// <inheritdoc cref="Freeze"/>
     protected virtual void OnFreeze()
     {
@@ -101,23 +100,30 @@ public abstract class ObstractKindController : Component
     {
     }
 
-    /// <summary>Gives a piece the ids of this appearance. It is done for every record that the root had when it was set up.</summary>
+    /// <summary>Gives a piece the ids of this appearance. The launch does it for every record that the root had at its set-up.</summary>
     protected virtual void Identify(ObstacleCommonInfomation record)
     {
-        record.MoveID = Appearance.MoveID;
-        record.obstacleID = myID;
-        record.obstacleSubID = Appearance.MoveID;
+        IdentifyByMoveID(record);
+        (record.obstacleID, record.obstacleSubID) = (myID, Appearance.MoveID);
     }
+
+    /// <summary>For the kinds whose pieces keep their own numbers as sub-ids.</summary>
+    protected void IdentifyByMoveID(ObstacleCommonInfomation record) =>
+        record.Upd_CommonInf_ObstacleID(Appearance.MoveID, myRootMover.Mover_LayOutLevel);
 
     /// <summary>Sets the root moving.</summary>
     /// <param name="layOutLevel">What a pass is worth; 0 is not scored.</param>
-    /// <param name="actionZ">Where <see cref="OnActionPoint"/> is to be called, if anywhere.</param>
-    protected void Launch(Vector3 start, int layOutLevel, float? actionZ = null)
+    /// <param name="actionZ">The action point, at which <paramref name="acCall"/> is called.</param>
+    protected void Launch(Vector3 start, int layOutLevel, float actionZ = 0, ObstractRootMover.MoverCallBack? acCall = null)
     {
         Transform.LocalPosition = start;
-        myRootMover.Init_ObstractRootMover(Appearance.SpeedLv, actionZ, RootMoverComplete, OnActionPoint);
+        myRootMover.Init_ObstractRootMover(Appearance.SpeedLv, actionZ, RootMoverComplete, acCall);
         myRootMover.Mover_LayOutLevel = layOutLevel;
-        myRootMover.IsMoveOn = true;
+        myRootMover.SetObjectMoveOn(true, IsNoBack);
+        foreach (var record in records)
+        {
+            Identify(record);
+        }
     }
 
     /// <summary>The start from which the root reaches the display point on time.</summary>
@@ -132,7 +138,7 @@ public abstract class ObstractKindController : Component
     protected void RootMoverComplete()
     {
         PutAway();
-        rootCall?.Invoke(this);
+        rootCall?.Invoke(myID);
     }
 
     private void SetAnimatorSpeed(float speed)

@@ -189,8 +189,9 @@ public sealed partial class ObstractManager
         root.Appear(new Appearance(MovingID++, cue, eventID, MainManager.SpeedLevel, RoadChangerManager.Instance.roadFloor, seconds));
     }
 
-    private void RootMoveComplete(ObstractRootPool pool, ObstractKindController root)
+    private void RootMoveComplete(ObstractRootPool pool, int rootID)
     {
+        var root = movingRoots.First(moving => moving.myID == rootID);
         movingRoots.Remove(root);
         pool.Return(root);
 

@@ -51,9 +51,13 @@ public sealed partial class ObstractManager
             }
         }
 
-        ObstractMoverManager.Instance.Init_ObstractMoverManager(pools.SelectMany(pool => pool.Roots).Select(root => root.myRootMover));
+        ObstractMoverManager.Instance.Init_ObstractMoverManager(EditToObstractRootList());
         pools.ForEach(static pool => pool.EditAppearQue());
     }
+
+    /// <summary>Kind by kind, with the gate last.</summary>
+    private IEnumerable<ObstractRootMover> EditToObstractRootList() =>
+        pools.OrderBy(pool => pool == namedPools[ObstractCues.Gate]).SelectMany(pool => pool.Roots).Select(root => root.myRootMover);
 
     /// <summary>The kind is read only where the stage names a template of its own.</summary>
     private void CreateStageGate()
@@ -87,7 +91,8 @@ public sealed partial class ObstractManager
         root.Name = $"{root.Name}{id}";
         root.Transform.LocalPosition = SpawnPoint;
         root.SetParent(SpawnParent);
-        controller.SetUp(id, finished => RootMoveComplete(pool, finished));
+        controller.myRootMover.Init_Setting(SpawnPoint);
+        controller.SetUp(id, rootID => RootMoveComplete(pool, rootID));
         pool.Add(controller);
     }
 

@@ -53,6 +53,9 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
     /// <summary>From the spawn point to the detect point.</summary>
     public float ObstMotionDist => Vector3.Distance(SpawnPoint, DetectPoint);
 
+    /// <summary>The same along z.</summary>
+    public float MoveDepth => SpawnPoint.Z - DetectPoint.Z;
+
     /// <summary>From the motion point to the detect point.</summary>
     public float ActionDepth => MotionPoint.Z - DetectPoint.Z;
 
@@ -62,6 +65,14 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
     private static MainSceneManager MainManager => MainSceneManager.Instance;
 
     private DebrisController DebrisCtl => field ??= Owner.Get<DebrisController>();
+
+    public float GetMoveDepth() => MoveDepth;
+
+    public float GetActionDepth() => ActionDepth;
+
+    public Vector3 GetSpawinPoint() => SpawnPoint;
+
+    public int GetBeatCount() => BeatCount;
 
     public void Setting_ObstractMissPasss(int moveID) => MoverOf(moveID)?.isNoMissPass = false;
 

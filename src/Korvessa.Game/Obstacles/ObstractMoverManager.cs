@@ -29,7 +29,7 @@ public sealed class ObstractMoverManager : SceneSingleton<ObstractMoverManager>
         isReady = false;
         foreach (var mover in ObstIDMoverCtlList)
         {
-            mover.IsMoveOn = false;
+            mover.SetObjectMoveOn(false);
         }
     }
 

@@ -1,4 +1,5 @@
 using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
@@ -13,9 +14,16 @@ public sealed class ObstractRootMover : Component
     public const float UnitsPerScroll = 5;
 
     private Vector3 defaultPosition;
-    private float actionDepth;
-    private Action? callBack;
-    private Action? actionCallBack;
+    private bool isNoBack;
+    private MoverCallBack? callBack;
+
+    /// <summary>The local z below which <see cref="actionCallBack"/> is called.</summary>
+    private float ActionPoint;
+
+    /// <summary>Null when no action point is ahead.</summary>
+    private MoverCallBack? actionCallBack;
+
+    public delegate void MoverCallBack();
 
     public bool IsMoveOn { get; set; }
 
@@ -37,29 +45,44 @@ public sealed class ObstractRootMover : Component
     /// <summary>How fast roots travel at a speed level, 1 to 5.</summary>
     public static float UnitsPerSecond(int speedLv) => SettingArrayConst.ScrollSpeedArray[speedLv - 1] * UnitsPerScroll;
 
+    /// <summary>Says where the root rests between appearances.</summary>
+    public void Init_Setting(Vector3 argPonint) => defaultPosition = argPonint;
+
     /// <summary>Arms the mover for an appearance at a speed level, 1 to 5.</summary>
-    /// <param name="actionZ">The local z below which <paramref name="acCall"/> is called, once; null for never.</param>
-    public void Init_ObstractRootMover(int argLv, float? actionZ, Action argCall, Action acCall)
+    /// <param name="argCall">Called when the root has passed the player.</param>
+    public void Init_ObstractRootMover(int argLv, MoverCallBack argCall) => Init_ObstractRootMover(argLv, 0, argCall, null);
+
+    /// <inheritdoc cref="Init_ObstractRootMover(int, MoverCallBack)"/>
+    /// <param name="argPoint">The local z below which <paramref name="acCall"/> is called, once.</param>
+    public void Init_ObstractRootMover(int argLv, float argPoint, MoverCallBack argCall, MoverCallBack? acCall)
     {
         Mover_SpeedLevel = argLv - 1;
-        callBack = argCall;
-        actionCallBack = actionZ is null ? null : acCall;
-        actionDepth = actionZ ?? 0;
-        isActionPass = false;
-        isNoMissPass = true;
+        (ActionPoint, callBack, actionCallBack) = (argPoint, argCall, acCall);
+        (isNoBack, isActionPass, isNoMissPass) = (false, false, true);
     }
 
-    /// <summary>Stops the root and puts it back where it was created.</summary>
+    public void SetObjectMoveOn(bool isArg) => IsMoveOn = isArg;
+
+    /// <param name="isArgBack">True to leave the root where it stops.</param>
+    public void SetObjectMoveOn(bool isArg, bool isArgBack) => (IsMoveOn, isNoBack) = (isArg, isArgBack);
+
+    /// <summary>Stops the root and, unless it was started with no return, puts it back where it rests.</summary>
     public void BackToPosition()
     {
-        Transform.LocalPosition = defaultPosition;
-        IsMoveOn = false;
-        actionCallBack = null;
+        if (!isNoBack)
+        {
+            Transform.LocalPosition = defaultPosition;
+        }
+
+        (IsMoveOn, isActionPass, isNoMissPass, actionCallBack) = (false, false, true, null);
     }
+
+    /// <summary>One frame's travel in scaled time, for a root that the manager's job does not move.</summary>
+    public void RootMove() => Transform.Position -= Vector3.UnitZ * (RootMoveSpeed * UnitsPerScroll * Time.Delta);
 
     public void CalculateWhenPass()
     {
-        if (actionCallBack is { } reached && Transform.LocalPosition.Z < actionDepth)
+        if (actionCallBack is { } reached && Transform.LocalPosition.Z < ActionPoint)
         {
             actionCallBack = null;
             reached();
@@ -80,8 +103,6 @@ public sealed class ObstractRootMover : Component
 
         callBack?.Invoke();
     }
-
-    protected override void OnCreate() => defaultPosition = Transform.LocalPosition;
 
     protected override void OnActivate() => zr_Event.Global.AddListener<zr_GlobalEvent.OnSpeedChange>(OnSpeedChange);
 

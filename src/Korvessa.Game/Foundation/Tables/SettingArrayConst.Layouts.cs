@@ -8,7 +8,7 @@ namespace Korvessa.Game.Foundation;
 public static partial class SettingArrayConst
 {
     /// <summary>The pillar rows of each layout level, from 0.</summary>
-    public static readonly ImmutableArray<ImmutableArray<PillarRow>> PillarLayOut_Level =
+    public static readonly ImmutableArray<ImmutableArray<ObstractCombineInfo>> PillarLayOut_Level =
     [
         [
             new(LAYOUT_SAME),
@@ -47,7 +47,7 @@ public static partial class SettingArrayConst
     ];
 
     /// <summary>The rows sent between two beats. They leave the middle of the player's floor free.</summary>
-    public static readonly ImmutableArray<PillarRow> PillarLayOut_Upright =
+    public static readonly ImmutableArray<ObstractCombineInfo> PillarLayOut_Upright =
     [
         new(LAYOUT_UPRIGHT),
         new(LAYOUT_UPRIGHT, LAYOUT_OPPOSITE),
@@ -56,7 +56,7 @@ public static partial class SettingArrayConst
     ];
 
     /// <summary>The cube rows of each layout level, from 0.</summary>
-    public static readonly ImmutableArray<ImmutableArray<CubeRow>> CubeLayOut_Level =
+    public static readonly ImmutableArray<ImmutableArray<ObstractCombineInfo>> CubeLayOut_Level =
     [
         [new(LAYOUT_LINE, 1, None)],
         [new(LAYOUT_FLOOR, 1, RoundTrip), new(LAYOUT_FLOOR, 2, Jump)],
@@ -67,7 +67,7 @@ public static partial class SettingArrayConst
     ];
 
     /// <inheritdoc cref="PillarLayOut_Upright"/>
-    public static readonly ImmutableArray<CubeRow> CubeLayout_Upright =
+    public static readonly ImmutableArray<ObstractCombineInfo> CubeLayout_Upright =
         [new(LAYOUT_LINE, 1, None), new(LAYOUT_LINE, 2, None), new(LAYOUT_LINE, 3, None)];
 
     // By the stage's game level: the weights of layout levels 0, 1, 2 and so on.

@@ -29,7 +29,11 @@ public sealed class ObstractDisplayGateController : ObstractGateRootController
         Setting_PendantDisp(MainSceneManager.Instance.StageNo);
     }
 
-    protected override void OnEnter()
+    protected override void OnEnter() => Check_PendatDisp();
+
+    protected override void OnLeave(bool isClear) => RootMoverComplete();
+
+    private void Check_PendatDisp()
     {
         if (dispPendantIndex is { } index && MainSceneManager.Instance.RingCount == AllRings)
         {
@@ -37,8 +41,6 @@ public sealed class ObstractDisplayGateController : ObstractGateRootController
             dispPendantIndex = null;
         }
     }
-
-    protected override void OnLeave(bool isClear) => RootMoverComplete();
 
     private void Setting_PendantDisp(int stageNo)
     {

@@ -13,10 +13,11 @@ public abstract class ObstractGateRootController : ObstractKindController
 
     private const int LayOutLevel = 5;
 
-    private bool isPlayOn;
-
     /// <summary>Only its x matters: the lane into which the bike is drawn.</summary>
     public required Vector3 GatePassPoint { get; init; }
+
+    /// <summary>Whether riding in and out counts.</summary>
+    protected bool isPlayOn { get; set; }
 
     /// <summary>The controller of a gate root that must be of a given kind.</summary>
     public static ObstractGateRootController Of(SceneObject root, GateKind kind) => kind switch
@@ -26,16 +27,13 @@ public abstract class ObstractGateRootController : ObstractKindController
         _ => root.Get<ObstractHexGateController>(),
     };
 
-    /// <summary>Unlike the other kinds, a gate is timed to reach the player, not the display point.</summary>
     protected sealed override void OnAppear()
     {
-        isPlayOn = true;
         Ready_ObstractGateRoot();
-        Launch(Vector3.UnitZ * Appearance.Approach, LayOutLevel, ObstMangaer.TextDispPoint.Z + OpenDistance);
-        ObstMangaer.GatePaySys.Play();
+        Start_ObstractGate();
     }
 
-    protected override void OnReset() => StageEndProc();
+    protected sealed override void OnReset() => OnContineSetting();
 
     protected sealed override void OnContactBegin(Trigger other)
     {
@@ -50,14 +48,20 @@ public abstract class ObstractGateRootController : ObstractKindController
     {
         if (isPlayOn && other.Owner.Layer == Layers.Player)
         {
-            StageEndProc();
-            myRootMover.IsMoveOn = false;
+            isPlayOn = false;
+            ObstMangaer.GatePaySys.Stop();
+            myRootMover.BackToPosition();
             OnLeave(isClear: ObstMangaer.PassedStageGate());
         }
     }
 
     /// <summary>Shows the gate, shut.</summary>
     protected abstract void Ready_ObstractGateRoot();
+
+    /// <summary>The gate is near enough for its doors to open.</summary>
+    protected virtual void CallBack_DispPointPass()
+    {
+    }
 
     protected virtual void OnEnter()
     {
@@ -67,9 +71,18 @@ public abstract class ObstractGateRootController : ObstractKindController
     /// <param name="isClear">False when the run was lost on the way.</param>
     protected abstract void OnLeave(bool isClear);
 
-    private void StageEndProc()
+    protected virtual void OnContineSetting()
     {
         isPlayOn = false;
         ObstMangaer.GatePaySys.Stop();
+        Transform.LocalPosition = ObstMangaer.SpawnPoint;
+    }
+
+    /// <summary>Unlike the other kinds, a gate is timed to reach the player, not the display point.</summary>
+    private void Start_ObstractGate()
+    {
+        isPlayOn = true;
+        Launch(Vector3.UnitZ * Appearance.Approach, LayOutLevel, ObstMangaer.TextDispPoint.Z + OpenDistance, CallBack_DispPointPass);
+        ObstMangaer.GatePaySys.Play();
     }
 }

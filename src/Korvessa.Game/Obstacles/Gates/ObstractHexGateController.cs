@@ -5,9 +5,11 @@ public sealed class ObstractHexGateController : ObstractGateRootController
 {
     public required GateAnimControl GateAnimCtl { get; init; }
 
+    protected override bool IsNoBack => true;
+
     protected override void Ready_ObstractGateRoot() => GateAnimCtl.Init_GateAnimControl();
 
-    protected override void OnActionPoint() => GateAnimCtl.Play_GateAnim();
+    protected override void CallBack_DispPointPass() => GateAnimCtl.Play_GateAnim();
 
     protected override void OnLeave(bool isClear) => GateAnimCtl.Owner.SetActive(false);
 }

@@ -24,11 +24,15 @@ public sealed class ObstractWallGateController : ObstractGateRootController
 
     public required SceneObject LightObj { get; init; }
 
+    protected override bool IsNoBack => true;
+
     protected override void OnSetUp()
     {
-        isLight = GameDataBase.Instance.GetBoolValue(ObstMangaer.StageKey("GATE.IsLight"));
         lightStart = LightObj.Transform.LocalPosition;
+        OnSettingWallGateLight();
     }
+
+    protected override void OnFreeze() => StageEndProc();
 
     protected override void Ready_ObstractGateRoot()
     {
@@ -39,7 +43,7 @@ public sealed class ObstractWallGateController : ObstractGateRootController
         }
     }
 
-    protected override void OnActionPoint()
+    protected override void CallBack_DispPointPass()
     {
         foreach (var wall in WallGateAnimList)
         {
@@ -63,19 +67,22 @@ public sealed class ObstractWallGateController : ObstractGateRootController
         }
     }
 
-    protected override void OnFreeze()
+    protected override void OnContineSetting()
     {
+        base.OnContineSetting();
+        LightObj.SetActive(false);
+        LightObj.Transform.LocalPosition = lightStart;
+    }
+
+    private void OnSettingWallGateLight() => isLight = GameDataBase.Instance.GetBoolValue(ObstMangaer.StageKey("GATE.IsLight"));
+
+    private void StageEndProc()
+    {
+        isPlayOn = false;
         foreach (var wall in WallGateAnimList)
         {
             wall.GateAnim_EndProc();
         }
-    }
-
-    protected override void OnReset()
-    {
-        base.OnReset();
-        LightObj.SetActive(false);
-        LightObj.Transform.LocalPosition = lightStart;
     }
 
     private IEnumerator<Wait> LightPrc()

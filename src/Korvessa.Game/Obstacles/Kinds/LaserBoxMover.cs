@@ -1,6 +1,5 @@
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
-using Korvessa.Engine.Timing;
 using Korvessa.Engine.Tweens;
 
 namespace Korvessa.Game.Obstacles.Kinds;
@@ -34,8 +33,9 @@ public sealed class LaserBoxMover : Component
 
     public void Open_LaserBox(float MoveTime, float argLaserTime, float argDelayTime) =>
         flip = BoxObject.Transform.TweenLocalEuler(180 * (isVerticle ? Vector3.UnitY : Vector3.UnitX), MoveTime).Relative().InRealTime()
-            .OnComplete(() => StartRoutine(FirePrc(argLaserTime, argDelayTime)));
+            .OnComplete(() => Open_BoxComplete(argLaserTime, argDelayTime));
 
+    /// <summary>A box stopped in its flip never fires. One that is already taking aim still does.</summary>
     public void LaserBox_FaliGame() => flip?.Kill();
 
     public void LaserBox_EndProc()
@@ -47,11 +47,10 @@ public sealed class LaserBoxMover : Component
 
     protected override void OnCreate() => (shutPose, retractedPose) = (Pose.Of(BoxObject), Pose.Of(LaserObject));
 
-    private IEnumerator<Wait> FirePrc(float LaserTime, float DelayTime)
+    private void Open_BoxComplete(float LaserTime, float DelayTime)
     {
         LaserParSys.Play();
-        yield return Wait.RealSeconds(DelayTime);
-        LaserObject.Transform.TweenLocalPosition(LaserObj_OriPos, LaserTime).InRealTime();
-        LaserObject.Transform.TweenScale(LaserObj_OriScale, LaserTime).InRealTime();
+        LaserObject.Transform.TweenLocalPosition(LaserObj_OriPos, LaserTime).WithDelay(DelayTime).InRealTime();
+        LaserObject.Transform.TweenScale(LaserObj_OriScale, LaserTime).WithDelay(DelayTime).InRealTime();
     }
 }

@@ -28,14 +28,22 @@ public sealed class NetPanelMover : Component
     /// <param name="argDir">With 0 the front frame opens down left and up right, with 1 down right and up left.</param>
     public void NetPanelMotion(float motionTime, int argDir)
     {
-        for (var i = (myPanelNo + argDir + 1) % 2; i < NetPanelList.Count; i += 2)
+        foreach (var quadrant in GetTargetNetPanel(argDir))
         {
-            var quadrant = NetPanelList[i];
             quadrant.SafeObj.SetActive(true);
             quadrant.Hor_NetObj.Transform.TweenScale(new Vector3(OpenScale, 1, 1), motionTime).InRealTime();
             quadrant.Ver_NetObj.Transform.TweenScale(new Vector3(1, OpenScale, 1), motionTime).InRealTime()
-                .OnComplete(() => quadrant.Panel.SetActive(false));
+                .OnComplete(() => OnComplete_NetMotion(quadrant));
         }
+    }
+
+    private static void OnComplete_NetMotion(Quadrant quadrant) => quadrant.Panel.SetActive(false);
+
+    /// <summary>The diagonal that opens. It changes with the direction, and from each frame to the next.</summary>
+    private Quadrant[] GetTargetNetPanel(int rotDirect)
+    {
+        var first = (myPanelNo + rotDirect + 1) % 2;
+        return [NetPanelList[first], NetPanelList[first + 2]];
     }
 
     /// <param name="Panel">Holds both halves of the net.</param>

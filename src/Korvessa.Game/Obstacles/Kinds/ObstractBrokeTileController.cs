@@ -9,9 +9,11 @@ public sealed class ObstractBrokeTileController : Component
     /// <summary>Marks the opening. It stands in the tile's place, and stays when the tile is gone.</summary>
     public required SceneObject SafeObj { get; init; }
 
+    private Animator myAnim => field ??= Owner.Get<Animator>();
+
     public void Play_BrokenAnim()
     {
-        Owner.Get<Animator>().SetBool(AnimatorKeys.OPEN_KEY, true);
+        myAnim.SetBool(AnimatorKeys.OPEN_KEY, true);
         SafeObj.Transform.LocalPosition = Transform.LocalPosition;
         SafeObj.SetActive(true);
     }

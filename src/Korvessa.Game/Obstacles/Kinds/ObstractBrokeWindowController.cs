@@ -4,7 +4,7 @@ using Korvessa.Engine.Timing;
 
 namespace Korvessa.Game.Obstacles.Kinds;
 
-/// <summary>A window of tiles that closes the whole tube. On each floor one tile, chosen anew each time, breaks before it arrives.</summary>
+/// <summary>A window of tiles across the whole tube. On each floor one tile, chosen anew each time, breaks before it arrives.</summary>
 public sealed class ObstractBrokeWindowController : ObstractKindController
 {
     /// <summary>Seconds from the break to the window's arrival at the display point.</summary>
@@ -22,6 +22,11 @@ public sealed class ObstractBrokeWindowController : ObstractKindController
     protected override void OnAppear()
     {
         SettingTilePosition();
+        Start_BrokenWindowController();
+    }
+
+    private void Start_BrokenWindowController()
+    {
         StartRoutine(Timer_TileBrokenPrc(WaitBefore(TILE_MOTION_TIME)));
         Launch(BeforeDisplayPoint(), layOutLevel: 4);
     }
@@ -44,6 +49,11 @@ public sealed class ObstractBrokeWindowController : ObstractKindController
     private IEnumerator<Wait> Timer_TileBrokenPrc(float delayTime)
     {
         yield return Wait.RealSeconds(delayTime);
+        Play_BrokenWindow();
+    }
+
+    private void Play_BrokenWindow()
+    {
         foreach (var tile in BrokeTileCtlList)
         {
             tile.Play_BrokenAnim();

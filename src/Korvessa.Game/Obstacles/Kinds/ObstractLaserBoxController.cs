@@ -4,7 +4,8 @@ using Korvessa.Game.Foundation;
 namespace Korvessa.Game.Obstacles.Kinds;
 
 /// <summary>A row of boxes opposite the player's floor. They flip over and fire across the tube, but for a few that stay shut.</summary>
-public sealed class ObstractLaserBoxController() : ObstractEventController<ObstacleLaserSetting>("LASER", SystemConst.OBST_LASER_EVENID_HEAD)
+public sealed class ObstractLaserBoxController()
+    : ObstractEventController<ObstacleLaserSetting>("LASER", SystemConst.OBST_LASER_EVENID_HEAD)
 {
     /// <summary>Seconds that a box takes to flip, that it then takes aim, and that its beam takes to extend.</summary>
     private const float BOX_MOTION_TIME = 0.4f, AimSeconds = 1, LASER_MOTION_TIME = 0.2f;
@@ -20,31 +21,40 @@ public sealed class ObstractLaserBoxController() : ObstractEventController<Obsta
     /// <summary>For the side walls.</summary>
     public required LaserLineMover VerticalLineMover { get; init; }
 
+    private LaserLineMover TargetLineMover => Appearance.Floor.IsFlat() ? HorizonLineMover : VerticalLineMover;
+
     protected override ObstacleLaserSetting ReadSetting(GameDataBase gameDB, string head) =>
         new(Math.Clamp(gameDB.GetIntValue(head + "CloseNum", 1), 1, MostShut));
 
     protected override void OnAppear()
     {
-        var line = Appearance.Floor.IsFlat() ? HorizonLineMover : VerticalLineMover;
-        line.Ready_LaserLineMove(isRevers: Appearance.Floor is RoadFloor.Right or RoadFloor.Up, Setting.closeNum);
-        Launch(BeforeDisplayPoint(), LevelWithNoneShut - Setting.closeNum);
-        StartRoutine(FlipPrc(line));
+        Ready_ObstractLaserBox();
+        Start_ObstractLaserBox();
     }
 
-    protected override void OnFreeze()
+    protected override void OnFreeze() => OnFailGame_LaserBox();
+
+    protected override void OnReset() => OnContinue_LaserBox();
+
+    private void Ready_ObstractLaserBox() =>
+        TargetLineMover.Ready_LaserLineMove(isRevers: Appearance.Floor is RoadFloor.Right or RoadFloor.Up, Setting.closeNum);
+
+    private void Start_ObstractLaserBox()
     {
-        HorizonLineMover.FailProc_LineSelectBox();
-        VerticalLineMover.FailProc_LineSelectBox();
+        Launch(BeforeDisplayPoint(), LevelWithNoneShut - Setting.closeNum);
+        StartRoutine(FlipPrc());
     }
 
-    protected override void OnReset()
+    private void OnFailGame_LaserBox() => TargetLineMover.FailProc_LineSelectBox();
+
+    private void OnContinue_LaserBox()
     {
         HorizonLineMover.EndProc_LineSelectBox();
         VerticalLineMover.EndProc_LineSelectBox();
     }
 
     /// <summary>The beams are fully out as the root reaches the display point.</summary>
-    private IEnumerator<Wait> FlipPrc(LaserLineMover line)
+    private IEnumerator<Wait> FlipPrc()
     {
         var wait = WaitBefore(BOX_MOTION_TIME + LASER_MOTION_TIME) - AimSeconds;
         if (wait > 0)
@@ -52,6 +62,6 @@ public sealed class ObstractLaserBoxController() : ObstractEventController<Obsta
             yield return Wait.RealSeconds(wait);
         }
 
-        line.Motion_LineSelectBox(BOX_MOTION_TIME, LASER_MOTION_TIME, AimSeconds);
+        TargetLineMover.Motion_LineSelectBox(BOX_MOTION_TIME, LASER_MOTION_TIME, AimSeconds);
     }
 }

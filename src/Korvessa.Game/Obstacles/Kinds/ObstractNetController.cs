@@ -26,21 +26,26 @@ public sealed class ObstractNetController : ObstractKindController
     /// <summary>The front frame's local z.</summary>
     public required float SettingStartDepth { get; init; }
 
+    protected override void OnAppear() => Reday_ObstractNetController();
+
+    protected override void OnReset() => OnContinue_Net();
+
+    /// <summary>The net's sub-id runs one ahead of its move ID.</summary>
     protected override void Identify(ObstacleCommonInfomation record)
     {
         base.Identify(record);
         record.obstacleSubID++;
     }
 
-    protected override void OnAppear()
+    private void Reday_ObstractNetController()
     {
         var start = BeforeDisplayPoint(MathF.Abs(SettingStartDepth));
-        Launch(start, layOutLevel: 3, actionZ: start.Z - ArrowTravel);
+        Launch(start, layOutLevel: 3, actionZ: start.Z - ArrowTravel, CallBack_DispPointPass);
     }
 
-    protected override void OnActionPoint() => StartRoutine(Play_NetMotionPrc(NetRotate: Rng.Range(0, 2)));
+    private void CallBack_DispPointPass() => StartRoutine(Play_NetMotionPrc(NetRotate: Rng.Range(0, 2)));
 
-    protected override void OnReset()
+    private void OnContinue_Net()
     {
         LeftArrowObj.SetActive(false);
         RightArrowObj.SetActive(false);

@@ -7,11 +7,17 @@ public sealed class ObstractPartitionController : ObstractKindController
 {
     public required Animator PanelAnim { get; init; }
 
-    protected override void OnAppear()
+    public override ObstractRootKind myKind => ObstractRootKind.Partition;
+
+    protected override bool IsNoBack => true;
+
+    protected override void OnAppear() => RootMoveOn();
+
+    private void RootMoveOn()
     {
         PanelAnim.SetBool(AnimatorKeys.READY_KEY, true);
-        Launch(ObstMangaer.SpawnPoint, layOutLevel: 0, ObstMangaer.PartitionPoint.Z);
+        Launch(ObstMangaer.SpawnPoint, layOutLevel: 0, ObstMangaer.PartitionPoint.Z, CallBack_MotionStartPass);
     }
 
-    protected override void OnActionPoint() => PanelAnim.SetBool(AnimatorKeys.OPEN_KEY, true);
+    private void CallBack_MotionStartPass() => PanelAnim.SetBool(AnimatorKeys.OPEN_KEY, true);
 }

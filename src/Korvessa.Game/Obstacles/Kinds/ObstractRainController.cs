@@ -40,7 +40,19 @@ public sealed class ObstractRainController : ObstractKindController
 
     private Pose[] SafeLines => field ??= [Pose.Of(RightSafeLine), Pose.Of(LeftSafeLine)];
 
-    protected override void OnSetUp()
+    protected override void OnSetUp() => Init_ObstractRainController();
+
+    protected override void OnAppear()
+    {
+        Ready_ObstractRain();
+        Start_ObstractRing();
+    }
+
+    protected override void OnFreeze() => RainBoxRootMotionEnd();
+
+    protected override void OnReset() => OnContinue_RainBox();
+
+    private void Init_ObstractRainController()
     {
         var (gameDB, usual) = (GameDataBase.Instance, new ObstacleRainSetting());
         var setting = new ObstacleRainSetting(
@@ -52,14 +64,17 @@ public sealed class ObstractRainController : ObstractKindController
         }
     }
 
-    protected override void OnAppear()
-    {
+    private void Ready_ObstractRain() =>
         RainBlock.Transform.LocalEuler = new Vector3(0, 0, Appearance.Floor is RoadFloor.Right or RoadFloor.Up ? 180 : 0);
-        Launch(BeforeDisplayPoint(), layOutLevel: 3, actionZ: ObstMangaer.TextDispPoint.Z + Appearance.Speed * SELECT_DISP_TIME);
+
+    private void Start_ObstractRing()
+    {
+        var actionZ = ObstMangaer.TextDispPoint.Z + Appearance.Speed * SELECT_DISP_TIME;
+        Launch(BeforeDisplayPoint(), layOutLevel: 3, actionZ, CallBack_DispPointPass);
         StartRoutine(RainLineDelayStart());
     }
 
-    protected override void OnActionPoint()
+    private void CallBack_DispPointPass()
     {
         var side = Rng.Range(0, 2);
         var full = SafeLines[side];
@@ -72,7 +87,15 @@ public sealed class ObstractRainController : ObstractKindController
         Lines[side].Stop_RainMotion();
     }
 
-    protected override void OnReset()
+    private void RainBoxRootMotionEnd()
+    {
+        foreach (var line in Lines)
+        {
+            line.Stop_RainMotion();
+        }
+    }
+
+    private void OnContinue_RainBox()
     {
         foreach (var safeLine in SafeLines)
         {

@@ -17,6 +17,9 @@ public sealed class ObstractShutterController()
     private static readonly ImmutableArray<int> RightRotateIndexArray = [3, 0, 1, 2];
     private static readonly ImmutableArray<int> LeftRotateIndexArray = [1, 0, 3, 2];
 
+    /// <summary>This appearance's panels, in closing order.</summary>
+    private ShutterPanelMover[] ShutterPanelList = [];
+
     /// <summary>Bottom, right, top, left.</summary>
     public required IReadOnlyList<ShutterPanelMover> ReadyPanelList { get; init; }
 
@@ -31,6 +34,9 @@ public sealed class ObstractShutterController()
 
     /// <summary>Along z, from one panel to the next.</summary>
     public required float ShutterDistInterval { get; init; }
+
+    /// <summary>The first panel's local z.</summary>
+    private float SettingStartDepth => -ShutterDistInterval * (ShutterPanelList.Length - 1) / 2;
 
     /// <summary>
     /// The panels in closing order. The second is the player's own floor, except that a shutter of two has an order of its own.
@@ -57,28 +63,40 @@ public sealed class ObstractShutterController()
     protected override void OnAppear()
     {
         var isLeft = Rng.Range(0, 2) == 1;
-        ShutterPanelMover[] panels = [.. GetShutterIndex(isLeft, Setting.ShutterMoveNum, Appearance.Floor).Select(i => ReadyPanelList[i])];
-        var halfDepth = ShutterDistInterval * (panels.Length - 1) / 2;
-        for (var i = 0; i < panels.Length; i++)
-        {
-            panels[i].Init_ShutterPanelMover(ShutterDistInterval * i - halfDepth);
-        }
-
-        Launch(BeforeDisplayPoint(halfDepth), layOutLevel: panels.Length + 1);
-        StartRoutine(ObstractShutterPanel_Motion(panels, isLeft ? LeftArrowParSys : RightArrowParSys));
+        Init_ShutterPanelInf(isLeft);
+        Ready_ObstractShutterPaneDisp(isLeft ? LeftArrowParSys : RightArrowParSys);
     }
+
+    protected override void OnFreeze() => OnFailGame_ShutterPanel();
+
+    protected override void OnReset() => OnContinue_ShutterPanel();
 
     /// <summary>The arrows stay at the display point while their root comes on.</summary>
     protected override void OnAfterFrame() =>
         LeftArrowParSys.Transform.Position = RightArrowParSys.Transform.Position = ObstMangaer.TextDispPoint;
 
-    protected override void OnFreeze()
+    private void Init_ShutterPanelInf(bool isLeft)
+    {
+        ShutterPanelList = [.. GetShutterIndex(isLeft, Setting.ShutterMoveNum, Appearance.Floor).Select(i => ReadyPanelList[i])];
+        for (var i = 0; i < ShutterPanelList.Length; i++)
+        {
+            ShutterPanelList[i].Init_ShutterPanelMover(SettingStartDepth + ShutterDistInterval * i);
+        }
+    }
+
+    private void Ready_ObstractShutterPaneDisp(ParticleEmitter arrow)
+    {
+        Launch(BeforeDisplayPoint(-SettingStartDepth), layOutLevel: ShutterPanelList.Length + 1);
+        StartRoutine(ObstractShutterPanel_Motion(arrow));
+    }
+
+    private void OnFailGame_ShutterPanel()
     {
         LeftArrowParSys.Stop();
         RightArrowParSys.Stop();
     }
 
-    protected override void OnReset()
+    private void OnContinue_ShutterPanel()
     {
         LeftArrowParSys.Owner.SetActive(false);
         RightArrowParSys.Owner.SetActive(false);
@@ -89,14 +107,14 @@ public sealed class ObstractShutterController()
     }
 
     /// <summary>The last panel is closed as the first reaches the display point.</summary>
-    private IEnumerator<Wait> ObstractShutterPanel_Motion(ShutterPanelMover[] panels, ParticleEmitter arrow)
+    private IEnumerator<Wait> ObstractShutterPanel_Motion(ParticleEmitter arrow)
     {
         var interval = Setting.ShutterTimeInterval;
         arrow.Owner.SetActive(true);
         arrow.Play();
-        yield return Wait.RealSeconds(WaitBefore(ShutterCloseTime + interval * (panels.Length - 1)));
+        yield return Wait.RealSeconds(WaitBefore(ShutterCloseTime + interval * (ShutterPanelList.Length - 1)));
         arrow.Owner.SetActive(false);
-        foreach (var panel in panels)
+        foreach (var panel in ShutterPanelList)
         {
             panel.ShutterPanelMotion(ShutterCloseTime);
             yield return Wait.Seconds(interval);

@@ -11,18 +11,22 @@ public sealed class ObstractWallPillarController : ObstractKindController
 
     public required WallPillarLineMover PillarLineMover { get; init; }
 
-    /// <summary>The last row's cylinders have turned as the root reaches the display point.</summary>
-    protected override void OnAppear()
-    {
-        PillarLineMover.Owner.SetActive(true);
-        PillarLineMover.Chain_PillarWallOpen(WaitBefore(WALL_MOTION_TIME + 2 * WallPillarLineMover.RowGapSeconds), WALL_MOTION_TIME);
-        Launch(BeforeDisplayPoint(), layOutLevel: 4, actionZ: ObstMangaer.TextDispPoint.Z + ArrowDistance);
-    }
-
-    protected override void OnActionPoint() => PillarLineMover.DispSafeArrow();
+    protected override void OnAppear() => Start_ObstractWallPillar();
 
     /// <summary>Unlike the other kinds, the wall vanishes when the run ends.</summary>
-    protected override void OnFreeze() => OnReset();
+    protected override void OnFreeze() => OnFailGame_WillPillar();
 
-    protected override void OnReset() => PillarLineMover.WallPillarLine_EndProc();
+    protected override void OnReset() => OnFailGame_WillPillar();
+
+    /// <summary>The last row's cylinders have turned as the root reaches the display point.</summary>
+    private void Start_ObstractWallPillar()
+    {
+        PillarLineMover.Ready_PillarLineMove();
+        PillarLineMover.Chain_PillarWallOpen(WaitBefore(WALL_MOTION_TIME + 2 * WallPillarLineMover.RowGapSeconds), WALL_MOTION_TIME);
+        Launch(BeforeDisplayPoint(), layOutLevel: 4, actionZ: ObstMangaer.TextDispPoint.Z + ArrowDistance, CallBack_DispPointPass);
+    }
+
+    private void CallBack_DispPointPass() => PillarLineMover.DispSafeArrow();
+
+    private void OnFailGame_WillPillar() => PillarLineMover.WallPillarLine_EndProc();
 }

@@ -1,5 +1,6 @@
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
+using Korvessa.Engine.Resources;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 using Korvessa.Engine.Tweens;
@@ -41,11 +42,7 @@ public sealed class RainLineMover : Component
         var template = ObstractSettingInfomation.LoadTemplate(SystemConst.OBST_PREFAB_OBJECT_CUBE_PATH, setting.RainBlockName);
         for (var i = 0; i < CREATE_RAIN_OBJECT_NUM; i++)
         {
-            var cube = template.Build().With(new ObstacleCommonInfomation());
-            cube.Transform.LocalEuler = new Vector3(-90, 0, 0);
-            cube.SetActive(false);
-            cube.SetParent(Owner);
-            idle.Enqueue(cube);
+            CreateRainObject(template);
         }
     }
 
@@ -74,6 +71,15 @@ public sealed class RainLineMover : Component
         {
             OnComplete_RainMotion();
         }
+    }
+
+    private void CreateRainObject(Template template)
+    {
+        var cube = template.Build().With(new ObstacleCommonInfomation());
+        cube.Transform.LocalEuler = new Vector3(-90, 0, 0);
+        cube.SetActive(false);
+        cube.SetParent(Owner);
+        idle.Enqueue(cube);
     }
 
     private IEnumerator<Wait> RainMotionPrc(int myID)

@@ -22,12 +22,20 @@ public sealed class WallPillarLineMover : Component
 
     private IReadOnlyList<WallPillarMover>[] Rows => field ??= [PillarLine_M2, PillarLine_P1, PillarLine_P2];
 
+    private int PillarNum => PillarLine_M2.Count;
+
+    public void Ready_PillarLineMove() => Owner.SetActive(true);
+
     public void Chain_PillarWallOpen(float delayTime, float motionTime) => StartRoutine(ClosePrc(delayTime, motionTime));
 
     public void DispSafeArrow() => SafeArrowObj.SetActive(true);
 
+    /// <summary>No further row closes. Those that have begun go on.</summary>
+    public void InterrputWallPillarLine() => StopRoutines();
+
     public void WallPillarLine_EndProc()
     {
+        InterrputWallPillarLine();
         Owner.KillTweens();
         SafeArrowObj.SetActive(false);
         foreach (var pair in Rows.SelectMany(row => row))
@@ -43,7 +51,7 @@ public sealed class WallPillarLineMover : Component
         yield return Wait.RealSeconds(delayTime);
 
         // The gap never lies at either end of a row.
-        var lastGap = PillarLine_M2.Count - 2;
+        var lastGap = PillarNum - 2;
         var gap = Rng.Range(1, lastGap + 1);
         foreach (var arrow in SafeArrowObj)
         {

@@ -10,6 +10,8 @@ public sealed class ObstacleCubeMover : Component
 
     public required SceneObject RotationCube { get; init; }
 
+    public bool isRotate { get; init; } = true;
+
     /// <summary>Degrees a frame about each axis.</summary>
     public required Vector3 RotateInf { get; init; }
 
@@ -28,7 +30,7 @@ public sealed class ObstacleCubeMover : Component
 
     protected override void OnFrame()
     {
-        if (isPlayOn)
+        if (isRotate && isPlayOn)
         {
             RotationCube.Transform.Spin(RotateInf);
         }

@@ -35,16 +35,17 @@ public sealed partial class ObstacleInfomation
 
     /// <summary>Readies a pillar or a line bar.</summary>
     public void Init_Pillar_MotionInformation(
-        ObstractRootKind argKind, ObstractMotionKind argMotion, ObstractPositionKind spKind, RoadFloor nowFloor)
+        ObstractRootKind argKind, ObstractMotionKind argMotion, Vector3 upDir, Vector3 rightDir,
+        ObstractPositionKind spKind, RoadFloor nowFloor)
     {
         (myKind, myMotion, myLayOut, myFloor) = (argKind, argMotion, spKind, nowFloor);
         if (myMotion == ObstractMotionKind.RoundTrip)
         {
-            Ready_RoundTrip_Pillar();
+            Ready_RoundTrip_Pillar(rightDir);
         }
         else if (myMotion == ObstractMotionKind.RiseUp)
         {
-            Ready_RiseUp_Pillar();
+            Ready_RiseUp_Pillar(upDir);
         }
 
         if (myMotion is ObstractMotionKind.RiseUp or ObstractMotionKind.Anim)
@@ -77,7 +78,7 @@ public sealed partial class ObstacleInfomation
     public void Ready_CubeMotion_Beam() => (myKind, myMotion) = (ObstractRootKind.Cube, ObstractMotionKind.Beam);
 
     /// <summary>A bar along a face comes in through that face; a standing pillar comes up through the floor, lengthwise.</summary>
-    private void Ready_RiseUp_Pillar()
+    private void Ready_RiseUp_Pillar(Vector3 MoveUpDir)
     {
         var place = Transform.LocalPosition;
         if (ObstractLayoutUtility.FaceOf(myLayOut, myFloor) is { } face)
@@ -87,17 +88,17 @@ public sealed partial class ObstacleInfomation
         }
         else
         {
-            myMover.Ready(place - myFloor.Inward() * ((ObstractAnim is null ? Object_Width : Object_Height) + HidingGap), place);
+            myMover.Ready(place - MoveUpDir * ((ObstractAnim is null ? Object_Width : Object_Height) + HidingGap), place);
         }
     }
 
     /// <summary>A centre pillar sweeps the whole floor. The middle ones have a half each, and mirror one another.</summary>
-    private void Ready_RoundTrip_Pillar()
+    private void Ready_RoundTrip_Pillar(Vector3 MoveRightDir)
     {
         var side = myLayOut == ObstractPositionKind.Middle2 ? -1 : 1;
         var lateral = myFloor.Lateral();
         var centre = Transform.LocalPosition * (Vector3.One - lateral) + lateral * (IsMiddle ? side * Limit / 4 : 0);
-        var reach = myFloor.Rightward() * (side * Limit / (IsMiddle ? 4 : 2));
+        var reach = MoveRightDir * (side * Limit / (IsMiddle ? 4 : 2));
         myMover.Ready(centre - reach, centre + reach);
     }
 

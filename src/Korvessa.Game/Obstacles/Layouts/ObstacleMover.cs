@@ -18,6 +18,8 @@ public sealed class ObstacleMover : Component
     private float DepthSpeed;
     private Vector2 stoppingPlanes;
 
+    public delegate void JumpCallBack();
+
     /// <summary>From the motion point to the detect point.</summary>
     public float Action_Depth { get; set; }
 
@@ -53,7 +55,7 @@ public sealed class ObstacleMover : Component
         Tween Leg(Vector3 from, Vector3 to) => Transform.TweenLocalPosition(to, Vector3.Distance(from, to) / speed);
     }
 
-    public void Motion_CubeJump(int argLv, RoadFloor floor, Action argCall)
+    public void Motion_CubeJump(int argLv, RoadFloor floor, JumpCallBack argCall)
     {
         var height = floor switch
         {
@@ -67,7 +69,7 @@ public sealed class ObstacleMover : Component
             .Append(Transform.TweenLocalPosition(apex, half).WithEase(Ease.OutSine))
             .Append(Transform.TweenLocalPosition(FinalPosition, half).WithEase(Ease.InSine))
             .InRealTime()
-            .OnComplete(argCall);
+            .OnComplete(argCall.Invoke);
     }
 
     /// <param name="planes">How far from the axis, in x and in y, the cube stops short of the player's floor.</param>

@@ -15,38 +15,20 @@ public sealed class ObstractCubeRootController : ObstractRootController
     private ObstacleInfomation[] BeamObjList = [];
     private bool isBeam;
 
-    protected override void OnSetUp()
+    public override ObstractRootKind myKind => ObstractRootKind.Cube;
+
+    protected override void OnSetUp() => CreateObstractCube();
+
+    protected override int Ready_ObstractLayoutProcess()
     {
-        UnitObjList = CreatePieces(CubesOfEachSort, SystemConst.OBST_PREFAB_OBJECT_CUBE_PATH, "Unit_Jump", Tags.Unit);
-        BeamObjList = CreatePieces(CubesOfEachSort, SystemConst.OBST_PREFAB_OBJECT_CUBE_PATH, "Unit_Beam", Tags.Beam);
-        CreateBars(BarsEachWay, ("Unit_Horizon", Tags.Unit), ("Unit_Vertical", Tags.Unit));
+        var row = RandomCubeObjectLayout(ObstractLevel);
+        return ObjstractCubeObjectSetting(row, row.CubeCount == 2 ? [Same, Upright] : [Same, Opposite1, Opposite2, Upright]);
     }
 
-    protected override int Ready_ObstractLayoutProcess(int gameLevel, bool isUpright)
-    {
-        var (row, level) = isUpright ? DecideUprigntCubeLayout(gameLevel) : RandomCubeObjectLayout(gameLevel);
-        isBeam = row.Form == SettingArrayConst.LAYOUT_SPACE;
-        if (isBeam)
-        {
-            ObstractSpaceObjectSetting(row.Count);
-        }
-        else if (row.Form != SettingArrayConst.LAYOUT_LINE)
-        {
-            ObstractFloorObjectSetting(row);
-        }
-        else if (isUpright)
-        {
-            ObstractLineObjectSetting(row, [Upright, Opposite1, Opposite2]);
-        }
-        else
-        {
-            ObstractLineObjectSetting(row, row.Count == 2 ? [Same, Upright] : [Same, Opposite1, Opposite2, Upright]);
-        }
+    protected override int Ready_Upright_ObstractLayoutProcess() =>
+        ObjstractCubeObjectSetting(DecideUprigntObjectsLayout(isCube: true, ObstractLevel), [Upright, Opposite1, Opposite2]);
 
-        return level;
-    }
-
-    protected override void OnActionPoint()
+    protected override void CallBack_MotionStartPass()
     {
         if (isBeam)
         {
@@ -54,37 +36,64 @@ public sealed class ObstractCubeRootController : ObstractRootController
         }
         else
         {
-            base.OnActionPoint();
+            base.CallBack_MotionStartPass();
         }
+    }
+
+    private void CreateObstractCube()
+    {
+        UnitObjList = CreatePieces(CubesOfEachSort, SystemConst.OBST_PREFAB_OBJECT_CUBE_PATH, "Unit_Jump", Tags.Unit);
+        BeamObjList = CreatePieces(CubesOfEachSort, SystemConst.OBST_PREFAB_OBJECT_CUBE_PATH, "Unit_Beam", Tags.Beam);
+        CreateBars(BarsEachWay, ("Unit_Horizon", Tags.Unit), ("Unit_Vertical", Tags.Unit));
+    }
+
+    /// <param name="linePlaces">Where the bars of a line go, in the order in which they are used.</param>
+    private int ObjstractCubeObjectSetting(ObstractCombineInfo row, ReadOnlySpan<ObstractPositionKind> linePlaces)
+    {
+        isBeam = row.CubeForm == SettingArrayConst.LAYOUT_SPACE;
+        if (isBeam)
+        {
+            ObstractSpaceObjectSetting(row.CubeCount);
+        }
+        else if (row.CubeForm == SettingArrayConst.LAYOUT_LINE)
+        {
+            ObstractLineObjectSetting(linePlaces[..row.CubeCount], row.MotionInfo_Cube);
+        }
+        else
+        {
+            ObstractFloorObjectSetting(row.CubeCount, row.MotionInfo_Cube);
+        }
+
+        return row.LayOutLevel;
     }
 
     /// <summary>The middle of the i-th of n equal gaps across the cubes' area, from the tube's axis.</summary>
     private float Spread(int index, int count) => Markers.Cube * (2f * (index + 1) / (count + 1) - 1);
 
-    private void ObstractLineObjectSetting(CubeRow row, ReadOnlySpan<ObstractPositionKind> places)
+    private void ObstractLineObjectSetting(ReadOnlySpan<ObstractPositionKind> places, ObstractMotionKind motion)
     {
-        foreach (var place in places[..row.Count])
+        foreach (var place in places)
         {
-            var bar = PlaceBar(ObstractRootKind.Cube, place, row.MotionInfo_Cube);
+            var bar = PlaceBar(place, motion);
             bar.StandOn(FaceOf(place, Appearance.Floor) ?? Appearance.Floor);
         }
     }
 
-    private void ObstractFloorObjectSetting(CubeRow row)
+    private void ObstractFloorObjectSetting(int count, ObstractMotionKind motion)
     {
         var floor = Appearance.Floor;
         var foot = floor.Inward() * ((UnitObjList[0].Object_Height - ObstractMarkers.StandardSize) / 2 - Markers.Cube);
-        for (var i = 0; i < row.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var cube = Place(UnitObjList, foot + floor.Lateral() * Spread(i, row.Count));
+            var cube = Place(UnitObjList, foot + floor.Lateral() * Spread(i, count));
             cube.StandOn(floor);
-            if (row.MotionInfo_Cube == ObstractMotionKind.Jump)
+            if (motion == ObstractMotionKind.Jump)
             {
-                cube.Ready_CubeMotion_Jump(row.Count, i, floor);
+                cube.Ready_CubeMotion_Jump(count, i, floor);
             }
-            else if (row.MotionInfo_Cube == ObstractMotionKind.RoundTrip)
+            else if (motion == ObstractMotionKind.RoundTrip)
             {
-                cube.Ready_CubeMotion_RoundTrip(row.Count, i, floor);
+                cube.Ready_CubeMotion_RoundTrip(count, i, floor);
             }
         }
     }

@@ -8,17 +8,38 @@ namespace Korvessa.Game.Obstacles.Layouts;
 /// <summary>Draws layouts from the tables. The level given to it is the stage's game level, 1 to 5.</summary>
 public static class ObstractLayoutUtility
 {
-    public static ObstractCombineInfo<PillarRow> RandomPillarObjectsLayout(int maxLv) => Decide(PillarLayOut_Level, Cal_RandomLv(maxLv));
+    public static ObstractCombineInfo RandomPillarObjectsLayout(int maxLv) => DecidePillarObjectsLayout(Cal_RandomLv(maxLv));
 
-    public static ObstractCombineInfo<CubeRow> RandomCubeObjectLayout(int maxLv) => Decide(CubeLayOut_Level, Cal_RandomLv(maxLv));
+    public static ObstractCombineInfo RandomCubeObjectLayout(int maxLv) => DecideCubeObjectsLayout(Cal_RandomLv(maxLv));
 
-    public static ObstractCombineInfo<PillarRow> DecideUprigntPillarLayout(int argLV) =>
-        new(PillarLayOut_Upright[Rng.Range(0, argLV < 3 ? 2 : PillarLayOut_Upright.Length)], 2);
+    /// <param name="argLV">A layout level. One that has no rows takes those of level 0.</param>
+    public static ObstractCombineInfo DecidePillarObjectsLayout(int argLV) => Decide(PillarLayOut_Level, argLV);
 
-    public static ObstractCombineInfo<CubeRow> DecideUprigntCubeLayout(int argLV)
+    /// <inheritdoc cref="DecidePillarObjectsLayout"/>
+    public static ObstractCombineInfo DecideCubeObjectsLayout(int argLV) => Decide(CubeLayOut_Level, argLV);
+
+    /// <summary>A layout for between two beats. Higher game levels draw from more of the rows.</summary>
+    public static ObstractCombineInfo DecideUprigntObjectsLayout(bool isCube, int argLV)
     {
-        var row = Rng.Range(0, Math.Min(argLV, CubeLayout_Upright.Length));
-        return new(CubeLayout_Upright[row], row + 1);
+        if (!isCube)
+        {
+            return PillarLayOut_Upright[Rng.Range(0, argLV < 3 ? 2 : PillarLayOut_Upright.Length)] with { LayOutLevel = 2 };
+        }
+
+        var row = Rng.Range(0, Math.Clamp(argLV, 1, CubeLayout_Upright.Length));
+        return CubeLayout_Upright[row] with { LayOutLevel = row + 1 };
+    }
+
+    /// <summary>Up and right for a rider on a floor.</summary>
+    public static (Vector3 Up, Vector3 Right) CalMotionDirUp(RoadFloor nowFloor) => (nowFloor.Inward(), nowFloor.Rightward());
+
+    /// <summary>Readies the motion of a bar that has been put in its place.</summary>
+    public static ObstacleInfomation SetMotionInfo(
+        ObstacleInfomation piece, ObstractRootKind kind, ObstractMotionKind motion, ObstractPositionKind spKind, RoadFloor nowFloor)
+    {
+        var (up, right) = CalMotionDirUp(nowFloor);
+        piece.Init_Pillar_MotionInformation(kind, motion, up, right, spKind, nowFloor);
+        return piece;
     }
 
     /// <summary>The places that a layout word stands for. "OPPOSITE" is one of its two, at random.</summary>
@@ -47,7 +68,8 @@ public static class ObstractLayoutUtility
         _ => null,
     };
 
-    private static int Cal_RandomLv(int maxLv)
+    /// <summary>A layout level, drawn with the weights of a game level.</summary>
+    public static int Cal_RandomLv(int maxLv)
     {
         OrderedDictionary<int, float> weights = [];
         foreach (var weight in GetProbilityArray(maxLv))
@@ -58,7 +80,7 @@ public static class ObstractLayoutUtility
         return ProbabilityCalclator.DetermineFromDict(weights);
     }
 
-    private static ImmutableArray<float> GetProbilityArray(int maxLv) => maxLv switch
+    public static ImmutableArray<float> GetProbilityArray(int maxLv) => maxLv switch
     {
         2 => ObstractMakePro_Level2,
         3 => ObstractMakePro_Level3,
@@ -67,6 +89,9 @@ public static class ObstractLayoutUtility
         _ => ObstractMakePro_Level1,
     };
 
-    private static ObstractCombineInfo<TRow> Decide<TRow>(ImmutableArray<ImmutableArray<TRow>> table, int level) =>
-        new(table[level][Rng.Range(0, table[level].Length)], level);
+    private static ObstractCombineInfo Decide(ImmutableArray<ImmutableArray<ObstractCombineInfo>> table, int level)
+    {
+        var rows = table[level >= 0 && level < table.Length ? level : 0];
+        return rows[Rng.Range(0, rows.Length)] with { LayOutLevel = level };
+    }
 }

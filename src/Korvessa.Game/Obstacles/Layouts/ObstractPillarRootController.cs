@@ -10,19 +10,27 @@ public sealed class ObstractPillarRootController : ObstractRootController
 {
     private const int PillarsEachWay = 3;
 
-    protected override void OnSetUp() => CreateBars(PillarsEachWay, ("Pillar_Horizon", Tags.Horizon), ("Pillar_Vertical", Tags.Vertical));
+    public override ObstractRootKind myKind => ObstractRootKind.Pillar;
 
-    protected override int Ready_ObstractLayoutProcess(int gameLevel, bool isUpright)
+    protected override void OnSetUp() => CreateObstractPillar();
+
+    protected override int Ready_ObstractLayoutProcess() => PillarObjectsLayoutSetting(RandomPillarObjectsLayout(ObstractLevel));
+
+    protected override int Ready_Upright_ObstractLayoutProcess() =>
+        PillarObjectsLayoutSetting(DecideUprigntObjectsLayout(isCube: false, ObstractLevel));
+
+    private void CreateObstractPillar() => CreateBars(PillarsEachWay, ("Pillar_Horizon", Tags.Horizon), ("Pillar_Vertical", Tags.Vertical));
+
+    private int PillarObjectsLayoutSetting(ObstractCombineInfo layout)
     {
-        var (row, level) = isUpright ? DecideUprigntPillarLayout(gameLevel) : RandomPillarObjectsLayout(gameLevel);
-        for (var i = 0; i < row.LayOutInfo.Length; i++)
+        for (var i = 0; i < layout.LayOutInfo.Length; i++)
         {
-            foreach (var place in ChangeLayOutToSpecifiedKind(row.LayOutInfo[i]))
+            foreach (var place in ChangeLayOutToSpecifiedKind(layout.LayOutInfo[i]))
             {
-                PlaceBar(ObstractRootKind.Pillar, place, row.MotionInfo.ElementAtOrDefault(i));
+                PlaceBar(place, layout.MotionInfo.ElementAtOrDefault(i));
             }
         }
 
-        return level;
+        return layout.LayOutLevel;
     }
 }

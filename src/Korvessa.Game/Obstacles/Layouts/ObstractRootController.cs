@@ -1,4 +1,5 @@
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Run;
 using Korvessa.Game.Stage;
 
 namespace Korvessa.Game.Obstacles.Layouts;
@@ -19,37 +20,33 @@ public abstract class ObstractRootController : ObstractKindController
 
     protected ObstacleInfomation[] VerticalObjList { get; private set; } = [];
 
-    protected sealed override void OnAppear()
-    {
-        var layOutLevel = Ready_ObstractLayoutProcess(GameDataBase.Instance.GameLevel, isUpright: Appearance.Cue == ObstractCues.Upright);
-        Launch(ObstMangaer.SpawnPoint, Math.Max(layOutLevel, 1), ObstMangaer.MotionPoint.Z);
-        foreach (var piece in ObstractList)
-        {
-            piece.ObstratctMotionStart(Appearance.SpeedLv);
-        }
-    }
+    /// <summary>The stage's game level, 1 to 5.</summary>
+    protected static int ObstractLevel => MainSceneManager.Instance.GameLevel;
 
-    protected override void OnActionPoint()
+    protected sealed override void OnAppear() =>
+        RootMoveOn(Appearance.Cue == ObstractCues.Upright ? Ready_Upright_ObstractLayoutProcess() : Ready_ObstractLayoutProcess());
+
+    protected override void OnFreeze() => OnFialGame_ObstractRoot();
+
+    protected override void OnReset() => BackPositionPrc();
+
+    protected override void Identify(ObstacleCommonInfomation record) => IdentifyByMoveID(record);
+
+    /// <summary>Draws a layout for the beat and places its pieces.</summary>
+    /// <returns>The layout's level.</returns>
+    protected abstract int Ready_ObstractLayoutProcess();
+
+    /// <summary>The same for halfway between two beats.</summary>
+    protected abstract int Ready_Upright_ObstractLayoutProcess();
+
+    /// <summary>The root has reached the motion point.</summary>
+    protected virtual void CallBack_MotionStartPass()
     {
         foreach (var piece in ObstractList)
         {
             piece.Obstract_WaitMotionStart(Appearance.SpeedLv);
         }
     }
-
-    protected override void OnFreeze() => ObstractList.ForEach(static piece => piece.ObstractMotion_FailGame());
-
-    protected override void OnReset()
-    {
-        pieces.ForEach(static piece => piece.ObstractMotionEnd());
-        ObstractList.Clear();
-    }
-
-    protected override void Identify(ObstacleCommonInfomation record) => record.obstacleID = record.MoveID = Appearance.MoveID;
-
-    /// <summary>Draws a layout and places its pieces.</summary>
-    /// <returns>The layout's level.</returns>
-    protected abstract int Ready_ObstractLayoutProcess(int gameLevel, bool isUpright);
 
     /// <summary>Makes the bars, of which the vertical ones are turned a quarter.</summary>
     protected void CreateBars(int count, (string Key, string Tag) horizon, (string Key, string Tag) vertical)
@@ -91,13 +88,29 @@ public abstract class ObstractRootController : ObstractKindController
         return piece;
     }
 
-    protected ObstacleInfomation PlaceBar(ObstractRootKind kind, ObstractPositionKind place, ObstractMotionKind motion)
+    protected ObstacleInfomation PlaceBar(ObstractPositionKind place, ObstractMotionKind motion)
     {
         var floor = Appearance.Floor;
         var isAcross = place is ObstractPositionKind.Same or ObstractPositionKind.Upright or ObstractPositionKind.Cross;
         var bars = isAcross == floor.IsFlat() ? HorizonObjList : VerticalObjList;
-        var bar = Place(bars, Markers.GetPositionByName(place, floor, kind == ObstractRootKind.Cube, bars[0].Object_Height));
-        bar.Init_Pillar_MotionInformation(kind, motion, place, floor);
-        return bar;
+        var bar = Place(bars, Markers.GetPositionByName(place, floor, myKind == ObstractRootKind.Cube, bars[0].Object_Height));
+        return ObstractLayoutUtility.SetMotionInfo(bar, myKind, motion, place, floor);
+    }
+
+    private void RootMoveOn(int layOutLevel)
+    {
+        Launch(ObstMangaer.SpawnPoint, Math.Max(layOutLevel, 1), ObstMangaer.MotionPoint.Z, CallBack_MotionStartPass);
+        foreach (var piece in ObstractList)
+        {
+            piece.ObstratctMotionStart(Appearance.SpeedLv);
+        }
+    }
+
+    private void OnFialGame_ObstractRoot() => ObstractList.ForEach(static piece => piece.ObstractMotion_FailGame());
+
+    private void BackPositionPrc()
+    {
+        pieces.ForEach(static piece => piece.ObstractMotionEnd());
+        ObstractList.Clear();
     }
 }

@@ -69,7 +69,7 @@ public sealed class AsciiAnimControl : Component
             body.SetActive(false);
             body.Layer = Layers.Obstract;
             body.Tag = nowFloor.TagAcross();
-            body.Transform.LocalRotation = Angles.ToRotation(0, 0, nowFloor.Roll()) * Angles.ToRotation(0, -Side * SideTrainYaw, 0);
+            body.Transform.LocalRotation = CalDispRotate_NowFoor();
             body.Transform.LocalPosition = letter.Position + EntranceOffset();
             body.Transform.LocalScale = argKind == AsciiAnimKind.HighJump ? letter.Scale : new Vector3(OBST_POPUP_INISCALE);
             body.SetParent(Owner);
@@ -112,6 +112,8 @@ public sealed class AsciiAnimControl : Component
         };
         return myFloor.ToWorld(new Vector3(across, OBST_ASCII_SIZE / 4 - basePosition, IsTrain ? slot * TrainStagger : 0));
     }
+
+    private Quaternion CalDispRotate_NowFoor() => Angles.ToRotation(0, 0, myFloor.Roll()) * Angles.ToRotation(0, -Side * SideTrainYaw, 0);
 
     /// <summary>
     /// On the ceiling a side train comes from the same end of the x axis as on the floor, and so from the rider's other hand.

@@ -16,6 +16,15 @@ public sealed class ObstacleTextInfomation : Component
     private Vector3 TextMask_OriPos;
     private Vector3 LeftEnd_OriPos;
     private string DispText = "";
+    private float DispTime;
+
+    /// <summary>The bar stays hidden until its reveal.</summary>
+    private bool isDispWait;
+
+    /// <summary>The reveal starts with the root.</summary>
+    private bool isNowDisp;
+
+    public required ObstacleTextKind myKind { get; init; }
 
     /// <summary>The back panel with the end caps. The bar's trigger is on it, so that the bar is solid only while it shows.</summary>
     public required SceneObject WordBackVertialObj { get; init; }
@@ -37,26 +46,38 @@ public sealed class ObstacleTextInfomation : Component
 
     /// <param name="argID">The root ID.</param>
     /// <param name="argSubID">The bar's number in its root.</param>
-    public void Init_ObstacleTextInfomation(int argID, int argSubID)
+    /// <param name="argTime">Real seconds that the reveal takes.</param>
+    public void Init_ObstacleTextInfomation(int argID, int argSubID, float argTime)
     {
+        DispTime = argTime;
         Owner.Add(new ObstacleCommonInfomation { obstacleID = argID, obstacleSubID = argSubID });
         (TextMask_OriPos, LeftEnd_OriPos) = (TextMaskObj.Transform.LocalPosition, LeftEndObj.Transform.LocalPosition);
+        TextInfo_Initialize();
     }
 
     public void Ready_ObstractTextDisp(string argText, int argLv, bool isArgWait, bool isArgNow)
     {
         DispText = argText;
         TextParticleSys.Speed = -((isArgNow ? EarlySparkSpeed : LateSparkSpeed) + SettingArrayConst.ScrollSpeedArray[argLv - 1]);
-        Owner.SetActive(true);
-        WordBackVertialObj.SetActive(isArgWait);
+        (isDispWait, isNowDisp) = (!isArgWait, isArgNow);
     }
 
-    /// <param name="dispTime">Real seconds until the word shows.</param>
-    public void Start_ObstractTextDisp(float dispTime)
+    /// <summary>The root sets out.</summary>
+    public void AppearDispMotion()
+    {
+        Owner.SetActive(true);
+        WordBackVertialObj.SetActive(!isDispWait);
+        if (isNowDisp)
+        {
+            Start_ObstractTextDisp();
+        }
+    }
+
+    public void Start_ObstractTextDisp()
     {
         WordBackVertialObj.SetActive(true);
-        LeftEndObj.Transform.TweenLocalPosition(Axis.X, LeftEnd_FinishPos, dispTime).InRealTime();
-        TextMaskObj.Transform.TweenLocalPosition(Axis.X, TextMask_FinishPos, dispTime).InRealTime().OnComplete(OnComplete_TextMask);
+        LeftEndObj.Transform.TweenLocalPosition(Axis.X, LeftEnd_FinishPos, DispTime).InRealTime();
+        TextMaskObj.Transform.TweenLocalPosition(Axis.X, TextMask_FinishPos, DispTime).InRealTime().OnComplete(OnComplete_TextMask);
     }
 
     public void IntterputTextMotion()
@@ -65,7 +86,8 @@ public sealed class ObstacleTextInfomation : Component
         TextParticleSys.Stop();
     }
 
-    public void ObstractMotionEnd()
+    /// <summary>Blanks and hides the bar.</summary>
+    public void TextInfo_Initialize()
     {
         MessageTextMesh.Text = MessageShadowTextMesh.Text = "";
         (TextMaskObj.Transform.LocalPosition, LeftEndObj.Transform.LocalPosition) = (TextMask_OriPos, LeftEnd_OriPos);

@@ -2,7 +2,7 @@ using Korvessa.Game.Foundation;
 
 namespace Korvessa.Game.Obstacles.Words;
 
-/// <param name="DispWordList">One word for each bar. Their number is what a pass is worth.</param>
+/// <param name="DispWordList">One word for each bar.</param>
 /// <param name="DispKind">"Spiral" for short bars round the tube; anything else for bars from wall to wall.</param>
 /// <param name="ApperKind">"Normal", "Beginning" or "Suddenly".</param>
 public sealed record ObstacleTextSetting(IReadOnlyList<string> DispWordList, string DispKind, string ApperKind)
@@ -12,4 +12,7 @@ public sealed record ObstacleTextSetting(IReadOnlyList<string> DispWordList, str
 
     /// <summary>So do the words.</summary>
     public bool isNowDisp => ApperKind == SettingArrayConst.OBST_TEXT_APPER_BEGIN;
+
+    /// <summary>What a pass is worth. Words that find no bar count too.</summary>
+    public int GetTextLevel() => DispWordList.Count;
 }

@@ -17,6 +17,8 @@ public sealed class ObstractAsciiRootController() : ObstractEventController<Obst
 
     private readonly List<SceneObject> AsciiParSysObjList = [];
 
+    public override ObstractRootSpecified mySpecified => ObstractRootSpecified.Ascii;
+
     private AsciiAnimControl AsciiAnim => field ??= Owner.Add(new AsciiAnimControl());
 
     protected override ObstacleAsciiSetting ReadSetting(GameDataBase gameDB, string head) => new(
@@ -33,8 +35,21 @@ public sealed class ObstractAsciiRootController() : ObstractEventController<Obst
         gameDB.GetBoolValue(head + "isParticle"),
         gameDB.GetFloatValue(head + "ParticleTime", 0));
 
+    protected override void OnSetUp() => Init_ObstractRoot_Ascii();
+
+    protected override void OnAppear()
+    {
+        var setting = Setting_DispAsciiInf(Setting);
+        Rady_ObstractAscii_RootMove(setting);
+        AsciiRootMoveOn(setting);
+    }
+
+    protected override void OnFreeze() => ClearParticles();
+
+    protected override void OnReset() => OnContinueGame_AsciiRoot();
+
     /// <summary>A letter's shape is cut when it is first built. Building each one now keeps that out of the ride.</summary>
-    protected override void OnSetUp()
+    private void Init_ObstractRoot_Ascii()
     {
         foreach (var template in Settings.Values.SelectMany(setting => AsciiAnimControl.TemplatesOf(setting.AsciiWord)).Distinct())
         {
@@ -42,27 +57,34 @@ public sealed class ObstractAsciiRootController() : ObstractEventController<Obst
         }
     }
 
-    protected override void OnAppear()
+    /// <summary>Builds the word.</summary>
+    /// <returns>The setting, with the waits that fit it into this appearance.</returns>
+    private ObstacleAsciiSetting Setting_DispAsciiInf(ObstacleAsciiSetting asciiInf)
     {
-        var setting = Setting;
-        AsciiAnim.Setting_AsciiLetter(setting.AsciiWord, setting.AnimKind, Appearance.Floor, Owner.Get<ObstractMarkers>().Pillar);
+        AsciiAnim.Setting_AsciiLetter(asciiInf.AsciiWord, asciiInf.AnimKind, Appearance.Floor, Owner.Get<ObstractMarkers>().Pillar);
+        var animInterval = Appearance.BeatMotoinTime - asciiInf.AnimTime;
+        return asciiInf with { AnimInterval = animInterval, particleInterval = animInterval - asciiInf.ParticleTime };
+    }
+
+    private void Rady_ObstractAscii_RootMove(ObstacleAsciiSetting setting)
+    {
+        Launch(ObstMangaer.TextDispPoint + Vector3.UnitZ * (SettleDistance + Appearance.Speed * setting.GetApperTime()), LayOutLevel);
         foreach (var (letter, _) in AsciiAnim.DispAsciiObjList)
         {
             Identify(letter.Add(new ObstacleCommonInfomation()));
         }
+    }
 
-        Launch(BeforeDisplayPoint(SettleDistance), LayOutLevel);
-        var animInterval = Appearance.BeatMotoinTime - setting.AnimTime;
-        StartRoutine(EntrancePrc(animInterval, setting.AnimTime));
+    private void AsciiRootMoveOn(ObstacleAsciiSetting setting)
+    {
+        StartRoutine(EntrancePrc(setting.AnimInterval, setting.AnimTime));
         if (setting.isParticle)
         {
-            StartRoutine(ParticlePrc(animInterval - setting.ParticleTime, setting.ParticleTime));
+            StartRoutine(ParticlePrc(setting.particleInterval, setting.ParticleTime));
         }
     }
 
-    protected override void OnFreeze() => ClearParticles();
-
-    protected override void OnReset()
+    private void OnContinueGame_AsciiRoot()
     {
         ClearParticles();
         AsciiAnim.AsciiObjectClear();

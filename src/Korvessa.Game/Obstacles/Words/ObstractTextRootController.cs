@@ -19,6 +19,8 @@ public sealed class ObstractTextRootController() : ObstractEventController<Obsta
     /// <summary>Seconds that the words take to be revealed.</summary>
     public required float TextDispTime { get; init; }
 
+    public override ObstractRootSpecified mySpecified => ObstractRootSpecified.Text;
+
     public override bool HasEvent(string eventID)
     {
         var isKnown = base.HasEvent(eventID);
@@ -35,37 +37,26 @@ public sealed class ObstractTextRootController() : ObstractEventController<Obsta
         gameDB.GetStringValue(head + "DispKind", OBST_TEXT_KIND_LINER),
         gameDB.GetStringValue(head + "Apperkind", OBST_TEXT_APPER_NORMAL));
 
-    protected override void OnSetUp()
-    {
-        foreach (var (index, bar) in TextLineObjList.Concat(TextUnitObjList).Index())
-        {
-            bar.Init_ObstacleTextInfomation(myID, index + 1);
-            bar.ObstractMotionEnd();
-        }
-    }
+    protected override void OnSetUp() => Init_ObstractRoot_Text();
 
-    protected override void Identify(ObstacleCommonInfomation record) => record.obstacleID = record.MoveID = Appearance.MoveID;
-
-    /// <summary>A reveal that starts at the action point is over half a second before the display point.</summary>
     protected override void OnAppear()
     {
         Setting_TextSettingInf(Setting, Appearance.Floor);
-        var actionZ = ObstMangaer.TextDispPoint.Z + Appearance.Speed * (TextDispTime + OBST_TEXT_APPER_TIME);
-        Launch(BeforeDisplayPoint(Appearance.Speed * OBST_TEXT_APPER_TIME), Setting.DispWordList.Count, Setting.isNowDisp ? null : actionZ);
-        if (Setting.isNowDisp)
-        {
-            Reveal();
-        }
+        Ready_ObstractText_RootMove(Setting);
     }
 
-    protected override void OnActionPoint() => Reveal();
+    protected override void OnFreeze() => OnFaileGame_ObstractText();
 
-    protected override void OnFreeze() => TextInfomationList.ForEach(static bar => bar.IntterputTextMotion());
+    protected override void OnReset() => BackToTextRootMover();
 
-    protected override void OnReset()
+    protected override void Identify(ObstacleCommonInfomation record) => IdentifyByMoveID(record);
+
+    private void Init_ObstractRoot_Text()
     {
-        TextInfomationList.ForEach(static bar => bar.ObstractMotionEnd());
-        TextInfomationList.Clear();
+        foreach (var (index, bar) in TextLineObjList.Concat(TextUnitObjList).Index())
+        {
+            bar.Init_ObstacleTextInfomation(myID, index + 1, TextDispTime);
+        }
     }
 
     private void Setting_TextSettingInf(ObstacleTextSetting setting, RoadFloor nowFloor)
@@ -80,7 +71,7 @@ public sealed class ObstractTextRootController() : ObstractEventController<Obsta
                 (false, RoadFloor.Up) when i < 2 => 1 - i,
                 _ => i,
             }];
-            if (!isSpiral)
+            if (bar.myKind == ObstacleTextKind.Line)
             {
                 // The right way up for a rider on the ceiling too.
                 bar.Transform.LocalEuler = new Vector3(0, 0, nowFloor == RoadFloor.Up ? 180 : 0);
@@ -91,11 +82,22 @@ public sealed class ObstractTextRootController() : ObstractEventController<Obsta
         }
     }
 
-    private void Reveal()
+    /// <summary>A reveal that starts at the action point is over half a second before the display point.</summary>
+    private void Ready_ObstractText_RootMove(ObstacleTextSetting setting)
     {
-        foreach (var bar in TextInfomationList)
-        {
-            bar.Start_ObstractTextDisp(TextDispTime);
-        }
+        var start = BeforeDisplayPoint(Appearance.Speed * OBST_TEXT_APPER_TIME);
+        var actionZ = ObstMangaer.TextDispPoint.Z + Appearance.Speed * (TextDispTime + OBST_TEXT_APPER_TIME);
+        Launch(start, setting.GetTextLevel(), actionZ, setting.isNowDisp ? null : CallBack_TextRootMotion);
+        TextInfomationList.ForEach(static bar => bar.AppearDispMotion());
+    }
+
+    private void CallBack_TextRootMotion() => TextInfomationList.ForEach(static bar => bar.Start_ObstractTextDisp());
+
+    private void OnFaileGame_ObstractText() => TextInfomationList.ForEach(static bar => bar.IntterputTextMotion());
+
+    private void BackToTextRootMover()
+    {
+        TextInfomationList.ForEach(static bar => bar.TextInfo_Initialize());
+        TextInfomationList.Clear();
     }
 }

@@ -1,4 +1,5 @@
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface;
 using Korvessa.Game.Obstacles.Gates;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
@@ -10,7 +11,8 @@ public sealed class GateTests
 {
     private const string Hex = "GATE.GateKind=WALLGATE";
     private const string Display = "GATE.PrefabName=DispGate_ObstractRoot; GATE.GateKind=DispGate";
-    private const string Wall = "GATE.PrefabName=WallGate_ObstractRoot; GATE.GateKind=WALLGATE; GATE.IsLight=true";
+    private const string PlainWall = "GATE.PrefabName=WallGate_ObstractRoot; GATE.GateKind=WALLGATE";
+    private const string Wall = PlainWall + "; GATE.IsLight=true";
 
     /// <summary>The hex gate's case also shows that a kind without a template of its own is ignored.</summary>
     [Theory]
@@ -50,6 +52,22 @@ public sealed class GateTests
         road.Run.Director.ToSufferDamage();
         road.Host.RunSeconds(3);
         Assert.Equal([false], endings);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWallGatesLightSweepsOverTheRiderAndFillsTheScreenIfTheStageAsks(bool isLight)
+    {
+        using var road = new ObstacleFixture(isLight ? Wall : PlainWall);
+        var light = ((ObstractWallGateController)road.Cue("GATE")!).LightObj;
+        var screen = TransitionWindowController.Instance.Owner.FindBelow<TransitionPanelAnimControll>().Single().LightPanelObj;
+        road.Run.RunUntil(RunPhase.Ended);
+        road.Host.RunSeconds(0.2);
+        Assert.Equal((isLight, true, false), (light.IsActiveInHierarchy, light.Transform.Position.Z > 0, screen.IsActiveInHierarchy));
+
+        road.Host.RunSeconds(0.2);
+        Assert.Equal((isLight, isLight), (light.Transform.Position.Z < 0, screen.IsActiveInHierarchy));
     }
 
     [Theory]
