@@ -4,6 +4,7 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
+using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
 using Korvessa.Game.Menus;
 using static Korvessa.Content.Interface.Kit.Widgets;
@@ -31,13 +32,14 @@ public static class MessageWindow
         var band = Band().With(new Fade()).With(upperBars).With(lowerBars);
         var japanese = TextStyles.Japanese.Sized(22);
         var texts = Group("Texts").With(new Fade()).With(
-            At(0, 76, new Label("", TextStyles.Message.Sized(36)) { Width = TextWidth, Height = 110 }, out var message),
+            At(0, 24, English(), out var message),
             At(0, 34, new Label("", TextStyles.Message.Sized(26)) { Width = TextWidth }, out var routeMessage),
             At(0, JapaneseY, new Label("", japanese) { Width = TextWidth }, out var centred),
             At(-TextWidth / 2, JapaneseY, new Label("", japanese) { Width = TextWidth, Align = TextAlign.Left }, out var leftAligned),
             Group("Route").As(out var route).With(
                 At(0, 126, new Label("", TextStyles.Display.Sized(50)) { Width = TextWidth }, out var routeName),
                 At(0, 78, new Label("", TextStyles.Command.Sized(20).In(Palette.Amber)), out var routeLevel)));
+        texts.With(Purse(message));
         var loading = Loading(out var caption, out var percentage, out var size);
 
         // In front of the curtain, which is still down when a run fails to set itself up.
@@ -76,7 +78,28 @@ public static class MessageWindow
             .With(window);
     }
 
+    /// <summary>It stands on the Japanese line, whether it has one line or two.</summary>
+    private static Label English() =>
+        new("", TextStyles.Message.Sized(36)) { Width = TextWidth, Height = 110, Anchor = TextAnchor.Bottom };
+
     private static SceneObject Answer(SceneObject button, float x) => button.MovedTo(x, ButtonY).Entering(y: -12).Hidden();
+
+    /// <summary>The window hides the menus' own count, so a message about memory blocks comes with one.</summary>
+    private static SceneObject Purse(Label message)
+    {
+        var purse = Group("Count", 520, 140).With(
+            At(-74, 1, new Label("MEMORY", TextStyles.Caption) { Align = TextAlign.Left }),
+            At(18, 1, new IconImage(Icons.MemoryBlock, 24) { Color = Palette.Amber }),
+            At(36, 2, new Label("", TextStyles.Number.Sized(26)) { Align = TextAlign.Left, Width = 50 }, out var count));
+        return Group("Purse").With(purse).With(new Ambient((_, _) =>
+        {
+            purse.SetActive(message.Text.Contains("memory block", StringComparison.Ordinal));
+            if (purse.IsActive)
+            {
+                count.SetNumber(ParameterTable.Instance.Memory);
+            }
+        }));
+    }
 
     private static SceneObject Band() =>
         At(0, 0, new Plate(BandWidth, BandHeight)

@@ -23,34 +23,34 @@ public static class CommandWindow
     private const float ButtonHeight = 80;
 
     /// <summary>Where the route window leaves room for Drive, which closes it again.</summary>
-    private static readonly Vector2 DriveDock = new(450, -30);
+    private static readonly Vector2 DriveDock = new(450, -6);
 
     private static readonly Curve Settle = new([.. Enumerable.Range(0, 17).Select(step => (step / 16f, Ease.OutCubic.Apply(step / 16f)))]);
 
     public static SceneObject Build()
     {
         var drive = Command("DRIVE", "次のルートへ", Palette.Accent, 40);
-        var commit = Command("COMMIT", "タイトルへ", Palette.Muted, -110);
+        var commit = Command("COMMIT", "タイトルへ", Palette.Muted, -120);
         var clearPanel = SidePanel(side: -1, Palette.Good, out var leftShadow).With(
             Heading("ROUTE CLEAR", "ルートクリア", Palette.Good),
             Beacon(drive),
-            Hint("Costs a memory block or an ad", drive),
+            CostHint(drive),
             commit,
-            Hint("Finish and go to the title", commit));
+            Hint("Finish and go to the title", "走行を終えて戻ります", commit));
 
-        var resume = Command("CONTINUE", "続きから", Palette.Accent, 66);
-        var restart = Command("RESTART", "最初から", Palette.Amber, -66);
-        var rollBack = Command("ROLLBACK", "タイトルへ", Palette.Muted, -198);
+        var resume = Command("CONTINUE", "続きから", Palette.Accent, 84);
+        var restart = Command("RESTART", "最初から", Palette.Amber, -60);
+        var rollBack = Command("ROLLBACK", "タイトルへ", Palette.Muted, -204);
         var gameOverPanel = SidePanel(side: 1, Palette.Alert, out var rightShadow).With(
             Heading("GAME OVER", "ゲームオーバー", Palette.Alert),
             Beacon(resume),
             resume,
-            Hint("Costs a memory block or an ad", resume),
+            CostHint(resume),
             RestartSlot(restart),
             rollBack,
-            Hint("Give up and go to the title", rollBack));
+            Hint("Give up and go to the title", "あきらめて戻ります", rollBack));
 
-        var routeWindow = RouteWindow.Build(At(0, 0, new Backdrop()));
+        var routeWindow = RouteWindow.Build();
         return Group("CommandWindow")
             .With(new Canvas { SortOrder = CanvasOrder.Menus })
             .With(clearPanel, gameOverPanel, routeWindow, Docking(drive, clearPanel, routeWindow.Get<Fade>()))
@@ -77,7 +77,7 @@ public static class CommandWindow
     {
         var (inward, outward) = side < 0 ? (Direction.Right, Direction.Left) : (Direction.Left, Direction.Right);
         shadow = Group("Shadow")
-            .With(At(-side * (EdgeX + 70), 0, Band(140, Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0), inward)))
+            .With(At(-side * (EdgeX + 14), 0, Band(28, Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0), inward)))
             .With(At(-side * (EdgeX + 12), 0, Band(1.5f, light.WithAlpha(0.55f), light.WithAlpha(0), Direction.Down)))
             .With(At(-side * (EdgeX + 24), 0, Band(1.5f, light.WithAlpha(0.3f), light.WithAlpha(0), Direction.Up)))
             .Entering(x: side * 24);
@@ -92,7 +92,7 @@ public static class CommandWindow
                 At(side * (PlateWidth / 2 - EdgeX), 0, plate),
                 At(-side * (EdgeX - 45), 0, Band(90, light.WithAlpha(0.13f), light.WithAlpha(0), outward)),
                 At(-side * EdgeX, 0, new Plate(4, Canvas.Height) { Slant = Slant, Color = light, Glow = 0.7f, GlowRadius = 20 }),
-                Ticks(9, 12, light.WithAlpha(0.8f)).AtHeight(-316, -98));
+                Ticks(9, 12, light.WithAlpha(0.8f)).AtHeight(-334, -98));
     }
 
     private static Plate Band(float width, Color from, Color to, Direction direction) =>
@@ -121,14 +121,16 @@ public static class CommandWindow
             fade.Opacity = button.Get<MenuButtonController>().IsOpen ? 0 : 0.6f + 0.3f * MathF.Sin(time * 3)));
     }
 
-    private static SceneObject Hint(string text, SceneObject button) =>
-        At(0, 0, new Label(text, TextStyles.Body.Sized(15).In(Palette.Muted)) { Width = ButtonWidth })
-            .AtHeight(button.Transform.LocalPosition.Y - ButtonHeight / 2 - 21);
+    private static SceneObject Hint(string english, string japanese, SceneObject button) =>
+        Bilingual(english, japanese, TextStyles.Body with { Size = 15, LineHeight = 1.2f }, ButtonWidth)
+            .AtHeight(button.Transform.LocalPosition.Y - ButtonHeight / 2 - 27);
+
+    private static SceneObject CostHint(SceneObject button) => Hint("Costs a memory block or an ad", "メモリー1つ、または広告の視聴が必要", button);
 
     /// <summary>Once the restart has been used, an outline keeps its place.</summary>
     private static SceneObject RestartSlot(SceneObject restart)
     {
-        var hint = Hint("From the start line, once", restart);
+        var hint = Hint("From the start line, once", "やり直せるのは1回だけ", restart);
         var used = Group("Used").AtHeight(restart.Transform.LocalPosition.Y)
             .With(new Plate(ButtonWidth, ButtonHeight) { Slant = Slant, Border = 1, Color = Palette.Muted.WithAlpha(0.2f) })
             .With(Bilingual("Restart already used", "やり直しは使用済みです", TextStyles.Body.In(Palette.Muted), ButtonWidth));
@@ -143,14 +145,22 @@ public static class CommandWindow
     private static SceneObject Docking(SceneObject drive, SceneObject panel, Fade routeWindow)
     {
         var dock = new Vector3(DriveDock, 0) - drive.Transform.LocalPosition;
-        var captions = drive.Get<MenuButtonController>().SelectTextObj.FindBelow<Label>().ToArray();
-        var onPanel = (captions[0].Text, captions[1].Text);
-        return Group("Docking").With(drive).With(new Ambient((carrier, _) =>
+        var face = drive.Get<MenuButtonController>().SelectTextObj;
+        var (brightPlate, brightParts) = (face.Get<Plate>(), face.Children.ToArray());
+
+        // A press there closes the window and forfeits the payment, so it must neither look nor read like "go".
+        var back = Panel(ButtonWidth, ButtonHeight, Palette.Muted)
+            .With(ButtonCaption("BACK", "戻る", ButtonWidth, ButtonHeight, Color.White, Palette.Muted));
+        face.With(back);
+        var warning = Hint("You pay again to reopen this", "開き直すと再び支払いが必要です", drive);
+        return Group("Docking").With(drive, warning).With(new Ambient((carrier, _) =>
         {
             carrier.Transform.LocalPosition = Vector3.Lerp(panel.Transform.LocalPosition, dock, routeWindow.Opacity);
-
-            // A press there closes the window and forfeits the payment, so it must not read as "go".
-            (captions[0].Text, captions[1].Text) = routeWindow.Opacity > 0.5f ? ("BACK", "戻る") : onPanel;
+            var isDocked = routeWindow.Opacity > 0.5f;
+            brightPlate.IsEnabled = !isDocked;
+            brightParts.SetActive(!isDocked);
+            back.SetActive(isDocked);
+            warning.SetActive(isDocked);
         }));
     }
 }

@@ -24,6 +24,9 @@ public static class RouteWindow
     private const float OpenSeconds = 0.4f;
     private const float SlideDistance = 220;
 
+    /// <summary>Dark enough that the menu behind does not show through the empty rows.</summary>
+    private static readonly Color Dusk = new(0.16f, 0.17f, 0.36f);
+
     private static readonly (string English, string Japanese, Color Light)[] Modes =
     [
         ("PRACTICE", "練習", Palette.Good),
@@ -35,8 +38,7 @@ public static class RouteWindow
         ("DELIVERY", "デリバリー", Color.Hex(0xFF6BAB)),
     ];
 
-    /// <param name="behind">What comes and goes with the window behind it, such as a backdrop.</param>
-    public static SceneObject Build(params IEnumerable<SceneObject> behind)
+    public static SceneObject Build()
     {
         SceneObject[] modes = [.. Modes.Select((mode, i) =>
             InColumn(FlipButton.Build(mode.English, mode.Japanese, ModeWidth, ModeHeight, mode.Light), ModesX, 3 - i, ModePitch))];
@@ -46,9 +48,9 @@ public static class RouteWindow
         var middle = Group("Routes").With(routes.Select(EmptySlot)).With(hint).With(routes)
             .With(new Ambient((_, _) => hint.SetActive(!Array.Exists(modes, static mode => mode.Get<MenuButtonController>().IsOpen))));
 
-        var task = Panel(330, 170).MovedTo(410, -207).With(
-            At(-138, 6, Block(TextStyles.Message with { Size = 18, LineHeight = 1.4f }, TextAnchor.Bottom), out var english),
-            At(-148, -8, Block(TextStyles.Japanese.Sized(17), TextAnchor.Top), out var japanese));
+        var task = Panel(346, 150).MovedTo(414, -217).With(
+            At(-148, 4, Block(TextStyles.Message with { Size = 18, LineHeight = 1.4f }, TextAnchor.Bottom), out var english),
+            At(-151, -4, Block(TextStyles.Japanese.Sized(17), TextAnchor.Top), out var japanese));
         var right = Group("Captions").With(
             Ticks(8, 14, Palette.Alert).MovedTo(380, 284),
             At(330, 266, Block(TextStyles.Display.Sized(58), TextAnchor.Top), out var caption),
@@ -67,7 +69,7 @@ public static class RouteWindow
 
         var fade = new Fade();
         var mover = new SelectWindowAnimControll();
-        return Group("RouteWindow").With(fade).With(behind).With(left, middle, right).With(controller).With(mover)
+        return Group("RouteWindow").With(fade).With(At(0, 0, new Backdrop { Tint = Dusk })).With(left, middle, right).With(controller).With(mover)
             .With(Openable(SelectWindowAnimControll.OPEN_KEY, OpenSeconds, Show, mover.AnimationComplete, mover.AnimationComplete));
 
         void Show(float openness)
@@ -101,5 +103,6 @@ public static class RouteWindow
 
     private static SceneObject Outline(SceneObject button, float width, float height) =>
         new SceneObject("Slot") { Position = button.Transform.LocalPosition }
+            .With(new Plate(width, height) { Slant = Slant, Color = Palette.Ink.WithAlpha(0.55f) })
             .With(new Plate(width, height) { Slant = Slant, Border = 1, Color = Palette.Muted.WithAlpha(0.16f) });
 }

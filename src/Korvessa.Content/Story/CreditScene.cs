@@ -47,7 +47,7 @@ public static class CreditScene
         var logo = FilmTitles.MakersLogo(0, out var emblem, out var logoTexts).MovedTo(CardX, 60);
         var cover = FilmTitles.Cover(Palette.Ink);
         var director = new SceneObject("Credit").With(new EndingWallController { LevelMats = surface, ScrollSpeed = FilmProps.RoadSpeed });
-        var back = SecondaryButton("BACK", 170, 60, () => director.Get<CreditSceneManager>().OnClick_BackButton(), "もどる")
+        var back = SecondaryButton("BACK", 170, 60, () => director.Get<CreditSceneManager>().OnClick_BackButton(), "戻る")
             .MovedTo(-520, -305);
         director.Add(new CreditSceneManager
         {

@@ -69,9 +69,9 @@ public static class EndingScene
             duration = Bar / 4,
             animCurve = new Curve([.. Enumerable.Range(0, 13).Select(i => (i / 12f, Ease.OutCubic.Apply(i / 12f)))]),
         });
-        var title = TitleLogo().MovedTo(0, 170).Entering(y: -16);
+        var title = TitleLogo().MovedTo(0, 200).Entering(y: -16);
         var makers = FilmTitles.MakersLogo(1, out _, out _).MovedTo(0, 130).Entering(y: -16);
-        var message = new Label("", TextStyles.Heading.Shaded() with { Size = 38, LineHeight = 1.4f }) { Width = 1100 };
+        var message = new Label("", TextStyles.Title.Shaded() with { Size = 38, LineHeight = 1.4f }) { Width = 1100 };
         var player = new MusicPlayer { Song = "Audio/BGM/ENDING/Ending" };
         var director = new SceneObject("Ending")
             .With(channel)
@@ -139,7 +139,8 @@ public static class EndingScene
     private static SceneObject TitleLogo() => Group("Title logo").With(
         At(0, 0, new Label("KORVESSA", TextStyles.Display with { Size = 124, Tracking = 0.02f })),
         At(-10, -68, new Plate(690, 4) { Color = Palette.Alert, Glow = 0.6f }),
-        At(0, -100, new Label("DELIVERY COMPLETE", TextStyles.Title.Shaded() with { Size = 22, Tracking = 0.45f })));
+        At(0, -100, new Label("DELIVERY COMPLETE", TextStyles.Title.Shaded() with { Size = 22, Tracking = 0.45f })),
+        At(0, -130, new Label("配達完了", TextStyles.Japanese.Shaded() with { Size = 17, Tracking = 0.6f, Color = Color.White })));
 
     /// <summary>It waits off the left of the screen.</summary>
     private static SceneObject CreditPanel(out Label heading, out EndingManager.TextMeshInfo[] rows)

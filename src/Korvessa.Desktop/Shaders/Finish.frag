@@ -37,6 +37,6 @@ void main()
 
     vec2 offCentre = uv - 0.5;
     float outwards = 2.0 * dot(offCentre, offCentre);
-    color *= (1.0 - 0.3 * outwards * outwards) * (1.0 - vignette * min(0.2 + outwards, 0.9));
+    color *= (1.0 - 0.3 * outwards * outwards) * (1.0 - vignette * min(0.9 * outwards, 0.75));
     result = vec4(color, 1.0);
 }

@@ -2,4 +2,4 @@ using Korvessa.Engine.Maths;
 
 namespace Korvessa.Engine.Ads;
 
-public sealed record ConsentButton(string Id, string Title, Color TitleColor, Color BodyColor);
+public sealed record ConsentButton(string Id, string Title, string Subtitle, Color TitleColor, Color BodyColor);

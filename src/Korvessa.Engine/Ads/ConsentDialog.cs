@@ -12,6 +12,9 @@ public sealed class ConsentDialog
 
     public required string Title { get; init; }
 
+    /// <summary>The title in a second language.</summary>
+    public string Subtitle { get; init; } = "";
+
     public required IReadOnlyList<TextRun> Paragraph { get; init; }
 
     public required IReadOnlyList<ConsentToggle> Toggles { get; init; }

@@ -7,6 +7,9 @@ public sealed class ConsentToggle
 
     public required string Title { get; init; }
 
+    /// <summary>The title in a second language.</summary>
+    public string Subtitle { get; init; } = "";
+
     public required IReadOnlyList<TextRun> OnDescription { get; init; }
 
     /// <summary>Left out when the description does not follow the toggle.</summary>

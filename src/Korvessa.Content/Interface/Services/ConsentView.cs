@@ -12,15 +12,15 @@ namespace Korvessa.Content.Interface.Services;
 /// <summary>Draws the consent dialog that is waiting for an answer.</summary>
 internal sealed class ConsentView : Component
 {
-    private const float Width = 940;
-    private const float Height = 640;
-    private const float TextWidth = 840;
+    private const float Width = 1120;
+    private const float Height = 672;
+    private const float TextWidth = 1030;
     private const float Left = -TextWidth / 2;
-    private const float FirstToggleY = 62;
-    private const float TogglePitch = 140;
+    private const float FirstToggleY = 66;
+    private const float TogglePitch = 156;
     private const float KnobTravel = 20;
 
-    private static readonly TextStyle Small = TextStyles.Body with { Size = 17, Color = Color.Lerp(Palette.Muted, Color.White, 0.4f) };
+    private static readonly TextStyle Small = TextStyles.Body with { Size = 17, Color = Color.Lerp(Palette.Muted, Color.White, 0.7f) };
 
     private ConsentDialog? shown;
     private SceneObject? window;
@@ -42,11 +42,11 @@ internal sealed class ConsentView : Component
             At(0, 0, new Plate(Width, Height) { Color = Palette.Navy, EndColor = Palette.Ink, Direction = Direction.Down })
                 .With(new Plate(Width, Height) { Border = 1, Color = Palette.Steel, BlocksPointer = true }),
             At(0, -Height / 2, new Plate(Width, 3) { Color = Palette.Accent, Glow = 0.6f }),
-            At(Left + 24, 262, new IconImage(Icons.Shield, 50) { Color = Palette.Accent, Glow = 0.5f }),
-            Bilingual(dialog.Title, "データの利用に関する同意", TextStyles.Heading.Sized(30), 700, TextAlign.Left).MovedTo(Left + 66, 254),
-            Paragraph(dialog.Paragraph, TextStyles.Body, TextWidth, 110).MovedTo(Left, 206),
+            At(Left + 24, 284, new IconImage(Icons.Shield, 50) { Color = Palette.Accent, Glow = 0.5f }),
+            Bilingual(dialog.Title, dialog.Subtitle, TextStyles.Heading.Sized(30), 700, TextAlign.Left).MovedTo(Left + 66, 277),
+            Paragraph(dialog.Paragraph, TextStyles.Body.Sized(19), TextWidth, 130).MovedTo(Left, 232),
             .. dialog.Toggles.Select((toggle, index) => Question(dialog, toggle).MovedTo(0, FirstToggleY - index * TogglePitch)),
-            Pressable(dialog.Button.Title, 280, 64, dialog.Accept, AcceptPlate(dialog.Button)).MovedTo(0, -256),
+            Pressable(dialog.Button.Title, 280, 64, dialog.Accept, AcceptPlate(dialog.Button)).MovedTo(0, -278),
         ]);
 
     /// <summary>The body darkens downwards, so that pale lettering holds on a pale colour.</summary>
@@ -57,11 +57,11 @@ internal sealed class ConsentView : Component
             Color = button.BodyColor,
             EndColor = button.BodyColor * 0.55f,
             Direction = Direction.Down,
-        }).With(LitEdge(280, 64, Color.White), At(0, 1, new Label(button.Title, TextStyles.Command.In(button.TitleColor))));
+        }).With(LitEdge(280, 64, Color.White), ButtonCaption(button.Title, button.Subtitle, 280, 64, button.TitleColor, button.TitleColor));
 
     private static SceneObject Question(ConsentDialog dialog, ConsentToggle toggle)
     {
-        SceneObject Description(IReadOnlyList<TextRun> runs) => Paragraph(runs, Small, TextWidth - 140, 94).MovedTo(Left, -18);
+        SceneObject Description(IReadOnlyList<TextRun> runs) => Paragraph(runs, Small, TextWidth - 130, 106).MovedTo(Left, -18);
 
         var (on, off) = (Description(toggle.OnDescription), Description(toggle.OffDescription ?? toggle.OnDescription));
         var track = At(0, 0, new Plate(84, 38) { Slant = Slant }, out var trackPlate);
@@ -72,7 +72,7 @@ internal sealed class ConsentView : Component
 
         return Group(toggle.Id).With(
                 At(0, 28, new Plate(TextWidth, 1) { Color = Palette.Steel }),
-                At(Left, 0, new Label(toggle.Title, TextStyles.Title.Sized(22)) { Align = TextAlign.Left }),
+                At(Left, 0, new Label($"{toggle.Title}  {Second(toggle.Subtitle)}", TextStyles.Title.Sized(22)) { Align = TextAlign.Left }),
                 on,
                 off,
                 control.MovedTo(-Left - 46, -20),
@@ -86,11 +86,17 @@ internal sealed class ConsentView : Component
             }));
     }
 
+    private static string Second(string japanese) => $"<size=15><color=#8FB4D9>{japanese}</color></size>";
+
     /// <summary>Wrapped text whose links are coloured, underlined and can be pressed. A link is never broken across lines.</summary>
     private static SceneObject Paragraph(IReadOnlyList<TextRun> runs, TextStyle style, float width, float height)
     {
-        var text = string.Concat(runs.Select(run =>
-            run.Url is null ? run.Text : $"<color=#35D6FF>{run.Text.Replace(' ', '\u00A0')}</color>"));
+        var text = string.Concat(runs.Select(run => run switch
+        {
+            { Url: not null } => $"<color=#35D6FF>{run.Text.Replace(' ', '\u00A0')}</color>",
+            { IsTranslation: true } => $"\n{Second(run.Text)}",
+            _ => run.Text,
+        }));
         var label = new Label(text, style)
         {
             Align = TextAlign.Left,

@@ -3,6 +3,7 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
+using Korvessa.Game.Menus;
 using Korvessa.Game.Menus.Title;
 using static Korvessa.Content.Interface.Kit.Widgets;
 
@@ -14,6 +15,8 @@ internal sealed class TitleMenu
     private const float WindowX = -390;
     private const float WindowY = -136;
     private const float WindowHeight = 230;
+
+    private static readonly TextStyle PromptStyle = TextStyles.Title.Shaded() with { Size = 24, Tracking = 0.3f, LineHeight = 1.4f };
 
     private static readonly Choice RunChoice = new("RUN", "走る", -372, -84, 392, 104);
     private static readonly Choice CreditChoice = new("CREDIT", "クレジット", -499, -196, 184, 72);
@@ -28,9 +31,13 @@ internal sealed class TitleMenu
         Credit = [CreditChoice.Button(() => Director.OnClick_CreditButton()), CreditChoice.Lit(Palette.Accent)];
         Ads = [AdsChoice.Button(() => Director.OnClick_AdsButton(), edge: Palette.Amber).Entering(x: -30), AdsChoice.Lit(Palette.Amber)];
         Quit = [QuitChoice.Button(() => Director.OnClick_QuitButton(), edge: Palette.Alert), QuitChoice.Lit(Palette.Alert)];
-        Policy = Link(Icons.Shield, "Privacy Policy", -524, 180, () => Director.OnClick_PrivatePolicy());
-        Consent = Link(Icons.Check, "Privacy Choices", -326, 196, () => Director.OnClick_ConsentInf()).Hidden();
+        Policy = Link(Icons.Shield, "Privacy Policy", -339, 180, () => Director.OnClick_PrivatePolicy());
+        Consent = Link(Icons.Check, "Privacy Choices", -141, 196, () => Director.OnClick_ConsentInf()).Hidden();
         Share = LinkButton(Icons.Share, "Share", 124, () => Director.OnClick_ShareButton()).MovedTo(410, 314).Entering();
+
+        var card = RidingGuide.Build().MovedTo(262, -50);
+        var guideLink = LinkButton(Icons.Mouse, "How to Ride", 170, card.Get<MenuPanelController>().PanelOpenClose);
+        var guide = Group("Guide").With(guideLink.MovedTo(-524, -316).Entering(), card).Hidden();
 
         // The window grows from no height at all, and what is in it must not be squashed with it.
         var unsquashed = Group("Contents").With(Group("Canvas", -WindowX, -WindowY).With(RunStandIn, CreditStandIn));
@@ -41,9 +48,13 @@ internal sealed class TitleMenu
         var frills = Group("Frills").With(TitleLogo.Tagline().Entering(x: -60), Group("Quit").With(Quit).Entering()).Hidden();
         Root = Group("Menu")
             .With(new Canvas { SortOrder = CanvasOrder.Display })
-            .With(frills, Window, Prompt, Ready, Charging, Running, Policy, Consent, Share)
+            .With(frills, Window, Prompt, Ready, Charging, Running, guide, Policy, Consent, Share)
             .With([.. Run, .. Credit, .. Ads])
-            .With(new Ambient((_, _) => frills.SetActive(stage.IsActive)));
+            .With(new Ambient((_, _) =>
+            {
+                frills.SetActive(stage.IsActive);
+                guide.SetActive(Policy.IsActive);
+            }));
     }
 
     public SceneObject Root { get; }
@@ -62,7 +73,7 @@ internal sealed class TitleMenu
     public SceneObject RunStandIn { get; } = RunChoice.Drawing(isPrimary: true);
     public SceneObject CreditStandIn { get; } = CreditChoice.Drawing(isPrimary: false);
     public SceneObject Prompt { get; } =
-        At(0, -270, new Label("CLICK TO START", TextStyles.Command.Shaded() with { Size = 24, Tracking = 0.3f })).Hidden();
+        At(0, -274, new Label("CLICK TO START\n<size=15>クリックでスタート</size>", PromptStyle)).Hidden();
 
     public SceneObject Ready { get; } = Condition("READY", "出発準備完了", Palette.Good);
     public SceneObject Charging { get; } = Condition("CHARGING", "充電中", Palette.Amber);

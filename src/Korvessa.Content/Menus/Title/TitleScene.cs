@@ -17,7 +17,7 @@ public static class TitleScene
         var menu = new TitleMenu(stage.Root);
         var board = TitleBoard.Build(out var boardController);
         var wall = TitleView.Wall().With(logo.Darkness, logo.Root, board);
-        var routes = RouteWindow.Build(At(0, 0, new Backdrop { Tint = new Color(0.27f, 0.29f, 0.44f) }));
+        var routes = RouteWindow.Build();
         var routeCanvas = Group("Routes").With(new Canvas { SortOrder = CanvasOrder.Menus }).With(routes).Hidden();
         var eye = Eye().MovedTo(556, 196).Entering();
 

@@ -11,11 +11,13 @@ namespace Korvessa.Content.Run.Display;
 /// <summary>The score's breakdown: a stack of strips that rises from below the picture, to the left of the bike.</summary>
 internal sealed class ScoreTally
 {
-    private const float X = -350;
+    private const float X = -330;
     private const float LastLineY = -312;
     private const float Interval = 35;
-    private const float Width = 440;
+    private const float Width = 480;
     private const float Margin = 22;
+
+    private static readonly Look Heading = new(Palette.Ink, Color.White, Palette.Accent);
 
     public ScoreTally()
     {
@@ -40,33 +42,48 @@ internal sealed class ScoreTally
     /// <summary>For the score keeper's object.</summary>
     public ScoreDetailContoller Controller { get; }
 
-    private static Label Line(int index) => new("", index == 0 ? TextStyles.Heading.Sized(28) : TextStyles.Title.Sized(22))
-    {
-        Align = TextAlign.Left,
-        Width = Width - (2 * Margin),
-    };
+    /// <summary>The controller's own lines are never drawn: each strip sets its line in two columns.</summary>
+    private static Label Line(int index) => new("", TextStyles.Title) { IsEnabled = false };
 
-    /// <summary>A line on its plate, which shows only while there is a line, and takes its colours from what the line says.</summary>
+    /// <summary>A line on its plate, with the figure after its colon set flush right. It takes its look from what the line says.</summary>
     private static SceneObject Strip(Label line, int index)
     {
         var plate = new Plate(Width, Interval - 3) { Slant = Slant };
         var mark = new Plate(6, Interval - 3) { Slant = Slant, Glow = 0.4f };
-        var strip = Group("Strip").With(At(0, 0, plate), At(3 - (Width / 2), 0, mark), At(Margin - (Width / 2), 1, line));
-        return Group("Slot", 0, -index * Interval).With(strip).With(new Ambient((_, _) =>
+        var name = new Label("", index == 0 ? TextStyles.Heading.Sized(26) : TextStyles.Title.Sized(20))
         {
-            strip.SetActive(line.Text.Length > 0);
-            var color = ColorOf(line.Text);
-            (line.Color, mark.Color) = (index == 0 ? Palette.Ink : color, color);
-            plate.Color = index == 0 ? Palette.Accent : Palette.Ink.WithAlpha(0.86f);
-            plate.EndColor = index == 0 ? Palette.Accent : Palette.Navy.WithAlpha(0.6f);
+            Align = TextAlign.Left,
+            Width = Width - (2 * Margin),
+        };
+        var figure = new Label("", TextStyles.Number.Sized(26)) { Align = TextAlign.Right };
+        var strip = Group("Strip").Hidden().With(
+            At(0, 0, plate), At(3 - (Width / 2), 0, mark), At(Margin - (Width / 2), 1, name), At((Width / 2) - Margin, 1, figure));
+        var shown = "";
+        return Group("Slot", 0, -index * Interval).With(line).With(strip).With(new Ambient((_, _) =>
+        {
+            if (line.Text == shown)
+            {
+                return;
+            }
+
+            shown = line.Text;
+            strip.SetActive(shown.Length > 0);
+            var split = shown.StartsWith('[') ? 0 : shown.IndexOf(':', StringComparison.Ordinal) + 1;
+            (name.Text, figure.Text) = split > 0 ? (shown[..split], shown[split..]) : (shown, "");
+            var look = index == 0 ? Heading : LookOf(shown);
+            (name.Color, figure.Color, mark.Color, plate.Color) = (look.Name, look.Figure, look.Figure, look.Plate);
         }));
     }
 
-    private static Color ColorOf(string line) => line switch
+    private static Look LookOf(string line) => line switch
     {
-        ScoreDetailContoller.DETAL_SEPARTOR => Palette.Steel,
-        ['[', ..] => Palette.Accent,
-        _ when line.Contains("Score:", StringComparison.Ordinal) => Palette.Amber,
-        _ => Color.White,
+        ScoreDetailContoller.DETAL_SEPARTOR => new(Palette.Steel, Color.Clear, Color.Clear),
+        ScoreDetailContoller.DETAL_FIRSTTIMETEXT or ScoreDetailContoller.DETAL_HISCORETEXT or ScoreDetailContoller.DETAL_50MILLIONTEXT =>
+            new(Palette.Ink, Palette.Good, Palette.Good),
+        ['[', ..] => new(Palette.Accent, Palette.Accent, Palette.Ink.WithAlpha(0.92f)),
+        _ when line.Contains("Score:", StringComparison.Ordinal) => new(Color.White, Palette.Amber, Palette.Steel.WithAlpha(0.96f)),
+        _ => new(Palette.Muted, Color.White, Palette.Navy.WithAlpha(0.95f)),
     };
+
+    private sealed record Look(Color Name, Color Figure, Color Plate);
 }

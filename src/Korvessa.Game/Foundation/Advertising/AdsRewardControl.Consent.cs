@@ -10,6 +10,7 @@ public sealed partial class AdsRewardControl
     private const string AnalyticsToggleId = "consent-toggle-analytics";
     private const string AcceptButtonId = "consent-button-ok";
     private const string AdNetworkName = "Korvessa";
+    private const string AnalyticsInJapanese = "解析サービスが、ゲームの改善のために情報を収集する場合があります。";
 
     private ConsentDialog? mConsentDialog;
 
@@ -37,6 +38,8 @@ public sealed partial class AdsRewardControl
 
     public void ShowConsentDialog(bool dismissible) =>
         GameHost.Current.Service<ConsentPrompt>().Show(mConsentDialog ??= BuildConsentDialog(), dismissible);
+
+    private static TextRun Japanese(string text) => new(text) { IsTranslation = true };
 
     private void SettleConsent(bool isInEea)
     {
@@ -87,11 +90,22 @@ public sealed partial class AdsRewardControl
     }
 
     private TextRun[] DescribeOptOut() => AnalyticsOptOutURL.Length > 0
-        ? [new("You can opt out by following "), new("this link", AnalyticsOptOutURL), new(".")]
-        : [new("Its opt-out address cannot be fetched now; you can opt out later on the \"Privacy\" page.")];
+        ?
+        [
+            new("You can opt out by following "),
+            new("this link", AnalyticsOptOutURL),
+            new("."),
+            Japanese(AnalyticsInJapanese + "上のリンクから停止できます。"),
+        ]
+        :
+        [
+            new("Its opt-out address cannot be fetched now; you can opt out later on the \"Privacy\" page."),
+            Japanese(AnalyticsInJapanese + "停止手続きのアドレスは現在取得できません。後ほど「Privacy」ページから停止できます。"),
+        ];
 
     private ConsentDialog BuildConsentDialog()
     {
+        const string ProvidersInJapanese = "広告事業者は、広告を選ぶためにデータを収集し、端末識別子を利用する場合があります。";
         TextRun[] providers =
         [
             new("Advertising providers may collect data and use a device identifier to show relevant advertisements. See the policy of "),
@@ -102,14 +116,21 @@ public sealed partial class AdsRewardControl
         {
             Id = AdsToggleId,
             Title = "Advertising",
-            OnDescription = [new("You will see relevant advertisements. "), .. providers],
-            OffDescription = providers,
+            Subtitle = "広告",
+            OnDescription =
+            [
+                new("You will see relevant advertisements. "),
+                .. providers,
+                Japanese("関心に合った広告が表示されます。" + ProvidersInJapanese),
+            ],
+            OffDescription = [.. providers, Japanese(ProvidersInJapanese)],
             IsOn = AppConsentData.LoadKRVSAppConsent()?.advertisingConsent == ConsentStatus.Granted,
         };
         var analytics = new ConsentToggle
         {
             Id = AnalyticsToggleId,
             Title = "Analytics*",
+            Subtitle = "アクセス解析",
             OnDescription = [new("An analytics service may collect information to improve the game. "), .. DescribeOptOut()],
             IsOn = true,
             IsChangeable = false,
@@ -117,14 +138,17 @@ public sealed partial class AdsRewardControl
         var dialog = new ConsentDialog
         {
             Title = "Data Privacy Consent",
+            Subtitle = "データの利用に関する同意",
             Paragraph =
             [
                 new("May we use information about how you play for advertising, analytics and notifications? Our "),
                 new("Privacy Policy", PrivacyPolicyURL),
                 new(" has the details. Consent is optional, but some features may not work without it."),
+                Japanese("プレイ状況に関する情報を、広告・アクセス解析・通知に利用してもよろしいですか？詳しくはプライバシーポリシーをご覧ください。"
+                    + "同意は任意ですが、同意がない場合は一部の機能を利用できないことがあります。"),
             ],
             Toggles = [ads, analytics],
-            Button = new ConsentButton(AcceptButtonId, "Accept", Color.White, Color.Hex(0x42B3FF)),
+            Button = new ConsentButton(AcceptButtonId, "Accept", "決定", Color.White, Color.Hex(0x42B3FF)),
         };
         dialog.ToggleChanged += toggle => Log.Info($"ToggleStateUpdated. ID: {toggle.Id}; new value: {toggle.IsOn}");
         dialog.Completed += () => OnDialogCompleted(dialog, ads.IsOn ? ConsentStatus.Granted : ConsentStatus.Revoked);

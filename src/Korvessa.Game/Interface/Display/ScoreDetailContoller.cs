@@ -16,9 +16,9 @@ public sealed class ScoreDetailContoller : Component
 
     private const string DETAL_TITLETEXT = "[Score Infomation]";
     private const string DETAL_ENDTEXT = "[That's all]";
-    private const string DETAL_FIRSTTIMETEXT = "[First time clear]";
-    private const string DETAL_HISCORETEXT = "[Update HiScore]";
-    private const string DETAL_50MILLIONTEXT = "[Gained 10 million]";
+    public const string DETAL_FIRSTTIMETEXT = "[First time clear]";
+    public const string DETAL_HISCORETEXT = "[Update HiScore]";
+    public const string DETAL_50MILLIONTEXT = "[Gained 10 million]";
 
     private string StageName = "";
     private Vector3 scrolllStartPos;
