@@ -86,8 +86,8 @@ public sealed class RunDisplayTests
     }
 
     [Theory]
-    [InlineData(StageLevel.Tour, true, "Misses: 1", "ミス 01回")]
-    [InlineData(StageLevel.Mission, false, "Rings: 3 of 5", "回収したリング 03個")]
+    [InlineData(StageLevel.Tour, true, "Misses: 1", "ミス回数：01")]
+    [InlineData(StageLevel.Mission, false, "Rings: 3 of 5", "回収したリング：03")]
     public void AResultLineCarriesItsModesCount(StageLevel mode, bool isClear, string english, string japanese)
     {
         using var run = new RunFixture(0, Draft()).Started();
@@ -134,7 +134,7 @@ public sealed class RunDisplayTests
 
         run.Host.Click(Vector2.One);
 
-        var lines = tally.DetailTextList.Where(slot => slot.IsActive).ToList();
+        var lines = tally.DetailTextList.Where(slot => slot.Text.Length > 0).ToList();
         string[] expected =
         [
             "[Score Infomation]", "Normal Pass:0", "Action Pass:1", "Miss:1", "[Continue:2 Time]", "Action Pass Rate:100.0%", new('-', 34),
@@ -142,6 +142,7 @@ public sealed class RunDisplayTests
         ];
         Assert.Equal(expected, lines.Skip(1).Select(line => line.Text));
         Assert.All(lines, line => Assert.InRange(line.Transform.Position.Y, -330, 200));
+        Assert.Contains("Action Pass Rate: | 100.0%", string.Join(" | ", CanvasSystem.Current.Texts().Select(text => text.Text)));
         run.RunUntil(RunPhase.Menu);
         Assert.Equal(["Memory extended by one block", "A new route has opened"], awards.Where(text => text.Length > 0));
     }

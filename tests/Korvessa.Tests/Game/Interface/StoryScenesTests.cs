@@ -42,6 +42,7 @@ public sealed class StoryScenesTests : IDisposable
         Assert.Empty(sounds);
 
         host.Game.Service<ConsentPrompt>().Showing!.Accept();
+        host.RunFrames();
         var read = WatchUntilScene("Title", seconds: 26);
         Assert.Equal(4, read.Count(text => text.Contains('\n')));
         Assert.Contains("RIDE THE LIGHT", read);

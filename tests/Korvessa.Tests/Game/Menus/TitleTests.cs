@@ -124,6 +124,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void TheGuideUnfoldsWithoutBlockingRunAndAClickOnItFoldsItAway()
+    {
+        using var title = new TitleFixture().InMenu();
+
+        title.Host.Tap("How to Ride");
+        title.Host.RunSeconds(1.2);
+        Assert.True(Reads("Hold to steer"));
+        Assert.NotNull(Reachable("RUN"));
+        Assert.Empty(CanvasSystem.Current.TextFaults());
+
+        title.Host.Click(new Vector2(900, 400));
+        title.Host.RunSeconds(1.2);
+        Assert.False(Reads("Hold to steer"));
+    }
+
+    [Fact]
     public void TheMenuOffersOnlyWhatAppliesAndItsPrivacyPageExists()
     {
         using var title = new TitleFixture().InMenu();
@@ -133,7 +149,8 @@ public sealed class TitleTests
         title.Host.Tap("Privacy Policy");
 
         Assert.True(File.Exists(page?.LocalPath));
-        Assert.Equal(["CREDIT", "Privacy", "QUIT", "RUN"], CanvasSystem.Current.Buttons().Select(b => b.Caption.Split(' ')[0]).Order());
+        var offered = CanvasSystem.Current.Buttons().Select(button => button.Caption.Split(' ')[0]);
+        Assert.Equal(["CREDIT", "How", "Privacy", "QUIT", "RUN"], offered.Order());
         Assert.False(TitleManager.Instance.CircleEyeObj.IsActive);
     }
 
