@@ -69,7 +69,9 @@ public static class RouteWindow
 
         var fade = new Fade();
         var mover = new SelectWindowAnimControll();
-        return Group("RouteWindow").With(fade).With(At(0, 0, new Backdrop { Tint = Dusk })).With(left, middle, right).With(controller).With(mover)
+        return Group("RouteWindow").With(fade).With(At(0, 0, new Backdrop { Tint = Dusk })).With(left, middle, right)
+            .With(controller)
+            .With(mover)
             .With(Openable(SelectWindowAnimControll.OPEN_KEY, OpenSeconds, Show, mover.AnimationComplete, mover.AnimationComplete));
 
         void Show(float openness)

@@ -67,7 +67,8 @@ public static class CreditScene
         });
 
         var shade = new Plate(804, Canvas.Height + 4) { Color = Palette.Ink.WithAlpha(0.88f), EndColor = Palette.Ink.WithAlpha(0) };
-        var heading = new Label("CREDITS", TextStyles.Title.In(Palette.Muted) with { Size = 22, Tracking = 0.3f }) { Align = TextAlign.Left };
+        var spaced = TextStyles.Title.In(Palette.Muted) with { Size = 22, Tracking = 0.3f };
+        var heading = new Label("CREDITS", spaced) { Align = TextAlign.Left };
         var canvas = Group("Titles").With(new Canvas { SortOrder = CanvasOrder.Menus })
             .With(At(-240, 0, shade), At(-590, 305, heading), top.Root, bottom.Root, logo, cover, back);
         return [camera.Root, FilmProps.Causeway(surface), FilmProps.Streaks(), FilmProps.Cruiser(), canvas, director];

@@ -52,7 +52,8 @@ public static partial class OpeningScene
                 (Chord + Beat, new(0, 0, -7.5f), Ease.OutCubic),
                 (clip.Seconds, new(0, 0, 4), Ease.InQuad));
 
-        var set = new SceneObject("Name").With([.. LandingLetters(clip), FilmProps.Causeway(surface), underline, bike, Burst(clip)]).Hidden();
+        var set = new SceneObject("Name").Hidden()
+            .With([.. LandingLetters(clip), FilmProps.Causeway(surface), underline, bike, Burst(clip)]);
         var motto = Bilingual("RIDE THE LIGHT", "光を、走れ。", TextStyles.Title with { Size = 26, Tracking = 0.35f }, 900)
             .MovedTo(0, FilmTitles.SubtitleY - 4)
             .Entering(y: -12)
