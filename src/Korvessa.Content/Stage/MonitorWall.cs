@@ -60,11 +60,11 @@ internal sealed class MonitorWall
     public MonitorWall()
     {
         Recolor(Palette.Accent, Palette.Muted);
-        SceneObject[][] cubes = [.. Enumerable.Range(0, Rows)
+        MonitorCubeController[][] cubes = [.. Enumerable.Range(0, Rows)
             .Select(row => Enumerable.Range(0, Columns).Select(column => LightCube(column, row)).ToArray())];
         var text = new WorldText("", Lettering) { Width = (Columns - 1) * Pitch };
         Face = new SceneObject("Face").Hidden().With(sockets)
-            .With(cubes.SelectMany(row => row))
+            .With(cubes.SelectMany(row => row).Select(cube => cube.Owner))
             .With(new SceneObject("Word") { Position = new Vector3(0, 0, -1.3f * CubeSize) }.With(text));
         Root = new SceneObject("MonitorWall") { Position = Place, Euler = Turn }
             .With(Face)
@@ -75,7 +75,12 @@ internal sealed class MonitorWall
             })
             .With(new MonitorUnitController
             {
-                MonitorCubeList = [.. cubes.Select(row => row.Select(cube => cube.Get<MonitorCubeController>()).ToArray())],
+                CubeLine1 = cubes[0],
+                CubeLine2 = cubes[1],
+                CubeLine3 = cubes[2],
+                CubeLine4 = cubes[3],
+                CubeLine5 = cubes[4],
+                CubeLine6 = cubes[5],
                 unitFlashCurve = new Curve((0, 0), (0.55f, 0.1f), (1, 1)),
                 unitChangeCurve = new Curve((0, 0), (0.12f, 0.75f), (0.5f, 1)),
                 TotalIncreaseScale = 0.3f,
@@ -109,9 +114,10 @@ internal sealed class MonitorWall
 
     private static Vector3 CubePlace(int column, int row) => new Vector3(column - ((Columns - 1) / 2f), row - ((Rows - 1) / 2f), 0) * Pitch;
 
-    private static SceneObject LightCube(int column, int row) => new SceneObject("LightCube") { Position = CubePlace(column, row) }
-        .With(new Model(Cube, Lamp))
-        .With(new MonitorCubeController { myStartColor = Color.Hex(0x24346C), myOffColor = Color.Hex(0x141C40) });
+    private static MonitorCubeController LightCube(int column, int row) =>
+        new SceneObject("LightCube") { Position = CubePlace(column, row) }
+            .With(new Model(Cube, Lamp))
+            .Add(new MonitorCubeController { myStartColor = Color.Hex(0x24346C), myOffColor = Color.Hex(0x141C40) });
 
     /// <summary>A smoked pane with a dot for each cube. It shows the wall when they are out, and sets words off the sky.</summary>
     private static Mesh BuildSockets()

@@ -17,6 +17,11 @@ public sealed partial class VoxcellTransitionController
     /// <summary>The beam's animator has this switched on while the beam runs.</summary>
     public const string BeamRunning = "Circle";
 
+    private const string SE_LEVEL1 = "Level 1";
+    private const string SE_LEVEL2 = "Level 2";
+    private const string SE_LEVEL3 = "Level 3";
+    private const string SE_LEVEL4 = "Level 4";
+
     private const float BeforeReady = 0.5f;
     private const float ReadyTime = 1f;
     private const float LevelTypingTime = 0.5f;
@@ -27,7 +32,7 @@ public sealed partial class VoxcellTransitionController
     private const float BeforeWall = 1f;
     private const float BeforeStartWord = 1.5f;
 
-    private static readonly ImmutableArray<string> LEVEL_SE = ["Level 1", "Level 2", "Level 3", "Level 4"];
+    private static readonly ImmutableArray<string> LEVEL_SE = [SE_LEVEL1, SE_LEVEL2, SE_LEVEL3, SE_LEVEL4];
 
     /// <summary>Blue and alpha lie far above 1, so both are full at once while red and green take the whole fade.</summary>
     private static readonly Color LevelFadeColor = new(0, 0, 245, 100);

@@ -19,7 +19,7 @@ public sealed partial class VoxcellTransitionController : Component
     private const float GateInterval = 0.3f;
     private const float GateLinger = 1f;
 
-    private readonly Sky?[] ChangeSky = new Sky?[2];
+    private Sky?[] ChangeSky = new Sky?[2];
     private Material? FloorMatrial;
     private Sky? AlternateSky;
     private Sky? Save_AlternateSky;
@@ -70,16 +70,12 @@ public sealed partial class VoxcellTransitionController : Component
     public void Init_VoxcellTransitionController(string argName)
     {
         var stage = argName.ToUpperInvariant();
-        FloorMatrial = LookKeys.Find<Material>(SystemConst.MATERIAL_FLOOR_PATH, LookKeys.Tile(stage));
-        ChangeSky[0] = LookKeys.Find<Sky>(SystemConst.MATERIAL_SKYBOX_PATH, LookKeys.Sky(stage, isBSide: false));
-        ChangeSky[1] = LookKeys.Find<Sky>(SystemConst.MATERIAL_SKYBOX_PATH, LookKeys.Sky(stage, isBSide: true));
+        Init_TranstionPaticleSetting(stage);
+        FloorMatrial = GetFloorMatrial(stage);
+        ChangeSky = GetSkyBoxMatrial(stage);
         Save_AlternateSky = AlternateSky = ChangeSky[0];
         Atmosphere.Prepare(TransTempSky);
         Array.ForEach(ChangeSky, Atmosphere.Prepare);
-
-        SetParticleMaterial(stage, isVertical: false, [.. TopParticleList, .. Rev_TopParticleList]);
-        SetParticleMaterial(stage, isVertical: true, [.. RightParticleList, .. LeftParticleList]);
-        SetParticleMaterial(stage, isVertical: true, [.. Rev_RightParticleList, .. Rev_LeftParticleList]);
 
         ReadyTextObject.SetActive(false);
         LightPlaneObj.SetActive(false);
@@ -102,11 +98,18 @@ public sealed partial class VoxcellTransitionController : Component
 
     protected override void OnQuit() => Atmosphere.Sky = _defaultSky;
 
-    private static void SetParticleMaterial(string stage, bool isVertical, List<ParticleEmitter> emitters)
-    {
-        var material = LookKeys.Find<Material>(SystemConst.MATERIAL_PARTICLE_PATH, LookKeys.Particle(stage, isVertical));
-        emitters.ForEach(emitter => emitter.Material = material);
-    }
+    private static Material? GetParicleMatrial(string argName, bool isVertical) =>
+        LookKeys.Find<Material>(SystemConst.MATERIAL_PARTICLE_PATH, LookKeys.Particle(argName, isVertical));
+
+    private static Material? GetFloorMatrial(string argName) =>
+        LookKeys.Find<Material>(SystemConst.MATERIAL_FLOOR_PATH, LookKeys.Tile(argName));
+
+    /// <summary>The skies of side A and side B.</summary>
+    private static Sky?[] GetSkyBoxMatrial(string argName) =>
+    [
+        LookKeys.Find<Sky>(SystemConst.MATERIAL_SKYBOX_PATH, LookKeys.Sky(argName, isBSide: false)),
+        LookKeys.Find<Sky>(SystemConst.MATERIAL_SKYBOX_PATH, LookKeys.Sky(argName, isBSide: true)),
+    ];
 
     /// <summary>Plays the first emitter of each list, then the second of each, and so on down the tube.</summary>
     private static IEnumerator<Wait> PlayWaves(params IReadOnlyList<ParticleEmitter>[] walls)
@@ -122,6 +125,15 @@ public sealed partial class VoxcellTransitionController : Component
     }
 
     private static void StopAll(List<ParticleEmitter> emitters) => emitters.ForEach(emitter => emitter.Stop());
+
+    private void Init_TranstionPaticleSetting(string argName)
+    {
+        List<ParticleEmitter> roof = [.. TopParticleList, .. Rev_TopParticleList];
+        List<ParticleEmitter> sides = [.. RightParticleList, .. LeftParticleList, .. Rev_RightParticleList, .. Rev_LeftParticleList];
+        var (horizon, vertical) = (GetParicleMatrial(argName, isVertical: false), GetParicleMatrial(argName, isVertical: true));
+        roof.ForEach(emitter => emitter.Material = horizon);
+        sides.ForEach(emitter => emitter.Material = vertical);
+    }
 
     private void Change_SkyBox(zr_SoundEvent.SkyBoxChange e) => Atmosphere.Sky = AlternateSky = ChangeSky[e.isBSize ? 1 : 0];
 

@@ -8,7 +8,7 @@ namespace Korvessa.Game.Stage;
 public sealed partial class WallMatrialController
 {
     private Vector3 oriCurvedVec;
-    private Vector3 savedBend;
+    private Vector3 Saved_ChangeBendValue;
     private bool isChanedCurvedOn;
     private bool Saved_isChanedCurvedOn;
     private Tween? bending;
@@ -40,13 +40,13 @@ public sealed partial class WallMatrialController
     private void SaveBend()
     {
         Saved_isChanedCurvedOn = isChanedCurvedOn;
-        savedBend = isChanedCurvedOn ? CurvedController.Bend : oriCurvedVec;
+        Saved_ChangeBendValue = isChanedCurvedOn ? CurvedController.Bend : oriCurvedVec;
     }
 
     private void LoadBend()
     {
         bending?.Kill();
         isChanedCurvedOn = Saved_isChanedCurvedOn;
-        CurvedController.Bend = savedBend;
+        CurvedController.Bend = Saved_ChangeBendValue;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class WallMatrialController
         RimCubeRender = argObj.Children.First(child => child.Name == RimCubeName).Get<Model>();
         Rim_SideA_ColorNo = table.GetIntValue(LookKeys.Rim(StageName, isBSide: false), missing: RimColor.Count - 2);
         Rim_SideB_ColorNo = table.GetIntValue(LookKeys.Rim(StageName, isBSide: true), missing: RimColor.Count - 1);
-        ChangeRimCubeColor();
+        ChangeRimCubeColor(isSideB);
     }
 
     /// <summary>Shows or hides the arrow that points at the guide line.</summary>
@@ -41,15 +41,16 @@ public sealed partial class WallMatrialController
         if (isDisp)
         {
             ArrowIconObj ??= ResourceCatalog.Current.Load<Template>(ArrowTemplate).Spawn(ArrowDispPointArray[0]);
-            ChangeArrowDisp();
+            ChangeArrowDisp(CurrentFloor);
         }
 
         ArrowIconObj?.SetActive(isDisp);
     }
 
-    private void ChangeRimCubeColor() => RimCubeRender?.Material?.Color = RimColor[isSideB ? Rim_SideB_ColorNo : Rim_SideA_ColorNo];
+    private void ChangeRimCubeColor(bool iSideB) =>
+        RimCubeRender?.Material?.Color = RimColor[iSideB ? Rim_SideB_ColorNo : Rim_SideA_ColorNo];
 
-    private void ChangeArrowDisp() => ArrowIconObj?.SetParent(ArrowDispPointArray[CurrentFloor switch
+    private void ChangeArrowDisp(RoadFloor targetFloor) => ArrowIconObj?.SetParent(ArrowDispPointArray[targetFloor switch
     {
         RoadFloor.Down => 0,
         RoadFloor.Right => 1,

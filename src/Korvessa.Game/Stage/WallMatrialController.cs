@@ -50,8 +50,8 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
     {
         StageName = argName.ToUpperInvariant();
         oriCurvedVec = CurvedController.Bend;
-        LevelMats_SideA = GetFloorMatrial(isBSide: false);
-        LevelMats_SideB = GetFloorMatrial(isBSide: true);
+        LevelMats_SideA = GetFloorMatrial(StageName, isBSide: false);
+        LevelMats_SideB = GetFloorMatrial(StageName, isBSide: true);
         ShowSide(isBSide: false, RoadFloor.Down);
         Init_ConcleteFloorMaterial();
         isPlay = true;
@@ -114,6 +114,14 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
         ConcleteFloorMatrial?.TextureOffset = offset;
     }
 
+    private static FloorMaterials GetFloorMatrial(string argName, bool isBSide) => new(
+        HorizonTrans: GetResourceMaterial(LookKeys.Floor(argName, isBSide, isVertical: false, isBase: false)),
+        VerticalTrans: GetResourceMaterial(LookKeys.Floor(argName, isBSide, isVertical: true, isBase: false)),
+        HorizonBase: GetResourceMaterial(LookKeys.Floor(argName, isBSide, isVertical: false, isBase: true)),
+        VerticalBase: GetResourceMaterial(LookKeys.Floor(argName, isBSide, isVertical: true, isBase: true)));
+
+    private static Material? GetResourceMaterial(string serKey) => LookKeys.Find<Material>(SystemConst.MATERIAL_WALL_PATH, serKey);
+
     private void OnChangeSide(zr_GlobalEvent.OnChangeSide e) => SetMatrial_To_Floor(e.Side);
 
     private void OnSpeedChange(zr_GlobalEvent.OnSpeedChange e) => ForceChanageSpeed(e.speedLv);
@@ -135,7 +143,7 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
     {
         isSideB = isBSide;
         SetMatrial_To_Floor(ridden);
-        ChangeRimCubeColor();
+        ChangeRimCubeColor(isBSide);
     }
 
     private void SetMatrial_To_Floor(RoadFloor ridden)
@@ -145,14 +153,6 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
         DownSideFloor.Material = LevelMats.For(RoadFloor.Down, ridden);
         LeftSideFloor.Material = LevelMats.For(RoadFloor.Left, ridden);
         RightSideFloor.Material = LevelMats.For(RoadFloor.Right, ridden);
-        ChangeArrowDisp();
-    }
-
-    private FloorMaterials GetFloorMatrial(bool isBSide)
-    {
-        return new FloorMaterials(Find(false, false), Find(true, false), Find(false, true), Find(true, true));
-
-        Material? Find(bool isVertical, bool isBase) =>
-            LookKeys.Find<Material>(SystemConst.MATERIAL_WALL_PATH, LookKeys.Floor(StageName, isBSide, isVertical, isBase));
+        ChangeArrowDisp(ridden);
     }
 }

@@ -98,7 +98,7 @@ internal static class MusicScenes
         SyncObjectTest? next = null;
         for (var i = ChainLength; i > 0; i--)
         {
-            var bar = new SyncObjectTest { NextObject = next, delayTime = 0.06f, powerGradient = Power };
+            var bar = new SyncObjectTest { isRoot = i == 1, NextObject = next, delayTime = 0.06f, powerGradient = Power };
 
             // A bar hides itself as it starts, to wait for a stage's opening, and here there is none.
             chain.With(new SceneObject("Bar") { Position = new(0, -7, 8 + (i * 5)) }.With(new Model(mesh, material)).With(bar)

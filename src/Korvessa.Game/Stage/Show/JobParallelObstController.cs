@@ -56,14 +56,13 @@ public sealed class JobParallelObstController : Component
 
     protected override void OnStart()
     {
-        var points = ObstShape switch
+        _planetTrses = ObstShape switch
         {
-            PopObstShape.Cube => MathUtil.Get3DCubePosition(originPoint, arrangeRaius, arrangeNum_keido),
-            PopObstShape.Ring => MathUtil.Get3DCirculePosition(originPoint, arrangeRaius, arrangeNum_keido, arrangeNum_ido, ringInterval),
-            _ => MathUtil.Get3DSpherePosition(
-                originPoint, arrangeRaius, limitAngle_ido, limitAngle_keido, arrangeNum_ido, arrangeNum_keido),
+            PopObstShape.Cube => CubeArrange(arrangeRaius, arrangeNum_keido),
+            PopObstShape.Ring => RingArrange(arrangeRaius, arrangeNum_keido, arrangeNum_ido, ringInterval),
+            _ => SphericallyArrange(arrangeRaius, limitAngle_ido, limitAngle_keido, arrangeNum_ido, arrangeNum_keido),
         };
-        _planetTrses = [.. points.Select(PlaceCopy)];
+        var points = Array.ConvertAll(_planetTrses, copy => copy.LocalPosition);
         _rotationStructs = [.. points.Select(_ => new RotCalStruct { CurrentAngle = rotRotAngle, RodAxis = JobParallelAxis.Axis_Y })];
         _revolutionStructs = [.. points.Select(_ => RotCalStruct.Revolution(revRotAngle, revAxis, originPoint))];
         _spreadStructs = [.. points.Select(point => new RotCalStruct { RevRadius = Vector3.Distance(point, originPoint) })];
@@ -77,11 +76,19 @@ public sealed class JobParallelObstController : Component
         TransformJob.Run(new ContractionMotionUpdate(_spreadStructs, contPower * _jumpCurve.Evaluate(_curveRate)), _planetTrses);
     }
 
+    private Transform[] CubeArrange(float radius, int divi) => [.. MathUtil.Get3DCubePosition(originPoint, radius, divi).Select(PlaceCopy)];
+
+    private Transform[] RingArrange(float radius, int divi, int ringNum, float inteval) =>
+        [.. MathUtil.Get3DCirculePosition(originPoint, radius, divi, ringNum, inteval).Select(PlaceCopy)];
+
+    private Transform[] SphericallyArrange(float raius, float limitSita, float limitPai, int sitaNum, int paiNum) =>
+        [.. MathUtil.Get3DSpherePosition(originPoint, raius, limitSita, limitPai, sitaNum, paiNum).Select(PlaceCopy)];
+
     private Transform PlaceCopy(Vector3 point)
     {
         var copy = obstTemplate.Spawn(Owner);
         copy.SetActive(true);
-        copy.Transform.LocalPosition = point;
+        (copy.Transform.LocalPosition, copy.Transform.LocalEuler) = (point, Vector3.Zero);
         return copy.Transform;
     }
 

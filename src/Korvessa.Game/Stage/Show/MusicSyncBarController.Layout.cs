@@ -24,6 +24,9 @@ public sealed partial class MusicSyncBarController
     /// <summary>Lays a bar's x axis along z.</summary>
     private static readonly Vector3 Lengthwise = new(0, -90, 0);
 
+    private Vector3[] whitePosList = [];
+    private Vector3[] blackPosList = [];
+    private Vector3[] outPosList = [];
     private Transform[] bars = [];
     private Transform[] outLines = [];
     private RotCalStruct[] _revolutionStructs = [];
@@ -51,24 +54,41 @@ public sealed partial class MusicSyncBarController
     /// <summary>Along z, from a white bar to the next black one.</summary>
     private float CircleInterval => TotalLength / (UnitCount * BarsPerUnit * 2);
 
-    private Vector3 CalCirclePosition(float angle, bool isBlack, bool isOut)
+    /// <summary>From the axis to where a bar of a kind stands at an angle in degrees.</summary>
+    public Vector3 CalCirclePosition(float angle, bool isBlack, bool isOut)
     {
         var (sin, cos) = MathF.SinCos(angle * Angles.ToRadians);
         return new Vector3(cos, sin, 0) * (SpiralRadius + (isBlack ? BlackBias : isOut ? outLineBias : 0));
     }
 
+    private void Init_CalCirclePosition()
+    {
+        whitePosList = [.. whiteAngleArray.Select(angle => CalCirclePosition(angle, isBlack: false, isOut: false))];
+        blackPosList = [.. blackAngleArray.Select(angle => CalCirclePosition(angle, isBlack: true, isOut: false))];
+        outPosList = [.. outAngleArray.Select(angle => CalCirclePosition(angle, isBlack: false, isOut: true))];
+    }
+
     private void SpairalToSorOut()
     {
-        for (var bar = 0; bar < UnitCount * BarsPerUnit; bar++)
+        var units = SortTargetObjArray.Chunk(BarsPerUnit).Zip(BlackTargetObjArray.Chunk(BarsPerUnit), OutLineObjArray.Chunk(BarsPerUnit));
+        foreach (var (unit, (white, black, outLine)) in units.Index())
         {
-            var (unit, i) = Math.DivRem(bar, BarsPerUnit);
-            var front = OriginPos + (Vector3.UnitZ * ((TotalLength / UnitCount * unit) + UnitLead));
-            var (white, black) = (SortTargetObjArray[bar].Transform, BlackTargetObjArray[bar].Transform);
-            var step = Vector3.UnitZ * CircleInterval;
-            white.LocalPosition = front + CalCirclePosition(whiteAngleArray[i], isBlack: false, isOut: false) + (2 * i * step);
-            black.LocalPosition = front + CalCirclePosition(blackAngleArray[i], isBlack: true, isOut: false) + (((2 * i) + 1) * step);
+            SettingBarUnitToSpiral(OriginPos + (Vector3.UnitZ * (TotalLength / UnitCount * unit)), white, black, outLine);
+        }
+    }
+
+    /// <summary>White and black bars follow each other by turns, behind a ring of outline bars.</summary>
+    private void SettingBarUnitToSpiral(
+        Vector3 unitOrigin, SyncObjectTest[] whiteObjList, SyncObjectTest[] blackObjList, SyncObjectTest[] outObjList)
+    {
+        var (front, step) = (unitOrigin + (Vector3.UnitZ * UnitLead), Vector3.UnitZ * CircleInterval);
+        for (var i = 0; i < BarsPerUnit; i++)
+        {
+            var (white, black) = (whiteObjList[i].Transform, blackObjList[i].Transform);
+            white.LocalPosition = front + whitePosList[i] + (2 * i * step);
+            black.LocalPosition = front + blackPosList[i] + (((2 * i) + 1) * step);
             white.LocalEuler = black.LocalEuler = Lengthwise;
-            OutLineObjArray[bar].Transform.LocalPosition = front + CalCirclePosition(outAngleArray[i], isBlack: false, isOut: true);
+            outObjList[i].Transform.LocalPosition = front + outPosList[i];
         }
     }
 

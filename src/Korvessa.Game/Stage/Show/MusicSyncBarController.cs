@@ -84,9 +84,10 @@ public sealed partial class MusicSyncBarController : SceneSingleton<MusicSyncBar
 
     protected override void OnStart()
     {
+        Init_CalCirclePosition();
         SpairalToSorOut();
         Init_JobParallelForSyncBar();
-        MusicEvents.Current.Listen(this, PowerEventID, AdjustScale);
+        Init_PowerTrackEvent();
     }
 
     protected override void OnFrame()
@@ -117,6 +118,8 @@ public sealed partial class MusicSyncBarController : SceneSingleton<MusicSyncBar
         zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinue);
     }
 
+    private void Init_PowerTrackEvent() => MusicEvents.Current.Listen(this, PowerEventID, AdjustScale);
+
     private void OnStartPlay(zr_GlobalEvent.OnStartPlay e) => StartMoving();
 
     private void OnContinue(zr_GlobalEvent.OnContinue e) => StartMoving();
@@ -136,9 +139,11 @@ public sealed partial class MusicSyncBarController : SceneSingleton<MusicSyncBar
     {
         public void Execute(int index, Transform transform)
         {
-            var place = transform.LocalPosition;
-            var across = Vector2.Normalize(new Vector2(place.X, place.Y)) * ((1 + SpreadPower) * Accessor[index].RevRadius);
-            transform.LocalPosition = new Vector3(across, place.Z - step <= Pass_Z ? Back_Z : place.Z - step);
+            var z = transform.LocalPosition.Z - step;
+            transform.LocalPosition = new Vector3(Spread(Accessor[index], transform), z <= Pass_Z ? Back_Z : z);
         }
+
+        private Vector2 Spread(in RotCalStruct data, Transform transform) =>
+            Vector2.Normalize(transform.LocalPosition.AsVector2()) * ((1 + SpreadPower) * data.RevRadius);
     }
 }

@@ -48,7 +48,7 @@ public sealed class SoundEffectController : Component
     {
         ThrowCubeList = [.. Enumerable.Repeat(LongCubes, CopiesPerTemplate).SelectMany(all => all)
             .Select(cube => cube.Spawn(CubeParentObj))];
-        Array.ForEach(ThrowCubeList, PutAway);
+        Array.ForEach(ThrowCubeList, OnComplete_ThrowCube);
         Stop_DiffuseEffect();
     }
 
@@ -69,7 +69,7 @@ public sealed class SoundEffectController : Component
         throwing?.Stop();
         flights.ForEach(flight => flight.Kill());
         flights.Clear();
-        Array.ForEach(ThrowCubeList, PutAway);
+        Array.ForEach(ThrowCubeList, OnComplete_ThrowCube);
         throwing = StartRoutine(Throw_AllCubePrc());
     }
 
@@ -120,12 +120,13 @@ public sealed class SoundEffectController : Component
             var cube = ThrowCubeList[i];
             cube.Transform.LocalPosition = ThrowPoint[i % ThrowPoint.Count].Transform.LocalPosition;
             cube.SetActive(true);
-            flights.Add(cube.Transform.TweenLocalPosition(Axis.Z, ThrowDist, FlightTime).OnComplete(() => PutAway(cube)));
+            flights.Add(cube.Transform.TweenLocalPosition(Axis.Z, ThrowDist, FlightTime).OnComplete(() => OnComplete_ThrowCube(cube)));
             yield return Wait.Seconds(ThrowInterval);
         }
     }
 
-    private void PutAway(SceneObject cube)
+    /// <summary>Puts a cube away, hidden at the first throw point.</summary>
+    private void OnComplete_ThrowCube(SceneObject cube)
     {
         cube.SetActive(false);
         cube.Transform.LocalPosition = ThrowPoint[0].Transform.LocalPosition;

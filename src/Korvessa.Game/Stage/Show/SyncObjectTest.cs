@@ -14,6 +14,9 @@ public sealed class SyncObjectTest : Component
     private float GradTimeElapsed;
     private bool isGradChange;
 
+    /// <summary>Marks the first bar of a chain, which behaves like any other.</summary>
+    public bool isRoot { get; init; }
+
     /// <summary>The next bar of the chain.</summary>
     public SyncObjectTest? NextObject { get; init; }
 
@@ -37,7 +40,7 @@ public sealed class SyncObjectTest : Component
     public void ToFireEvent_ColorChange(Color color)
     {
         Show(color);
-        (fadeColor, GradTimeElapsed, isGradChange) = (color, 0, true);
+        (fadeColor, GradTimeElapsed, isGradChange) = (color.WithAlpha(1), 0, true);
         if (NextObject is not null)
         {
             chgCor?.Stop();
@@ -67,10 +70,15 @@ public sealed class SyncObjectTest : Component
     {
         if (isGradChange)
         {
-            GradTimeElapsed += Time.Delta;
-            isGradChange = GradTimeElapsed < BeatTime;
-            Show(Color.Lerp(fadeColor, Color.White, isGradChange ? GradTimeElapsed / BeatTime : 1));
+            GradChangeColor();
         }
+    }
+
+    private void GradChangeColor()
+    {
+        GradTimeElapsed += Time.Delta;
+        isGradChange = GradTimeElapsed < BeatTime;
+        Show(Color.Lerp(fadeColor, Color.White, isGradChange ? GradTimeElapsed / BeatTime : 1));
     }
 
     private void Show(Color color) => myRenderer.OwnMaterial()?.Color = color;

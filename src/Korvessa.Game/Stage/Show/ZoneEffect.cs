@@ -63,13 +63,25 @@ public sealed class ZoneEffect : Component
 
     protected override void OnContactBegin(Trigger other)
     {
-        if (other.Owner.Layer == Layer)
+        if (other.Owner.Layer != Layer)
         {
-            StopAllTransitions();
-            StartRoutine(Blend(
-                UseLight && AlternateLight is not null ? new LightValues(AlternateLight) : null,
-                UseFog ? new FogValues(AltFogDensity, AltFogColor) : null,
-                UseSky ? AlternateSky : null));
+            return;
+        }
+
+        StopAllTransitions();
+        if (UseLight && AlternateLight is not null)
+        {
+            StartRoutine(AltLightTrans(new LightValues(AlternateLight)));
+        }
+
+        if (UseFog)
+        {
+            StartRoutine(AltFogTrans());
+        }
+
+        if (UseSky && AlternateSky is not null)
+        {
+            StartRoutine(AltSkyTrans());
         }
     }
 
@@ -78,22 +90,33 @@ public sealed class ZoneEffect : Component
         if (other.Owner.Layer == Layer)
         {
             StopAllTransitions();
-            StartRoutine(Blend(sceneLightValues, sceneFog, sky: null, returnsSky: true));
+            StartRoutine(DefaultLightTrans());
+            StartRoutine(DefaultFogTrans());
+            StartRoutine(DefaultSkyTrans());
         }
     }
 
-    /// <param name="returnsSky">Back to the scene's own sky, even if that changes on the way.</param>
-    private IEnumerator<Wait> Blend(LightValues? light, FogValues? fog, Sky? sky, bool returnsSky = false)
+    protected override void OnQuit() => atmosphere?.BlendSkyTowards(atmosphere.Sky, 1);
+
+    private IEnumerator<Wait> AltLightTrans(LightValues light) => Blend(factor => light.Pull(_sceneLight, factor));
+
+    private IEnumerator<Wait> AltFogTrans() => Blend(factor => new FogValues(AltFogDensity, AltFogColor).Pull(atmosphere, factor));
+
+    private IEnumerator<Wait> AltSkyTrans() => Blend(factor => atmosphere.BlendSkyTowards(AlternateSky, factor));
+
+    private IEnumerator<Wait> DefaultLightTrans() => Blend(factor => sceneLightValues.Pull(_sceneLight, factor));
+
+    private IEnumerator<Wait> DefaultFogTrans() => Blend(factor => sceneFog.Pull(atmosphere, factor));
+
+    /// <summary>Back to the scene's own sky, even if that changes on the way.</summary>
+    private IEnumerator<Wait> DefaultSkyTrans() => Blend(factor => atmosphere.BlendSkyTowards(atmosphere.Sky, factor));
+
+    /// <param name="pull">Moves something a share of the way that it has left to go.</param>
+    private IEnumerator<Wait> Blend(Action<float> pull)
     {
         for (var factor = 0f; factor < 1; factor += TransTime * Time.Delta / FactorSeconds)
         {
-            light?.Pull(_sceneLight, factor);
-            fog?.Pull(atmosphere, factor);
-            if (returnsSky || sky is not null)
-            {
-                atmosphere.BlendSkyTowards(sky ?? atmosphere.Sky, factor);
-            }
-
+            pull(factor);
             yield return Wait.Frame;
         }
     }

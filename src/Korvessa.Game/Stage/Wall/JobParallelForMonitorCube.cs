@@ -71,6 +71,17 @@ public sealed class JobParallelForMonitorCube : Component
         }
     }
 
+    /// <summary>Starts a motion at once, unless the cube is unknown or still moving.</summary>
+    public void Start_BeatMotionRequest(CubePlace cubeKey, bool argRotMotion, PulseKind argScaleMotion)
+    {
+        if (CubeIndexDic.TryGetValue(cubeKey, out var i)
+            && !_rotationStructs[i].RotMotion && _spreadStructs[i].ScaleMotion == PulseKind.None)
+        {
+            (_rotationStructs[i].CurrentTime, _rotationStructs[i].RotMotion) = (0, argRotMotion);
+            (_spreadStructs[i].CurrentTime, _spreadStructs[i].ScaleMotion) = (0, argScaleMotion);
+        }
+    }
+
     /// <summary>Leaves a cube turned and sized as it is.</summary>
     public void Stop_BeatMotionRequest(CubePlace cubeKey)
     {
@@ -100,16 +111,6 @@ public sealed class JobParallelForMonitorCube : Component
 
         TransformJob.Run(new RotationMotionUpdate(_rotationStructs, Time.Delta), _cubeTransformArray);
         TransformJob.Run(new ContractionMotionUpdate(_spreadStructs), _cubeTransformArray);
-    }
-
-    private void Start_BeatMotionRequest(CubePlace cubeKey, bool argRotMotion, PulseKind argScaleMotion)
-    {
-        if (CubeIndexDic.TryGetValue(cubeKey, out var i)
-            && !_rotationStructs[i].RotMotion && _spreadStructs[i].ScaleMotion == PulseKind.None)
-        {
-            (_rotationStructs[i].CurrentTime, _rotationStructs[i].RotMotion) = (0, argRotMotion);
-            (_spreadStructs[i].CurrentTime, _spreadStructs[i].ScaleMotion) = (0, argScaleMotion);
-        }
     }
 
     private void CalScaleRate(float deltaTime)

@@ -20,7 +20,7 @@ public sealed partial class MonitorCubeController
     public void Play_FlashColorChain(Color argColor, int HorRange, int VerRange, bool isBackOn) =>
         Play(new Chain(argColor, HorRange, VerRange, isBackOn, isBackOn));
 
-    /// <summary>A flash chain in which every further cube draws a colour of its own.</summary>
+    /// <summary>A flash chain in which every further cube draws a colour of its own. It does not show a cube that is hidden.</summary>
     public void Play_FlashColorWave(Color argColor, IReadOnlyList<Color> argColorList, int HorRange, int VerRange, bool isBackOn) =>
         Play(new Chain(argColor, HorRange, VerRange, isBackOn, isBackOn) { Colors = argColorList });
 
@@ -30,19 +30,19 @@ public sealed partial class MonitorCubeController
         Color argColor, int HorRange, int VerRange, bool isHorBack = false, bool isVerBack = false, bool isRelay = false) =>
         Play(new Chain(argColor, HorRange, VerRange, isHorBack, isVerBack) { IsChange = true, IsRelay = isRelay });
 
-    /// <summary>Blinks a number of times within <paramref name="argBeat"/> seconds.</summary>
-    public void Play_ContinuousFlash(Color argColor, float argBeat, int argContiCnt)
+    /// <summary>Blinks a number of times within <paramref name="argBeat"/> seconds. A fraction of a blink is left out.</summary>
+    public void Play_ContinuousFlash(Color argColor, float argBeat, float argContiCnt)
     {
         SetOffColor(false);
         Light();
         myUnitCtl.CallBackToCube(myHorNo, myVerNo, isChange: false);
-        blinks = new Series(argColor, 2 * argContiCnt, argBeat / (2 * argContiCnt));
+        blinks = new Series(argColor, 2 * (int)argContiCnt, argBeat / (2 * argContiCnt));
         Blink();
     }
 
     /// <summary>Sends bullets up or down, first from here, then from the right and the left neighbour by turns.</summary>
     /// <param name="argBeat">The seconds over which they are spread.</param>
-    public void Play_TripletFlashChain(IReadOnlyList<Color> argColorList, float argBeat, int argContiCnt, int argRange, bool isBack)
+    public void Play_TripletFlashChain(IReadOnlyList<Color> argColorList, float argBeat, float argContiCnt, int argRange, bool isBack)
     {
         volley = new Series(Rng.Pick(argColorList), argContiCnt, argBeat / argContiCnt);
         volleyRange = isBack ? -argRange : argRange;
@@ -89,6 +89,7 @@ public sealed partial class MonitorCubeController
         // A chain that is due goes on first. Otherwise one close behind it would swallow it or not, by the order of the cubes.
         FollowChain();
         SetOffColor(false);
+        var isShown = link.Colors is null || myRenderer.IsVisible;
         if (link.IsChange)
         {
             StartChange(link.Color);
@@ -99,6 +100,7 @@ public sealed partial class MonitorCubeController
             StartFlash(link.Color);
         }
 
+        DisplayCube(isShown);
         myUnitCtl.CallBackToCube(myHorNo, myVerNo, link.IsChange);
         chain = link with { Hor = link.Hor - Math.Sign(link.Hor), Ver = link.Ver - Math.Sign(link.Ver) };
         chainAlarm = Alarm.In(StepTime);
@@ -136,5 +138,5 @@ public sealed partial class MonitorCubeController
     }
 
     /// <summary>Evenly spaced steps in one colour.</summary>
-    private record struct Series(Color Color, int Count, float Interval, int Done = 0);
+    private record struct Series(Color Color, float Count, float Interval, int Done = 0);
 }

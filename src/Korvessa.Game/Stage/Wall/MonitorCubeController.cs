@@ -54,15 +54,15 @@ public sealed partial class MonitorCubeController : Component
     }
 
     /// <summary>Links the neighbours below and above, or to the left and the right; null at an edge of the wall.</summary>
-    public void SettingAtCubeChain(MonitorCubeController? prev, MonitorCubeController? next, bool isVertical)
+    public void SettingAtCubeChain(MonitorCubeController? PrevObj, MonitorCubeController? NextObj, bool isVertical)
     {
         if (isVertical)
         {
-            (VerPrev_Ctl, VerNext_Ctl) = (prev, next);
+            (VerPrev_Ctl, VerNext_Ctl) = (PrevObj, NextObj);
         }
         else
         {
-            (HorPrev_Ctl, HorNext_Ctl) = (prev, next);
+            (HorPrev_Ctl, HorNext_Ctl) = (PrevObj, NextObj);
         }
     }
 

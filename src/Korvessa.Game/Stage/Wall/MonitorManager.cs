@@ -7,10 +7,7 @@ using Korvessa.Game.Run;
 
 namespace Korvessa.Game.Stage.Wall;
 
-/// <summary>
-/// Directs the monitor wall: it keeps the wall on the song's beat, plays the song's commands and spells out the run's
-/// events.
-/// </summary>
+/// <summary>Directs the monitor wall: keeps it on the song's beat, plays the song's commands and spells out the run's events.</summary>
 public sealed partial class MonitorManager : SceneSingleton<MonitorManager>
 {
     // The presets that words use. The first five are also the rings' colours.
@@ -85,17 +82,16 @@ public sealed partial class MonitorManager : SceneSingleton<MonitorManager>
     public void SpeedDownMessageDisp() =>
         MonitorUnitCtl.Play_FlashEventText(PriSetColorList[SlowDownPreset], "Slow Down", LongWord, HalfBeat, isUp: false);
 
-    /// <summary>Hears the tempo track. Every measurement also undoes the counts that commands have set.</summary>
+    /// <summary>Hears the tempo track.</summary>
     public void AdjustCountTime(TimingEvent tempoEvent)
     {
         if (tempoEvent.Number == BeatStart)
         {
-            countStartTime = Time.Real;
+            CountStartTimer();
         }
         else if (tempoEvent.Number == BeatEnd)
         {
-            MonitorUnitCtl.Setting_TimerCount(OneBeat, TwoBeats);
-            MonitorUnitCtl.Setting_MonitorBeat((float)(Time.Real - countStartTime));
+            CountEndTimer();
         }
     }
 
@@ -106,6 +102,15 @@ public sealed partial class MonitorManager : SceneSingleton<MonitorManager>
         CreateFlashPattern();
         MusicEvents.Current.Listen(this, TempoEventID, AdjustCountTime);
         MusicEvents.Current.Listen(this, MonitorEventID, MonitorEventAssign);
+    }
+
+    private void CountStartTimer() => countStartTime = Time.Real;
+
+    /// <summary>Every measurement also undoes the counts that commands have set.</summary>
+    private void CountEndTimer()
+    {
+        MonitorUnitCtl.Setting_TimerCount(OneBeat, TwoBeats);
+        MonitorUnitCtl.Setting_MonitorBeat((float)(Time.Real - countStartTime));
     }
 
     private void ShowOverRows(string word, Color color, float seconds) =>

@@ -9,10 +9,7 @@ public sealed partial class MonitorUnitController
     /// <summary>The steps from a block's colour to the resting colour; its corners are two steps along.</summary>
     private const int BlockGrades = 3;
 
-    /// <summary>
-    /// Upright bands in two colours, filled from the left or else up and down by turns. Columns left over stay as they
-    /// are.
-    /// </summary>
+    /// <summary>Upright bands in two colours, filled from the left or else up and down by turns. Spare columns stay as they are.</summary>
     public void Play_Stripe(IReadOnlyList<Color> argColorList, float argCount, int argNum, bool isVer)
     {
         BeginPattern(argCount);

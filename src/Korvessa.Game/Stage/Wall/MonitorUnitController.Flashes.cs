@@ -60,7 +60,7 @@ public sealed partial class MonitorUnitController
     public void Play_PatternFlash(Color argColor, IReadOnlyList<CubePlace[]> argPattern, float argCount)
     {
         BeginPattern(argCount);
-        chgCol = framesCol = StartRoutine(Play_PatternFlashPrc(argColor, argPattern, BeatTime / argCount));
+        chgCol = framesCol = StartRoutine(Play_PatternFlashPrc(argColor, argPattern, BeatTime / argCount, argCount));
     }
 
     /// <summary>Blinks one cube, picked at random, in each row of an odd or an even index.</summary>
@@ -119,13 +119,13 @@ public sealed partial class MonitorUnitController
     private void FlashColumn(Color color, int column, bool isUp) =>
         Cube(column, isUp ? 0 : Ver_Num - 1).Play_FlashColorChain(color, 0, isUp ? Ver_Num : -Ver_Num, isBackOn: false);
 
-    private IEnumerator<Wait> Play_PatternFlashPrc(Color color, IReadOnlyList<CubePlace[]> frames, float frameTime)
+    private IEnumerator<Wait> Play_PatternFlashPrc(Color color, IReadOnlyList<CubePlace[]> frames, float frameTime, float argCount)
     {
         foreach (var frame in frames)
         {
             foreach (var (column, row) in frame)
             {
-                Cube(column, row).Play_ContinuousFlash(color, BeatTime / BlinksPerFrame, BlinksPerFrame);
+                Play_Continuous(color, column, row, BlinksPerFrame, argCount);
             }
 
             yield return Wait.Seconds(frameTime);

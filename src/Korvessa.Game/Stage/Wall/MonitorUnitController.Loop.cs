@@ -22,10 +22,7 @@ public sealed partial class MonitorUnitController
         }
     }
 
-    /// <summary>
-    /// Despite its name, this loop changes all cubes only once, and then flashes them every <paramref name="argCount"/>
-    /// beats.
-    /// </summary>
+    /// <summary>Despite its name, this loop changes all cubes once, then flashes them every <paramref name="argCount"/> beats.</summary>
     public void Play_ChangeColorAllCube(IReadOnlyList<Color> argColorList, float argCount, bool isPlay)
     {
         if (!isFlashAllON)

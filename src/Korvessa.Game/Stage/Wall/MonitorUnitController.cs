@@ -15,7 +15,15 @@ public sealed partial class MonitorUnitController : SceneSingleton<MonitorUnitCo
     private Routine? chgCol;
 
     /// <summary>The rows from the bottom up, each from left to right and all equally long.</summary>
-    public required IReadOnlyList<IReadOnlyList<MonitorCubeController>> MonitorCubeList { get; init; }
+    public required IReadOnlyList<MonitorCubeController> CubeLine1 { get; init; }
+    public required IReadOnlyList<MonitorCubeController> CubeLine2 { get; init; }
+    public required IReadOnlyList<MonitorCubeController> CubeLine3 { get; init; }
+    public required IReadOnlyList<MonitorCubeController> CubeLine4 { get; init; }
+    public required IReadOnlyList<MonitorCubeController> CubeLine5 { get; init; }
+    public required IReadOnlyList<MonitorCubeController> CubeLine6 { get; init; }
+
+    public IReadOnlyList<IReadOnlyList<MonitorCubeController>> MonitorCubeList =>
+        field ??= [CubeLine1, CubeLine2, CubeLine3, CubeLine4, CubeLine5, CubeLine6];
 
     /// <summary>From the elapsed share of a flash to how far its colour has faded.</summary>
     public required Curve unitFlashCurve { get; init; }
@@ -26,7 +34,7 @@ public sealed partial class MonitorUnitController : SceneSingleton<MonitorUnitCo
     /// <summary>What the strongest pulse adds to a cube's scale.</summary>
     public required float TotalIncreaseScale { get; init; }
 
-    public int Hor_Num => MonitorCubeList[0].Count;
+    public int Hor_Num => CubeLine1.Count;
 
     public int Ver_Num => MonitorCubeList.Count;
 
