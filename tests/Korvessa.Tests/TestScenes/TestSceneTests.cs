@@ -146,8 +146,16 @@ public sealed class TestSceneTests
 
     private static void CommandWindow(HeadlessHost host)
     {
-        var hasRestarted = host.Entries.Any(entry => entry.Message == "End Trans");
-        host.Tap(hasRestarted ? ["CLEAR MENU", "COMMIT", "YES", "OK"] : ["FAIL MENU", "RESTART", "YES", "OK"]);
+        // The first visit restarts. The second pays with an advertisement for a route that only the test progress has opened.
+        if (host.Entries.Any(entry => entry.Message == "End Trans"))
+        {
+            host.Tap("CLEAR MENU", "DRIVE", "YES", "NO", "YES", "OK", "TOUR", "04", "YES", "YES");
+        }
+        else
+        {
+            host.Tap("FAIL MENU", "RESTART", "YES", "OK");
+        }
+
         host.AwaitText("End Trans");
         Assert.Null(Reachable("MENU"));
 
