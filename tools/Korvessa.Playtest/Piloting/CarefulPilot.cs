@@ -12,8 +12,10 @@ namespace Korvessa.Playtest.Piloting;
 /// </summary>
 internal sealed class CarefulPilot
 {
-    /// <summary>With hands off there is no hurry, and it looks ahead only this often.</summary>
-    private const int IdleThinkFrames = 3;
+    /// <summary>With hands off and nothing near the action zone there is no hurry, and it looks ahead only this often.</summary>
+    private const int IdleThinkFrames = 5;
+
+    private const float NearZ = 45;
 
     private readonly GameHost host;
     private readonly Hand hand;
@@ -43,7 +45,7 @@ internal sealed class CarefulPilot
         {
             Do(new Choice(Move.Coast, 0, 0));
         }
-        else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0)
+        else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0 || IsAnyNear())
         {
             forecast.Lanes.LayOut(RoadChangerManager.Instance.roadFloor, player.PlayerPosition);
             forecast.Update(eyes.Sightings, SteeringSpeed(MainSceneManager.Instance.SpeedLevel));
@@ -54,6 +56,8 @@ internal sealed class CarefulPilot
     /// <summary>Steering quickens by half as much as the road does.</summary>
     private static float SteeringSpeed(int level) =>
         Rider.SteeringSpeed * ((SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0]) + 1) / 2;
+
+    private bool IsAnyNear() => eyes.Sightings.Exists(static sighting => sighting.Z is > 0 and < NearZ);
 
     private void Do(Choice choice)
     {

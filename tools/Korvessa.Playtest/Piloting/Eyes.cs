@@ -40,9 +40,9 @@ internal sealed class Eyes(GameHost host)
             }
         }
 
-        foreach (var model in Picture.Current.ShownModels)
+        foreach (var visual in Picture.Current.Visuals)
         {
-            if (model.Material!.Color == RoadPalette.Safe)
+            if (visual is Model { IsShown: true } model && model.Material!.Color == RoadPalette.Safe)
             {
                 var bounds = model.Mesh.Bounds;
                 Watch(model, Meaning.Way, Volume.Box(bounds.Centre, bounds.Size, model.Transform.WorldMatrix));

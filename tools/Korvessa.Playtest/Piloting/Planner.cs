@@ -32,6 +32,12 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>Meeting an obstacle with its action scores more than going round it, and is what the game is for.</summary>
     private const float ActionWorth = 1.2f;
 
+    /// <summary>Per step that a press is put off. A move made early leaves room for a second try.</summary>
+    private const float DelayCost = 0.03f;
+
+    /// <summary>Putting off a press by more steps than this costs no more.</summary>
+    private const int DelaySteps = 16;
+
     /// <summary>Per step, at a floor's edge. From the middle every way through is nearest.</summary>
     private const float OffCentreCost = 0.06f;
 
@@ -100,10 +106,9 @@ internal sealed class Planner(Forecast forecast)
 
         for (var direction = -1; direction <= 1; direction += 2)
         {
-            var cost = isActing ? ActionCost(step, lane, some, direction) : PressCost + SteeringCost(step, lane, direction);
-
-            // Of two equal moments the earlier is taken, which leaves room for a second try.
-            if (cost < best.Cost + (isActing ? 1e-3f : 0))
+            var cost = (DelayCost * Math.Min(step, DelaySteps))
+                + (isActing ? ActionCost(step, lane, some, direction) : PressCost + SteeringCost(step, lane, direction));
+            if (cost < best.Cost)
             {
                 best = new Choice(isActing ? Move.Act : Move.Steer, direction, cost);
             }
