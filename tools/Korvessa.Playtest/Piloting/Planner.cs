@@ -25,12 +25,15 @@ internal readonly record struct Choice(Move Move, int Direction, float Cost);
 /// </summary>
 internal sealed class Planner(Forecast forecast)
 {
-    private const float PressCost = 0.25f;
+    private const float PressCost = 0.6f;
     private const float SteerCost = 0.02f;
     private const float FloorChangeCost = 1.5f;
 
     /// <summary>Meeting an obstacle with its action scores more than going round it, and is what the game is for.</summary>
     private const float ActionWorth = 1.2f;
+
+    /// <summary>A press that is held is given up only for a plan that is better by this much, or the pilot would dither.</summary>
+    private const float Resolve = 0.2f;
 
     /// <summary>Per step that a press is put off. A move made early leaves room for a second try.</summary>
     private const float DelayCost = 0.03f;
@@ -74,7 +77,7 @@ internal sealed class Planner(Forecast forecast)
         }
 
         var best = BestWithFreeHand(0, own);
-        return held != 0 && HoldCost(0, own, held) < best.Cost ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
+        return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
     }
 
     private static float Unease(int lane)
@@ -122,7 +125,8 @@ internal sealed class Planner(Forecast forecast)
         var toEdge = Lanes.ToEdge(lane, direction);
         if (toEdge >= CornerLanes)
         {
-            return Rest(step + 1, lane, direction);
+            // No press is shorter than a lane.
+            return forecast.CostAt(step + 1, lane) + Unease(lane) + HoldCost(step + 1, lane, direction);
         }
 
         var beyond = (lane + (direction * (toEdge + 1)) + Lanes.Count) % Lanes.Count;
