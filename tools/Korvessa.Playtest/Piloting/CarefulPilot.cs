@@ -15,7 +15,8 @@ internal sealed class CarefulPilot
     /// <summary>With hands off and nothing near the action zone there is no hurry, and it looks ahead only this often.</summary>
     private const int IdleThinkFrames = 5;
 
-    private const float NearZ = 45;
+    /// <summary>The zone is watched in every frame from this many steps before something is expected in it.</summary>
+    private const int AlertSteps = 6;
 
     private readonly GameHost host;
     private readonly Hand hand;
@@ -45,7 +46,7 @@ internal sealed class CarefulPilot
         {
             Do(new Choice(Move.Coast, 0, 0));
         }
-        else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0 || IsAnyNear())
+        else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0 || IsZoneAboutToFill())
         {
             forecast.Lanes.LayOut(RoadChangerManager.Instance.roadFloor, player.PlayerPosition);
             forecast.Update(eyes.Sightings, SteeringSpeed(MainSceneManager.Instance.SpeedLevel));
@@ -57,7 +58,7 @@ internal sealed class CarefulPilot
     private static float SteeringSpeed(int level) =>
         Rider.SteeringSpeed * ((SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0]) + 1) / 2;
 
-    private bool IsAnyNear() => eyes.Sightings.Exists(static sighting => sighting.Z is > 0 and < NearZ);
+    private bool IsZoneAboutToFill() => Enumerable.Range(0, AlertSteps).Any(step => forecast.DemandAt(step, forecast.Lanes.Own) != Demand.None);
 
     private void Do(Choice choice)
     {

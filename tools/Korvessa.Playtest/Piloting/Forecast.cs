@@ -36,6 +36,7 @@ internal sealed class Forecast
 {
     public const int Steps = 100;
 
+    private const int LeastHorizon = 45;
     private const float HitCost = 100;
     private const float GoalWorth = 14;
 
@@ -65,6 +66,9 @@ internal sealed class Forecast
     public Lanes Lanes { get; } = new();
     public float StepSeconds { get; private set; }
 
+    /// <summary>The steps worth planning: those in which anything comes by, and time enough to ride back to the middle.</summary>
+    public int Horizon { get; private set; }
+
     public float CostAt(int step, int lane, Posture posture = Posture.Upright) =>
         step >= Steps ? 0 : risks[Index(step, lane, posture)] - (posture <= Posture.Sliding ? gains[Index(step, lane)] : 0);
 
@@ -74,6 +78,7 @@ internal sealed class Forecast
     public void Update(List<Sighting> sightings, float steeringSpeed)
     {
         StepSeconds = Lanes.Spacing / steeringSpeed;
+        Horizon = LeastHorizon;
         Array.Clear(risks);
         Array.Clear(gains);
         Array.Clear(demands);
@@ -88,6 +93,9 @@ internal sealed class Forecast
     }
 
     private static int Index(int step, int lane, Posture posture = Posture.Upright) => ((((int)posture * Steps) + step) * Lanes.Count) + lane;
+
+    /// <summary>The sideways speed that makes its place uncertain. A chaser's does not: it is coming to the bike.</summary>
+    private static float Liveliness(Sighting sighting) => sighting.IsChasing ? 0 : MathF.Min(sighting.SidewaysSpeed, 12);
 
     private static Demand DemandOf(Meaning meaning, bool isOnWall) => meaning switch
     {
@@ -110,6 +118,7 @@ internal sealed class Forecast
         // Lengthened by a step's travel, so that nothing slips through between two steps.
         var halfLength = BikeHalfLength + (sighting.ApproachSpeed * StepSeconds * 0.75f);
         var (first, last) = StepsAlongside(sighting, 0, halfLength);
+        Horizon = Math.Max(Horizon, last + 1);
         for (var step = first; step <= last; step++)
         {
             var seconds = step * StepSeconds;
@@ -117,7 +126,7 @@ internal sealed class Forecast
 
             // The further ahead and the livelier, the less sure: far trouble counts for less, and lively things get more room.
             var weight = 1 / (1 + (seconds / 2));
-            var doubt = MathF.Min(sighting.SidewaysSpeed, 12) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
+            var doubt = Liveliness(sighting) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
                 if (sighting.Meaning is Meaning.Goal or Meaning.Way)
@@ -126,7 +135,7 @@ internal sealed class Forecast
                 }
                 else
                 {
-                    MarkRisk(volume, step, lane, halfLength, weight, doubt);
+                    MarkRisk(sighting.IsChasing ? sighting.PredictChase(seconds, Lanes.PlaceOf(lane)) : volume, step, lane, halfLength, weight, doubt);
                 }
             }
         }
@@ -174,13 +183,14 @@ internal sealed class Forecast
             return;
         }
 
-        var doubt = 0.1f + (MathF.Min(sighting.SidewaysSpeed, 12) * 0.04f);
+        var doubt = 0.1f + (sighting.IsSwinging ? Liveliness(sighting) * 0.04f : 0);
         var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
         for (var step = first; step <= last; step++)
         {
-            var volume = sighting.Predict(step * StepSeconds);
+            var expected = sighting.Predict(step * StepSeconds);
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
+                var volume = sighting.IsChasing ? sighting.PredictChase(step * StepSeconds, Lanes.PlaceOf(lane)) : expected;
                 var (side, across) = (Lanes.SideOf(lane), Lanes.Across(lane));
                 if (volume.Overlaps(Lanes.Box(side, across, ZoneHalfWidth + doubt, ZoneHeight, ZoneZ, ZoneHalfDepth + 1)))
                 {

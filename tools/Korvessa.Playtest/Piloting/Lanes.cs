@@ -45,6 +45,9 @@ internal sealed class Lanes
         (Own, shift) = ((side * PerFloor) + index, fromEdge - (index * Spacing));
     }
 
+    /// <summary>The point of the floor under a lane.</summary>
+    public Vector2 PlaceOf(int lane) => Box(SideOf(lane), Across(lane), 0, (0, 0), 0, 0).Center.AsVector2();
+
     /// <summary>The lane's distance to the right of its floor's middle.</summary>
     public float Across(int lane) =>
         Math.Clamp((lane % PerFloor * Spacing) - Rider.Limit + (SideOf(lane) == SideOf(Own) ? shift : 0), -Rider.Limit, Rider.Limit);

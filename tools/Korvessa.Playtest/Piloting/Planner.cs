@@ -25,12 +25,14 @@ internal readonly record struct Choice(Move Move, int Direction, float Cost);
 /// </summary>
 internal sealed class Planner(Forecast forecast)
 {
-    private const float PressCost = 0.6f;
+    private const float PressCost = 0.3f;
     private const float SteerCost = 0.02f;
     private const float FloorChangeCost = 1.5f;
 
     /// <summary>Meeting an obstacle with its action scores more than going round it, and is what the game is for.</summary>
     private const float ActionWorth = 1.2f;
+
+    private const float GambleCost = 20;
 
     /// <summary>A press that is held is given up only for a plan that is better by this much, or the pilot would dither.</summary>
     private const float Resolve = 0.2f;
@@ -42,10 +44,10 @@ internal sealed class Planner(Forecast forecast)
     private const int DelaySteps = 16;
 
     /// <summary>Per step, at a floor's edge. From the middle every way through is nearest.</summary>
-    private const float OffCentreCost = 0.06f;
+    private const float OffCentreCost = 0.12f;
 
     /// <summary>Per step on any other floor than the one with the gate's opening.</summary>
-    private const float AwayCost = 0.02f;
+    private const float AwayCost = 0.12f;
 
     /// <summary>A press may land this many steps after it is decided on.</summary>
     private const int PressSteps = 2;
@@ -56,6 +58,9 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>Seconds from the decision: when each action is surely clear, until when, and when the bike answers again.</summary>
     private static readonly (float From, float Until, float Over) Jump = (0.24f, 0.92f, 1.25f), Slide = (0.2f, 0.9f, 1.12f), Drift = (0.29f, 0.83f, 1.14f);
 
+    private static readonly float[] Unease = [.. Enumerable.Range(0, Lanes.Count).Select(lane =>
+        (OffCentreCost * MathF.Pow((lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2) - 1, 2)) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
+
     /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
     private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
 
@@ -63,11 +68,11 @@ internal sealed class Planner(Forecast forecast)
     public Choice Decide(int held)
     {
         var own = forecast.Lanes.Own;
-        for (var step = Forecast.Steps - 1; step > 0; step--)
+        for (var step = forecast.Horizon - 1; step > 0; step--)
         {
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
-                var here = forecast.CostAt(step, lane) + Unease(lane);
+                var here = forecast.CostAt(step, lane) + Unease[lane];
                 var free = BestWithFreeHand(step, lane).Cost;
                 var index = ((step * Lanes.Count) + lane) * 3;
                 costs[index] = here + MathF.Min(free, HoldCost(step, lane, -1));
@@ -80,13 +85,7 @@ internal sealed class Planner(Forecast forecast)
         return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
     }
 
-    private static float Unease(int lane)
-    {
-        var offCentre = ((lane % Lanes.PerFloor) - (Lanes.PerFloor / 2)) / (Lanes.PerFloor / 2f);
-        return (OffCentreCost * offCentre * offCentre) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost);
-    }
-
-    private float Rest(int step, int lane, int held) => step >= Forecast.Steps ? 0 : costs[(((step * Lanes.Count) + lane) * 3) + held + 1];
+    private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(((step * Lanes.Count) + lane) * 3) + held + 1];
 
     private float HoldCost(int step, int lane, int direction) =>
         Lanes.ToEdge(lane, direction) == 0 ? float.MaxValue : SteerCost + Rest(step + 1, lane + direction, direction);
@@ -104,7 +103,9 @@ internal sealed class Planner(Forecast forecast)
         var isActing = (all & Demand.Sure) != 0;
         if (some != Demand.None && !isActing)
         {
-            return best;
+            // A press that may or may not meet the obstacle is still better than a certain hit.
+            var gamble = step == 0 && forecast.DemandAt(0, lane) != Demand.None ? GambleCost + ActionCost(0, lane, some, 1) : float.MaxValue;
+            return gamble < best.Cost ? new Choice(Move.Act, 1, gamble) : best;
         }
 
         for (var direction = -1; direction <= 1; direction += 2)
@@ -126,7 +127,7 @@ internal sealed class Planner(Forecast forecast)
         if (toEdge >= CornerLanes)
         {
             // No press is shorter than a lane.
-            return forecast.CostAt(step + 1, lane) + Unease(lane) + HoldCost(step + 1, lane, direction);
+            return forecast.CostAt(step + 1, lane) + Unease[lane] + HoldCost(step + 1, lane, direction);
         }
 
         var beyond = (lane + (direction * (toEdge + 1)) + Lanes.Count) % Lanes.Count;
@@ -156,12 +157,12 @@ internal sealed class Planner(Forecast forecast)
 
             var steps = (int)MathF.Ceiling(timing.Over / forecast.StepSeconds);
             var cost = Rest(step + steps, lane, 0);
-            for (var i = 1; i < steps && step + i < Forecast.Steps; i++)
+            for (var i = 1; i < steps && step + i < forecast.Horizon; i++)
             {
                 var seconds = i * forecast.StepSeconds;
                 var inPosture = forecast.CostAt(step + i, lane, posture);
                 var isClear = seconds >= timing.From && seconds <= timing.Until + forecast.StepSeconds;
-                cost += Unease(lane) + (isClear ? inPosture : MathF.Max(inPosture, forecast.CostAt(step + i, lane)));
+                cost += Unease[lane] + (isClear ? inPosture : MathF.Max(inPosture, forecast.CostAt(step + i, lane)));
             }
 
             return cost;

@@ -62,8 +62,9 @@ internal sealed class Sighting(Meaning meaning)
     private Vector3 growth;
     private float orbitSpeed;
     private float secondsToRest;
+    private bool isSpeedingUp;
     private Vector2 swing;
-    private float swingSpeed;
+    private float topSpeed;
 
     public Meaning Meaning => meaning;
 
@@ -77,6 +78,12 @@ internal sealed class Sighting(Meaning meaning)
 
     /// <summary>Units a second across the tube.</summary>
     public float SidewaysSpeed => velocity.Length();
+
+    /// <summary>It has been seen to swing to and fro, and will not come to rest.</summary>
+    public bool IsSwinging => swing != Vector2.Zero;
+
+    /// <summary>The hanging cubes, once they move, make for the bike.</summary>
+    public bool IsChasing => meaning == Meaning.Hanging && topSpeed > StillSpeed;
 
     /// <summary>Its place along the road now.</summary>
     public float Z => latest.Volume.Center.Z;
@@ -117,9 +124,20 @@ internal sealed class Sighting(Meaning meaning)
     {
         var lead = seconds + (float)(latest.Time - noticed.Time);
         var volume = orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
-            : swing != Vector2.Zero ? Swung(lead)
+            : IsSwinging ? Swung(lead)
             : Carried(MathF.Min(lead, MathF.Min(TrustedSeconds, secondsToRest / 2)));
         return volume with { Center = volume.Center with { Z = Z - (approachSpeed * seconds) } };
+    }
+
+    /// <summary>Where one that chases the bike is expected to be, if the bike waits for it in a lane.</summary>
+    /// <param name="place">The lane's place across the tube, on its floor.</param>
+    public Volume PredictChase(float seconds, Vector2 place)
+    {
+        var volume = noticed.Volume;
+        var limit = new Vector2(HangingLimit - volume.Extent.Y);
+        var way = Vector2.Clamp(place, -limit, limit) - volume.Center.AsVector2();
+        var share = MathF.Min(1, topSpeed * (seconds + (float)(latest.Time - noticed.Time)) / MathF.Max(way.Length(), 1e-3f));
+        return volume with { Center = new Vector3(volume.Center.AsVector2() + (way * share), Z - (approachSpeed * seconds)) };
     }
 
     private static Vector3 Sizes(in Volume volume) => new(volume.X.Length(), volume.Y.Length(), volume.Z.Length());
@@ -148,10 +166,12 @@ internal sealed class Sighting(Meaning meaning)
 
         var previous = velocity;
         velocity = (after.Center - before.Center).AsVector2() / elapsed;
+        topSpeed = MathF.Max(topSpeed, SidewaysSpeed);
         growth = (Sizes(after) - Sizes(before)) / elapsed;
 
         var slowing = (previous.Length() - SidewaysSpeed) / elapsed;
         secondsToRest = slowing > 1 ? SidewaysSpeed / slowing : float.MaxValue;
+        isSpeedingUp = slowing < -1;
 
         // A piece that rolls at the very rate at which it goes round the tube's axis is fixed to something that turns.
         var roll = AngleBetween(before.X, after.X) / elapsed;
@@ -168,7 +188,6 @@ internal sealed class Sighting(Meaning meaning)
     /// <summary>One that turns straight back is taken to swing to and fro about the place where it set out.</summary>
     private void WatchForSwing(Vector2 offset, Vector2 previous)
     {
-        swingSpeed = MathF.Max(swingSpeed, SidewaysSpeed);
         if (SidewaysSpeed < StillSpeed && previous.Length() < StillSpeed)
         {
             swing = Vector2.Zero;
@@ -184,7 +203,7 @@ internal sealed class Sighting(Meaning meaning)
         var (middle, reach, direction) = (origin.GetValueOrDefault(), swing.Length(), Vector2.Normalize(swing));
 
         // In the frame of a turn it seems slower than it is.
-        var pace = MathF.CopySign(swingSpeed, Vector2.Dot(velocity, direction));
+        var pace = MathF.CopySign(topSpeed, Vector2.Dot(velocity, direction));
         var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - middle, direction) + (pace * seconds);
         var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - (2 * reach));
         return noticed.Volume with { Center = new Vector3(middle + (direction * folded), 0) };
@@ -195,9 +214,16 @@ internal sealed class Sighting(Meaning meaning)
         var volume = noticed.Volume;
         var sizes = Vector3.Max(Sizes(volume), new Vector3(1e-3f));
         var scale = Vector3.Max(sizes + (growth * seconds), Vector3.Zero) / sizes;
-        var reach = meaning == Meaning.Hanging ? HangingLimit - volume.Extent.Y : Tube.HalfWidth;
+
+        // What is slid under comes to rest clear of the floor, and once it has begun to fall it is soon there.
+        var isSmallBar = meaning is Meaning.LevelBar or Meaning.UprightBar && volume.Extent.Length() < Course.CubeSize;
+        var reach = isSmallBar ? HangingLimit - volume.Extent.Y : Tube.HalfWidth;
         var limit = Vector2.Max(new Vector2(reach), Vector2.Abs(volume.Center.AsVector2()));
-        var center = Vector2.Clamp(volume.Center.AsVector2() + (velocity * seconds), -limit, limit);
+        var room = limit - (volume.Center.AsVector2() * Vector2.CopySign(Vector2.One, velocity));
+        var secondsToLand = room / Vector2.Max(Vector2.Abs(velocity), new Vector2(StillSpeed));
+        var landing = MathF.Min(secondsToLand.X, secondsToLand.Y);
+        var isFalling = isSmallBar && isSpeedingUp;
+        var center = volume.Center.AsVector2() + (velocity * (isFalling ? landing : MathF.Min(seconds, landing)));
         return new Volume(new Vector3(center, 0), volume.X * scale.X, volume.Y * scale.Y, volume.Z * scale.Z, volume.Radius);
     }
 

@@ -17,7 +17,7 @@ internal static class Ways
     /// <summary>A doorway of light on a floor at y = 0, with arrowheads that lead up to it.</summary>
     public static Mesh Door(float width, int arrows) => Mesh.Merge(
         Hazards.Traced([new(-width / 2, 0), new(-width / 2, DoorHeight), new(width / 2, DoorHeight), new(width / 2, 0)], 0.34f),
-        Meshes.Quad(width, DoorHeight).Moved(0, DoorHeight / 2, 0).Painted(at => Color.White.WithAlpha(at.Y < 1 ? 0.5f : 0.15f)),
+        Meshes.Quad(width, DoorHeight).Moved(0, DoorHeight / 2, 0).Painted(at => Color.White.WithAlpha(at.Y < 1 ? 0.4f : 0)),
         Arrows(MathF.Min(width * 0.8f, 3), arrows));
 
     /// <summary>Arrowheads on a floor at y = 0 that lead up to z = 0.</summary>
