@@ -6,6 +6,9 @@ namespace Korvessa.Playtest.Commands;
 /// <summary>The careful pilot on many seeds and the idle pilot on one, for each of some stages: the table that says whether they are fair.</summary>
 internal static class SurveyCommand
 {
+    /// <summary>Without a limit the runs would take every thread of the pool, and leave none for their own bundle downloads.</summary>
+    private static readonly ParallelOptions OneToACore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     public static Survey Execute(CommonOptions options, IReadOnlyList<int> stages, int seeds)
     {
         var rows = new List<Row>();
@@ -13,7 +16,7 @@ internal static class SurveyCommand
         {
             // The last of the runs is the idle pilot's.
             var runs = new RunReport[seeds + 1];
-            Parallel.For(0, runs.Length, i => runs[i] = i < seeds
+            Parallel.For(0, runs.Length, OneToACore, i => runs[i] = i < seeds
                 ? RunCommand.Execute(new CommonOptions(options.Seed + i, Note: line => options.Note?.Invoke($"  seed {options.Seed + i}: {line}")), stage)
                 : RunCommand.Execute(new CommonOptions(options.Seed), stage, PilotKind.Idle));
 

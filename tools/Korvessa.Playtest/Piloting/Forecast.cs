@@ -1,5 +1,4 @@
 using Korvessa.Content.World;
-using Korvessa.Engine.Physics;
 
 namespace Korvessa.Playtest.Piloting;
 
@@ -113,49 +112,60 @@ internal sealed class Forecast
             Math.Min(Steps - 1, (int)MathF.Floor((sighting.Z - z + reach) / perStep)));
     }
 
+    /// <summary>What the rider in a lane will see of something. Lanes must be asked for in order: one outline serves a whole floor.</summary>
+    private void Trace(Sighting sighting, int step, int lane, ref Silhouette outline)
+    {
+        if (sighting.IsChasing)
+        {
+            outline = new Silhouette(sighting.PredictChase(step * StepSeconds, Lanes.PlaceOf(lane)), Lanes.SideOf(lane));
+        }
+        else if (lane % Lanes.PerFloor == 0)
+        {
+            outline = new Silhouette(sighting.Predict(step * StepSeconds), Lanes.SideOf(lane));
+        }
+    }
+
     private void MarkBody(Sighting sighting)
     {
         // Lengthened by a step's travel, so that nothing slips through between two steps.
-        var halfLength = BikeHalfLength + (sighting.ApproachSpeed * StepSeconds * 0.75f);
-        var (first, last) = StepsAlongside(sighting, 0, halfLength);
+        var (first, last) = StepsAlongside(sighting, 0, BikeHalfLength + (sighting.ApproachSpeed * StepSeconds * 0.75f));
         Horizon = Math.Max(Horizon, last + 1);
+        var outline = default(Silhouette);
         for (var step = first; step <= last; step++)
         {
-            var seconds = step * StepSeconds;
-            var volume = sighting.Predict(seconds);
-
             // The further ahead and the livelier, the less sure: far trouble counts for less, and lively things get more room.
+            var seconds = step * StepSeconds;
             var weight = 1 / (1 + (seconds / 2));
             var doubt = Liveliness(sighting) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
+                Trace(sighting, step, lane, ref outline);
                 if (sighting.Meaning is Meaning.Goal or Meaning.Way)
                 {
-                    MarkGoal(volume, step, lane, halfLength, sighting.Meaning == Meaning.Goal ? GoalWorth : WayWorth);
+                    MarkGoal(outline, step, lane, sighting.Meaning == Meaning.Goal ? GoalWorth : WayWorth);
                 }
                 else
                 {
-                    MarkRisk(sighting.IsChasing ? sighting.PredictChase(seconds, Lanes.PlaceOf(lane)) : volume, step, lane, halfLength, weight, doubt);
+                    MarkRisk(outline, step, lane, weight, doubt);
                 }
             }
         }
     }
 
-    private void MarkGoal(in Volume volume, int step, int lane, float halfLength, float worth)
+    private void MarkGoal(in Silhouette outline, int step, int lane, float worth)
     {
-        var line = Lanes.Box(Lanes.SideOf(lane), Lanes.Across(lane), 0.01f, Bodies[(int)Posture.Sliding].Height, 0, halfLength);
-        if (volume.Overlaps(line))
+        var across = Lanes.Across(lane);
+        if (outline.Covers(across, 0.01f, Bodies[(int)Posture.Sliding].Height))
         {
-            var offCentre = Vector2.Distance(volume.Center.AsVector2(), line.Center.AsVector2());
             ref var gain = ref gains[Index(step, lane)];
-            gain = MathF.Max(gain, worth / (1 + (offCentre * 0.3f)));
+            gain = MathF.Max(gain, worth / (1 + (MathF.Abs(across - outline.Across) * 0.3f)));
         }
     }
 
-    private void MarkRisk(in Volume volume, int step, int lane, float halfLength, float weight, float doubt)
+    private void MarkRisk(in Silhouette outline, int step, int lane, float weight, float doubt)
     {
-        var (side, across) = (Lanes.SideOf(lane), Lanes.Across(lane));
-        if (!volume.Overlaps(Lanes.Box(side, across, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, (0, 7.2f), 0, halfLength)))
+        var across = Lanes.Across(lane);
+        if (!outline.Covers(across, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, (0, Bodies[(int)Posture.Airborne].Height.To)))
         {
             return;
         }
@@ -165,8 +175,7 @@ internal sealed class Forecast
             ref var risk = ref risks[Index(step, lane, (Posture)posture)];
             foreach (var (margin, share) in Berths)
             {
-                var halfWidth = BikeHalfWidth + margin + (share < 1 ? doubt : 0);
-                if (!volume.Overlaps(Lanes.Box(side, across + Bodies[posture].Aside, halfWidth, Bodies[posture].Height, 0, halfLength)))
+                if (!outline.Covers(across + Bodies[posture].Aside, BikeHalfWidth + margin + (share < 1 ? doubt : 0), Bodies[posture].Height))
                 {
                     break;
                 }
@@ -185,16 +194,17 @@ internal sealed class Forecast
 
         var doubt = 0.1f + (sighting.IsSwinging ? Liveliness(sighting) * 0.04f : 0);
         var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
+        var inside = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth);
+        var outline = default(Silhouette);
         for (var step = first; step <= last; step++)
         {
-            var expected = sighting.Predict(step * StepSeconds);
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
-                var volume = sighting.IsChasing ? sighting.PredictChase(step * StepSeconds, Lanes.PlaceOf(lane)) : expected;
-                var (side, across) = (Lanes.SideOf(lane), Lanes.Across(lane));
-                if (volume.Overlaps(Lanes.Box(side, across, ZoneHalfWidth + doubt, ZoneHeight, ZoneZ, ZoneHalfDepth + 1)))
+                Trace(sighting, step, lane, ref outline);
+                var across = Lanes.Across(lane);
+                if (outline.Covers(across, ZoneHalfWidth + doubt, ZoneHeight))
                 {
-                    var isSure = volume.Overlaps(Lanes.Box(side, across, MathF.Max(0.05f, ZoneHalfWidth - doubt), ZoneHeight, ZoneZ, ZoneHalfDepth));
+                    var isSure = step >= inside.First && step <= inside.Last && outline.Covers(across, ZoneHalfWidth - doubt, ZoneHeight);
                     demands[Index(step, lane)] |= DemandOf(sighting.Meaning, Lanes.IsOnWall(lane)) | Demand.Near | (isSure ? Demand.Sure : 0);
                 }
             }

@@ -24,6 +24,9 @@ internal sealed class Lanes
 
     public static int SideOf(int lane) => lane / PerFloor;
 
+    /// <summary>The rider's right on a side, which is up on the side before it.</summary>
+    public static Vector3 RightOn(int side) => Rights[side % Rights.Length];
+
     public static bool IsOnWall(int lane) => SideOf(lane) % 2 == 1;
 
     /// <summary>How many lanes lie between a lane and its floor's edge in a direction (−1 left, 1 right).</summary>
@@ -32,7 +35,7 @@ internal sealed class Lanes
     /// <summary>A box that stands on a side of the tube; <paramref name="across"/> and the heights are as its rider sees them.</summary>
     public static Volume Box(int side, float across, float halfWidth, (float From, float To) height, float z, float halfDepth)
     {
-        var (right, up) = (Rights[side], Rights[(side + 1) % 4]);
+        var (right, up) = (RightOn(side), RightOn(side + 1));
         var center = (right * across) + (up * (((height.From + height.To) / 2) - Tube.HalfWidth)) + (Vector3.UnitZ * z);
         return new Volume(center, right * halfWidth, up * ((height.To - height.From) / 2), Vector3.UnitZ * halfDepth, 0);
     }

@@ -32,6 +32,9 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>Meeting an obstacle with its action scores more than going round it, and is what the game is for.</summary>
     private const float ActionWorth = 1.2f;
 
+    /// <summary>The zone holds on to the first piece that enters it: steering from that one to its neighbour loses the action.</summary>
+    private const float ZoneSteerCost = 5;
+
     private const float GambleCost = 20;
 
     /// <summary>A press that is held is given up only for a plan that is better by this much, or the pilot would dither.</summary>
@@ -88,7 +91,9 @@ internal sealed class Planner(Forecast forecast)
     private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(((step * Lanes.Count) + lane) * 3) + held + 1];
 
     private float HoldCost(int step, int lane, int direction) =>
-        Lanes.ToEdge(lane, direction) == 0 ? float.MaxValue : SteerCost + Rest(step + 1, lane + direction, direction);
+        Lanes.ToEdge(lane, direction) == 0
+            ? float.MaxValue
+            : (forecast.DemandAt(step, lane) == Demand.None ? SteerCost : ZoneSteerCost) + Rest(step + 1, lane + direction, direction);
 
     private Choice BestWithFreeHand(int step, int lane)
     {
