@@ -18,6 +18,9 @@ internal sealed class MonkeyCommand(Playthrough game, Random random)
     private const double OfflineShare = 0.15;
     private const double ClosingShare = 0.2;
 
+    /// <summary>Of the runs started for the monkey, those on the furthest route, which may lead to the ending.</summary>
+    private const double FurthestShare = 0.3;
+
     private const int MostMemory = 5;
 
     private static readonly string[] Countries = ["JP", "DE"];
@@ -97,7 +100,7 @@ internal sealed class MonkeyCommand(Playthrough game, Random random)
         if (game.Menus.OpenRoutes())
         {
             var routes = game.Menus.BrowseRoutes();
-            game.Menus.PickRoute(routes[random.Next(routes.Count)].Stage);
+            game.Menus.PickRoute(routes[Chance(FurthestShare) ? ^1 : random.Next(routes.Count)].Stage);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Korvessa.Engine.Ads;
 using Korvessa.Engine.Ui;
+using Korvessa.Game.Foundation;
 using Korvessa.Playtest.Piloting;
 using Korvessa.Playtest.Playing;
 using static Korvessa.Game.Foundation.SystemConst;
@@ -59,6 +60,11 @@ internal sealed partial class SceneShots(CommonOptions options, Album album)
             {
                 Snap(game, FormattableString.Invariant($"{scene}-{moment}s"));
             }
+
+            if (AssetBundleDataBase.Instance.IsDownLoading)
+            {
+                SnapWindow(game, "loading");
+            }
         };
         tour(game);
     }
@@ -95,10 +101,12 @@ internal sealed partial class SceneShots(CommonOptions options, Album album)
         menus.Raise("Share");
         menus.Answer("YES");
         SnapWindow(game, "share-notice");
+        host.Await(() => !Screenwise.Reads("Screenshot saved"));
 
         advertising.IsReachable = false;
         menus.Raise("WATCH AD");
         menus.Answer("YES");
+        host.AwaitText("Could not load");
         host.RunSeconds(1);
         SnapWindow(game, "error-panel");
         advertising.IsReachable = true;
