@@ -78,6 +78,10 @@ internal sealed partial class SceneShots(CommonOptions options, Album album)
         host.RunSeconds(1);
         Snap(game, "logo");
         menus.ReturnToTitle();
+        host.Tap("How to Ride");
+        host.RunSeconds(1);
+        SnapWindow(game, "how-to-ride");
+        host.Tap("How to Ride");
         menus.Raise("QUIT");
         menus.Answer("NO");
         menus.Raise("RUN");
