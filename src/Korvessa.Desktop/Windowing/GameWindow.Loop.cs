@@ -22,11 +22,16 @@ public sealed partial class GameWindow
 
         var pacer = new FramePacer();
         var lastAsked = Stopwatch.GetTimestamp();
-        var isHeld = false;
+        var mouse = new Mouse(host.Pointer);
         var keepTimeAndDraw = () =>
         {
             sound.KeepTime(Stopwatch.GetElapsedTime(lastAsked));
-            Draw(host);
+
+            // A minimised window has no size on Windows, and nothing to show anywhere.
+            if (!Raylib.IsWindowMinimized())
+            {
+                Draw(host);
+            }
         };
         while (!host.IsQuitRequested && !Raylib.WindowShouldClose())
         {
@@ -39,12 +44,10 @@ public sealed partial class GameWindow
                 continue;
             }
 
-            // The library keeps only the button's latest state, so it is read after each poll: the last drawing's, and a fresh one.
             for (; frames > 0 && !host.IsQuitRequested; frames--)
             {
-                ReportMouse(host, ref isHeld);
                 Raylib.PollInputEvents();
-                ReportMouse(host, ref isHeld);
+                mouse.Report(FitPicture(host));
                 host.RunFrame(frames == 1 ? keepTimeAndDraw : null);
             }
         }
@@ -62,27 +65,6 @@ public sealed partial class GameWindow
             var corner = Raylib.GetWindowPosition() + shrinkage / 2;
             Raylib.SetWindowSize(fitWidth, fitHeight);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        }
-    }
-
-    private static void ReportMouse(GameHost host, ref bool isHeld)
-    {
-        var frame = FitPicture(host);
-        var pixelsPerPoint = (float)frame.WindowWidth / Math.Max(1, Raylib.GetScreenWidth());
-        var place = frame.ToPicture(Raylib.GetMousePosition() * pixelsPerPoint);
-        var wasHeld = isHeld;
-        isHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (isHeld == wasHeld)
-        {
-            host.Pointer.Move(place);
-        }
-        else if (isHeld)
-        {
-            host.Pointer.Press(place);
-        }
-        else
-        {
-            host.Pointer.Release(place);
         }
     }
 }

@@ -58,7 +58,10 @@ public sealed partial class CanvasSystem : IFrameSystem
     {
         var (position, wasPressed, wasReleased) = ReadPointer(PointerInput.Current);
         Layout.Update();
-        Hovered = Layout.ElementAt(ToCanvas(position)) as Button;
+
+        // Beyond the picture's edge, in the bars or outside the window, lie the buttons of panels that have slid away.
+        var isOnPicture = position == Vector2.Clamp(position, Vector2.Zero, Screen.Current.Size);
+        Hovered = isOnPicture ? Layout.ElementAt(ToCanvas(position)) as Button : null;
         if (wasPressed)
         {
             Held = Hovered;

@@ -34,8 +34,8 @@ internal sealed class VirtualDisplay : IDisposable
             ? new Rectangle(ValueOf(x), ValueOf(y), ValueOf(width), ValueOf(height))
             : Rectangle.Empty;
 
-    /// <summary>The button stays down for a while, since a busy machine draws few frames.</summary>
-    public void Click(Point at) => Xdotool($"mousemove {at.X} {at.Y} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1");
+    /// <summary>Down and up at once, as from a touchpad: both reach the game between two of its frames.</summary>
+    public void Click(Point at) => Xdotool($"mousemove {at.X} {at.Y} click 1");
 
     /// <summary>Red, green and blue from 0 to 1.</summary>
     public IReadOnlyList<Vector3> Pixels(Rectangle area)

@@ -70,6 +70,16 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void AButtonThatHasSlidOffThePictureCannotBeClickedFromTheBarBesideIt()
+    {
+        button.Transform.LocalPosition += new Vector3(400, 0, 0);
+
+        host.Click(OnButton + new Vector2(400, 0));
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void AFingerPressesButtonsOnAPictureOfAnySize()
     {
         host.Game.Screen.Fit(2560, 1440);
