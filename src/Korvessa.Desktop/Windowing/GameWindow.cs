@@ -29,6 +29,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Show();
         renderer = new Renderer();
     }
 
