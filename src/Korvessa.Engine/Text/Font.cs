@@ -23,9 +23,14 @@ public sealed class Font
 
     private readonly ConcurrentDictionary<int, Glyph?> glyphs = [];
     private readonly SKFontStyle style;
+    private readonly string shippedFile;
     private SKTypeface? typeface;
 
-    private Font(FontWeight weight) => style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private Font(FontWeight weight)
+    {
+        style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        shippedFile = Path.Combine(AppContext.BaseDirectory, "fonts", $"Mplus1-{weight}.otf");
+    }
 
     public static Font Of(FontWeight weight) => weight switch
     {
@@ -41,10 +46,16 @@ public sealed class Font
     {
         lock (SystemFonts)
         {
-            typeface ??= SKFontManager.Default.MatchFamily(Family, style) ?? SKTypeface.FromFamilyName(null, style);
+            typeface ??= FindTypeface();
             return Read(typeface, codePoint) ?? Read(SKFontManager.Default.MatchCharacter(null, style, ["ja"], codePoint), codePoint);
         }
     }
+
+    /// <summary>The file that a published game carries, or else the installed family, or else the system's own face.</summary>
+    private SKTypeface FindTypeface() =>
+        (File.Exists(shippedFile) ? SKTypeface.FromFile(shippedFile) : null)
+        ?? SKFontManager.Default.MatchFamily(Family, style)
+        ?? SKTypeface.FromFamilyName(null, style);
 
     private static Glyph? Read(SKTypeface? face, int codePoint)
     {
