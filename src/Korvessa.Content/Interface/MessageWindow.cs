@@ -89,7 +89,7 @@ public static class MessageWindow
     {
         var purse = Group("Count", 520, 140).With(
             At(-74, 1, new Label("MEMORY", TextStyles.Caption) { Align = TextAlign.Left }),
-            At(18, 1, new IconImage(Icons.MemoryBlock, 24) { Color = Palette.Amber }),
+            At(18, 1, new IconImage(Icons.MemoryBlock, 24) { Color = Palette.Memory }),
             At(36, 2, new Label("", TextStyles.Number.Sized(26)) { Align = TextAlign.Left, Width = 50 }, out var count));
         return Group("Purse").With(purse).With(new Ambient((_, _) =>
         {

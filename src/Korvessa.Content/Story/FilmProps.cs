@@ -18,12 +18,12 @@ internal static class FilmProps
 
     public static readonly Mesh Block = Meshes.Cube;
 
-    /// <summary>Memory is amber, as it is in the menus.</summary>
+    /// <summary>Memory is pale, as it is in the menus: an amber block on the road would be taken for one to jump.</summary>
     public static readonly Material Memory = new()
     {
-        Color = Color.Hex(0xD8700C),
+        Color = Color.Hex(0x6FA6E8),
         Glow = 0.35f,
-        EdgeColor = Color.Hex(0xFFD890),
+        EdgeColor = Color.Hex(0xF2FAFF),
         EdgeWidth = 0.05f,
         Specular = 0.4f,
     };

@@ -94,7 +94,7 @@ public static class LastScene
             Speed = new(0.1f, 0.45f),
             Lifetime = new(1, 2.4f),
             Size = new(0.03f, 0.09f),
-            Color = Palette.Amber,
+            Color = Palette.Memory,
             OtherColor = Color.White,
         });
         clip.Show(gift, 2 * Bar)

@@ -109,7 +109,7 @@ public static partial class OpeningScene
             Lifetime = new(0.25f, 0.5f),
             Size = new(0.06f, 0.14f),
             Stretch = 0.03f,
-            Color = Palette.Amber,
+            Color = Palette.Memory,
             OtherColor = Color.White,
         };
         var catchPoint = new Vector3(0, 1.3f, 1.8f);

@@ -12,5 +12,6 @@ public static class Palette
     public static readonly Color Muted = Color.Hex(0x8FB4D9);
     public static readonly Color Alert = Color.Hex(0xFF2E88);
     public static readonly Color Amber = Color.Hex(0xFFA51F);
+    public static readonly Color Memory = Color.Hex(0xBFE4FF);
     public static readonly Color Good = Color.Hex(0x4DFFB0);
 }

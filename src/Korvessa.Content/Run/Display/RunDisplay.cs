@@ -99,7 +99,7 @@ internal sealed class RunDisplay
             At(-170, -9, new Label("0", figure) { Align = TextAlign.Left, Width = 210 }, out totalScore),
             At(58, 1, new Plate(1.5f, 48) { Slant = Slant, Color = Palette.Muted.WithAlpha(0.35f) }),
             At(82, 20, new Label("MEMORY", TextStyles.Caption) { Align = TextAlign.Left }),
-            At(90, -10, new IconImage(Icons.MemoryBlock, 26) { Color = Palette.Amber }),
+            At(90, -10, new IconImage(Icons.MemoryBlock, 26) { Color = Palette.Memory }),
             At(110, -9, new Label("0", figure) { Align = TextAlign.Left, Width = 64 }, out memory));
         return Group("Totals").With(plate).With(Openable(DisplayAnimation.OPEN_KEY, 0.3f, Show, static () => { }, static () => { }));
 
