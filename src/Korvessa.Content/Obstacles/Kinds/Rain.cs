@@ -4,7 +4,6 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Obstacles;
 using Korvessa.Game.Obstacles.Kinds;
 
 namespace Korvessa.Content.Obstacles;

@@ -5,7 +5,6 @@ using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
 using Korvessa.Game.Stage;
 using Korvessa.Playtest.Piloting;
-using Korvessa.Tests.Game.Menus;
 using static Korvessa.Tests.Game.Run.RunFixture;
 
 namespace Korvessa.Tests.Game.Run;
