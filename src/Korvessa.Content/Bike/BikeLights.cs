@@ -18,7 +18,7 @@ public static class BikeLights
         .Scaled(1.5f, 1, 3);
 
     private static readonly Mesh Whirl = Meshes.Ring(0.1f, 0.38f, 18)
-        .Painted(point => Light.WithAlpha(point.Length() < 0.2f ? 0 : 0.3f + (0.25f * MathF.Sin(3 * MathF.Atan2(point.Y, point.X)))))
+        .Painted(point => Light.WithAlpha(point.Length() < 0.2f ? 0 : 0.3f + 0.25f * MathF.Sin(3 * MathF.Atan2(point.Y, point.X))))
         .Turned(0, 90, 0);
 
     /// <summary>For the chassis: ribbons from the two thrusters, and the line that the rear tyre draws on the road.</summary>

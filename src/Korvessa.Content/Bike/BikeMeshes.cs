@@ -72,7 +72,7 @@ internal static class BikeMeshes
             [(20, 95, -20), (30, 106, -62), (41, 123, -102), (42, 136, -146), (36, 147, -192)],
             [(14, 75, -20), (18, 92, -60), (20, 114, -98), (18, 120, -132), (12, 130, -160)]);
         var lamp =
-            Meshes.Pipe([new(0, 1.33f, -1.6f), new(0.16f, 1.37f, -1.71f), new(0.35f, 1.46f, -1.92f)], t => 0.06f - (0.03f * t), sides: 5);
+            Meshes.Pipe([new(0, 1.33f, -1.6f), new(0.16f, 1.37f, -1.71f), new(0.35f, 1.46f, -1.92f)], t => 0.06f - 0.03f * t, sides: 5);
         return Mesh.Merge(
             shell.Body().Painted(Pearl),
             shell.Stripe(0, ..6, 0, 1).Painted(Carbon),
@@ -129,7 +129,7 @@ internal static class BikeMeshes
             [.. shoulder, new(WheelRadius, 0), .. shoulder.Select(p => p with { Y = -p.Y }).Reverse(), new(0.37f, 0), shoulder[0]];
 
         // Arcs and flecks rather than whole rings, or nothing would show that the wheel turns.
-        var arc = Meshes.Pipe(Outlines.Circle(0.32f, Sides).Take(7).At(0, 0, 0.12f), t => 0.022f - (0.018f * t), sides: 3);
+        var arc = Meshes.Pipe(Outlines.Circle(0.32f, Sides).Take(7).At(0, 0, 0.12f), t => 0.022f - 0.018f * t, sides: 3);
         var fleck = Meshes.Bar(new(0.548f, 0.05f, 0.01f), new(0.533f, -0.04f, 0.13f), 0.022f);
         var rim = Meshes.Torus(0.43f, 0.03f, Sides, sides: 3).Moved(0, 0, Half - 0.012f);
         var side =

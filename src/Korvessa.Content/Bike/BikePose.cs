@@ -18,5 +18,5 @@ public readonly record struct BikePose(
     internal Vector3 TorsoAngles => new(-Sit, Hang, -Hang);
 
     /// <summary>The eyes stay on the road, and nearly level.</summary>
-    internal Vector3 HeadAngles => new(Sit + (Rear / 2), -Hang - (Turn / 2), Lean / 4);
+    internal Vector3 HeadAngles => new(Sit + Rear / 2, -Hang - Turn / 2, Lean / 4);
 }

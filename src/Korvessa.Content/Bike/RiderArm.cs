@@ -29,8 +29,8 @@ internal sealed class RiderArm : Component
 
         // The elbow points out and down, as far as the two bones allow.
         var (along, outwards) = (Vector3.Normalize(half), new Vector3(Side, -0.6f, 0));
-        var bend = MathF.Sqrt(MathF.Max(0, (RiderMeshes.LimbLength * RiderMeshes.LimbLength) - half.LengthSquared()));
-        var elbow = shoulder + half + (Vector3.Normalize(outwards - (along * Vector3.Dot(outwards, along))) * bend);
+        var bend = MathF.Sqrt(MathF.Max(0, RiderMeshes.LimbLength * RiderMeshes.LimbLength - half.LengthSquared()));
+        var elbow = shoulder + half + Vector3.Normalize(outwards - along * Vector3.Dot(outwards, along)) * bend;
         Lay(UpperArm, shoulder, elbow);
         Lay(Forearm, elbow, hand);
     }

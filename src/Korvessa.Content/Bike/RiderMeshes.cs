@@ -46,7 +46,7 @@ internal static class RiderMeshes
         return Mesh.Merge(
             Limb([hip, knee], 0.145f, 0.1f).Painted(Suit),
             Meshes.Sphere(0.15f, 8).Moved(hip).Painted(Suit),
-            Meshes.Pipe([hip + (outside * 1.4f), Vector3.Lerp(hip, knee, 0.5f) + (outside * 1.35f), knee + outside], 0.015f, sides: 4)
+            Meshes.Pipe([hip + outside * 1.4f, Vector3.Lerp(hip, knee, 0.5f) + outside * 1.35f, knee + outside], 0.015f, sides: 4)
                 .Lit(),
             Meshes.Sphere(0.102f, 8).Moved(knee).Painted(Suit),
             Limb([knee, ankle], 0.1f, 0.07f).Painted(Suit),
@@ -93,14 +93,14 @@ internal static class RiderMeshes
             (0.18f, 0.01f, 0.01f, 0.03f),
         ];
         var face = 1..(Around / 2);
-        var nape = ((Around / 2) + 2)..^1;
+        var nape = (Around / 2 + 2)..^1;
         Vector3[] crest =
             [.. slices[4..].Select(s => new Vector3(0, s.Y, s.Front)), .. slices[4..].Reverse().Select(s => new Vector3(0, s.Y, -s.Back))];
         return Mesh.Merge(
             Meshes.Loft([.. Enumerable.Range(0, slices.Length).Select(index => Slice(index, 1))]).Painted(Pearl),
             Meshes.Loft([Slice(2, 1.04f)[face], Slice(3, 1.04f)[face], Slice(4, 1.04f)[face]]).Painted(Glass),
             Meshes.Loft([Slice(0, 1.03f), Slice(1, 1.03f)]).Painted(Cobalt),
-            Meshes.Pipe(Slice(2, 1.04f)[..((Around / 2) + 1)], 0.011f, sides: 3).Lit(),
+            Meshes.Pipe(Slice(2, 1.04f)[..(Around / 2 + 1)], 0.011f, sides: 3).Lit(),
             Meshes.Pipe(Slice(4, 1)[nape], 0.013f, sides: 3).Lit(),
             Meshes.Pipe(crest, 0.012f, sides: 4).Scaled(4, 1, 1).Painted(Cobalt));
 

@@ -45,7 +45,7 @@ internal sealed class Shell(params (int X, int Y, int Z)[][] controlPoints)
 
         return builder.Build().Smoothed(CreaseAngle).WithMirrorImage();
 
-        Vertex Corner(int step, float share) => new(OnPanel(rail, step, share) + (Outward(rail, step) * Lift), Outward(rail, step));
+        Vertex Corner(int step, float share) => new(OnPanel(rail, step, share) + Outward(rail, step) * Lift, Outward(rail, step));
     }
 
     private Vector3[] Section(int step)
@@ -63,8 +63,8 @@ internal sealed class Shell(params (int X, int Y, int Z)[][] controlPoints)
     private Vector3 OnPanel(int rail, int step, float share)
     {
         var (upper, lower) = (rails[rail][step], rails[rail + 1][step]);
-        var swell = Crown * Vector3.Distance(upper, lower) * (1 - MathF.Abs((2 * share) - 1));
-        return Vector3.Lerp(upper, lower, share) + (Outward(rail, step) * swell);
+        var swell = Crown * Vector3.Distance(upper, lower) * (1 - MathF.Abs(2 * share - 1));
+        return Vector3.Lerp(upper, lower, share) + Outward(rail, step) * swell;
     }
 
     private Vector3 Outward(int rail, int step)

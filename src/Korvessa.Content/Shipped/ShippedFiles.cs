@@ -15,7 +15,7 @@ internal static class ShippedFiles
     public static uint BundleVersion()
     {
         var folder = Bundles.LocalPath;
-        string[] manifests = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + BundleManifest.FileExtension) : [];
+        var manifests = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + BundleManifest.FileExtension) : [];
         return Crc32.HashToUInt32([.. manifests.Order(StringComparer.Ordinal).SelectMany(File.ReadAllBytes)]);
     }
 

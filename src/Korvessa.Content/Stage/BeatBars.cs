@@ -79,6 +79,6 @@ internal sealed class BeatBars
         var path = Enumerable.Range(0, Legs + 1)
             .Select(i => MathF.SinCos(((float)i / Legs - 0.5f) * ArcDegrees * Angles.ToRadians))
             .Select(angle => new Vector3(angle.Sin, angle.Cos - 1, 0) * CircleRadius);
-        return Meshes.Pipe([.. path], along => 0.03f + (0.1f * float.SinPi(along)), sides: 4);
+        return Meshes.Pipe([.. path], along => 0.03f + 0.1f * float.SinPi(along), sides: 4);
     }
 }

@@ -112,7 +112,7 @@ internal sealed class MonitorWall
         sockets.Tint = first;
     }
 
-    private static Vector3 CubePlace(int column, int row) => new Vector3(column - ((Columns - 1) / 2f), row - ((Rows - 1) / 2f), 0) * Pitch;
+    private static Vector3 CubePlace(int column, int row) => new Vector3(column - (Columns - 1) / 2f, row - (Rows - 1) / 2f, 0) * Pitch;
 
     private static MonitorCubeController LightCube(int column, int row) =>
         new SceneObject("LightCube") { Position = CubePlace(column, row) }

@@ -38,7 +38,7 @@ internal static class SongEffects
     public static SceneObject Build(SceneObject conductor, SceneObject upright)
     {
         // Each throw leaves from across the tube from the last.
-        SceneObject[] points = [.. Enumerable.Range(0, 8).Select(i => MathF.SinCos(((135f * i) + 22.5f) * Angles.ToRadians))
+        SceneObject[] points = [.. Enumerable.Range(0, 8).Select(i => MathF.SinCos((135f * i + 22.5f) * Angles.ToRadians))
             .Select(angle => new Vector3(angle.Cos * ThrowRadius, angle.Sin * ThrowRadius, -20))
             .Select(place => new SceneObject("ThrowPoint") { Position = place })];
         var root = new SceneObject("SongEffects").With(points)
@@ -163,9 +163,9 @@ internal static class SongEffects
         const float HalfWidth = 14;
         const float Opening = 6.2f;
         Vector3[] edge = [.. Enumerable.Range(-8, 17).Select(i => i / 8f)
-            .Select(x => new Vector3(x * HalfWidth, Opening * (1 - (x * x)), 0))];
-        var lid = Meshes.Pipe(edge, along => 0.04f + (0.2f * float.SinPi(along)), sides: 4);
-        var lashes = edge[2..^2].Where((_, i) => i % 2 == 0).Select(root => Meshes.Bar(root * 1.1f, (root * 1.2f) + Vector3.UnitY, 0.14f));
+            .Select(x => new Vector3(x * HalfWidth, Opening * (1 - x * x), 0))];
+        var lid = Meshes.Pipe(edge, along => 0.04f + 0.2f * float.SinPi(along), sides: 4);
+        var lashes = edge[2..^2].Where((_, i) => i % 2 == 0).Select(root => Meshes.Bar(root * 1.1f, root * 1.2f + Vector3.UnitY, 0.14f));
         return Mesh.Merge([lid, lid.Scaled(1, -1, 1), .. lashes]);
     }
 }

@@ -55,7 +55,7 @@ internal sealed class StartArea
     /// <summary>Its children are the slabs that rise on both sides of the road after a clear.</summary>
     public SceneObject Landing { get; }
 
-    private static float TileZ(int index) => FirstTileZ + (index * TileLength);
+    private static float TileZ(int index) => FirstTileZ + index * TileLength;
 
     /// <summary>A breathing sphere of cubes that hangs over the plain.</summary>
     private static SceneObject Globe()
@@ -90,7 +90,7 @@ internal sealed class StartArea
         var builder = new MeshBuilder();
         for (var slice = 0; slice < Slices; slice++)
         {
-            var (near, far) = ((slice * SliceLength) - PlainReach, ((slice + 1) * SliceLength) - PlainReach);
+            var (near, far) = (slice * SliceLength - PlainReach, (slice + 1) * SliceLength - PlainReach);
             foreach (var (left, right) in columns.Zip(columns.Skip(1)))
             {
                 builder.Polygon(Corner(left, near), Corner(left, far), Corner(right, far), Corner(right, near));
@@ -102,7 +102,7 @@ internal sealed class StartArea
         static Vertex Corner(float x, float z) =>
             new(new Vector3(x, -Tube.HalfWidth - 0.08f, z), Vector3.UnitY, new Vector2(x, -z) / Tube.Tile)
             {
-                Color = Color.White * (0.85f / (1 + (MathF.Abs(x) / 120))),
+                Color = Color.White * (0.85f / (1 + MathF.Abs(x) / 120)),
             };
     }
 

@@ -21,7 +21,7 @@ internal static class StartBeam
     private static readonly Mesh Frame = Mesh.Merge(
             Meshes.Box(Tube.Width, 0.16f, 0.5f).Painted(Color.White, 1.2f),
             Meshes.Plane(Tube.Width, WakeLength).Moved(0, 0, WakeLength / 2)
-                .Painted(at => Color.White.WithAlpha(0.45f * (1 - (at.Z / WakeLength)))))
+                .Painted(at => Color.White.WithAlpha(0.45f * (1 - at.Z / WakeLength))))
         .Moved(0, 0.1f - Tube.HalfWidth, 0)
         .RepeatedAroundZ(4);
 

@@ -33,7 +33,7 @@ internal static class TubeWaves
         Shape = EmitterShape.Box(new Vector3(Tube.Width, WaveLength, 0)),
         Speed = Approach * GatheringDrag,
         Drag = GatheringDrag,
-        Lifetime = new Between(0.5f + (0.2f * (WaveCount - wave)), 0.9f + (0.2f * (WaveCount - wave))),
+        Lifetime = new Between(0.5f + 0.2f * (WaveCount - wave), 0.9f + 0.2f * (WaveCount - wave)),
         Size = new Between(0.5f, 1.3f),
         SizeOverLife = new Curve((0, 0), (0.12f, 1), (0.72f, 1), (1, 0)),
         ColorOverLife = Unfading,

@@ -84,7 +84,7 @@ public static class CreditScene
         var mirror = Lettering(
             (style, width) => new WorldText("", style) { Width = width }, light * 0.7f, out var image, out var artistImage);
         mirror.Transform.LocalScale = new Vector3(1, -0.62f, 1);
-        pane.With(mirror.MovedTo(CardX + (side * Slide), y));
+        pane.With(mirror.MovedTo(CardX + side * Slide, y));
 
         var line = Rule(CardWidth + 60, light).With(new Fade(), out var lineFade);
         line.Add(new Ambient((_, _) => lineFade.Opacity = music.Text.Length > 0 ? music.Color.A : 0));

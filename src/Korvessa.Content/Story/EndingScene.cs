@@ -145,7 +145,7 @@ public static class EndingScene
     /// <summary>It waits off the left of the screen.</summary>
     private static SceneObject CreditPanel(out Label heading, out EndingManager.TextMeshInfo[] rows)
     {
-        const float Left = 50 - (PanelWidth / 2);
+        const float Left = 50 - PanelWidth / 2;
         const float Lean = 0.08f;
         var shade = new Plate(PanelWidth + 140, Canvas.Height + 4)
         {
@@ -163,7 +163,7 @@ public static class EndingScene
 
         EndingManager.TextMeshInfo Row(int index)
         {
-            var y = 180 - (index * RowHeight);
+            var y = 180 - index * RowHeight;
             var small = TextStyles.Body.Sized(16);
             panel.With(
                 At(Left, y + 30, new Label("", TextStyles.Caption.In(Palette.Amber)) { Align = TextAlign.Left }, out var route),

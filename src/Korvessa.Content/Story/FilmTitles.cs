@@ -35,7 +35,7 @@ internal static class FilmTitles
         var (upper, lower) = (Bar(edge: -1), Bar(edge: 1));
         open = openness =>
         {
-            var y = (Half / 2) + ((Half - BarHeight) * openness);
+            var y = Half / 2 + (Half - BarHeight) * openness;
             upper.MovedTo(0, y);
             lower.MovedTo(0, -y);
         };

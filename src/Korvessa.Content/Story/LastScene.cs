@@ -105,9 +105,9 @@ public static class LastScene
             {
                 var risen = Ease.InOutSine.Apply(Scalar.InverseLerp(2 * Bar, 4.2f * Bar, time));
                 var offered = Ease.InOutSine.Apply(Scalar.InverseLerp(8 * Bar, 10 * Bar, time));
-                var hover = Vector3.Lerp(InTheBag, BeforeTheRider, risen) + (Vector3.UnitY * 1.2f * MathF.Sin(risen * MathF.PI));
+                var hover = Vector3.Lerp(InTheBag, BeforeTheRider, risen) + Vector3.UnitY * 1.2f * MathF.Sin(risen * MathF.PI);
                 var inHand = camera.Root.Transform.ToWorld(new Vector3(0, 0.15f, 2.2f));
-                gift.Transform.LocalPosition = Vector3.Lerp(hover, inHand, offered) + (Vector3.UnitY * 0.04f * MathF.Sin(time * 2));
+                gift.Transform.LocalPosition = Vector3.Lerp(hover, inHand, offered) + Vector3.UnitY * 0.04f * MathF.Sin(time * 2);
             });
         return gift.Hidden();
     }

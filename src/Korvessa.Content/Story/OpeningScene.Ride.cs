@@ -41,7 +41,7 @@ public static partial class OpeningScene
         {
             var shot = Math.Min((int)(time / ShotSeconds), Moves.Length - 1);
             camera.ShowSky(shot);
-            camera.Take(Shot.Lerp(Moves[shot].From, Moves[shot].To, (time / ShotSeconds) - shot));
+            camera.Take(Shot.Lerp(Moves[shot].From, Moves[shot].To, time / ShotSeconds - shot));
         });
         var look = new RoadLook(FloorPattern.Grid, 0x35D6FF, 0x6A5BFF);
         var (solid, glass) = (look.Solid(), look.Glass());
@@ -61,17 +61,17 @@ public static partial class OpeningScene
         for (var i = 0; i < CoreSide * CoreSide * CoreSide; i++)
         {
             var home = new Vector3(i % CoreSide, i / CoreSide % CoreSide, i / CoreSide / CoreSide) - new Vector3((CoreSide - 1) / 2f);
-            var drift = (home * 0.55f) + new Vector3(2.4f, 0.2f, -0.6f) + (Jitter(scatter) * 1.2f);
+            var drift = home * 0.55f + new Vector3(2.4f, 0.2f, -0.6f) + Jitter(scatter) * 1.2f;
             var spin = Jitter(scatter) * 160;
-            var leavesAt = 2.6f - (0.85f * (home.X + (0.6f * home.Y) - (0.5f * home.Z))) + scatter.NextSingle();
+            var leavesAt = 2.6f - 0.85f * (home.X + 0.6f * home.Y - 0.5f * home.Z) + scatter.NextSingle();
             var block = new SceneObject("Block").With(new Model(FilmProps.Block, FilmProps.Memory), out var model);
             core.With(block);
             clip.Drive(time =>
             {
                 var away = MathF.Max(0, time - leavesAt + 0.8f);
-                block.Transform.LocalPosition = (home * 1.1f) + (drift * away * away * 0.3f);
+                block.Transform.LocalPosition = home * 1.1f + drift * away * away * 0.3f;
                 block.Transform.LocalEuler = spin * away * away * 0.15f;
-                block.Transform.LocalScale = new Vector3(1 / (1 + (0.35f * away)));
+                block.Transform.LocalScale = new Vector3(1 / (1 + 0.35f * away));
                 model.Tint = Color.Lerp(Color.White, Palette.Steel, Scalar.Clamp01(away / 6));
             });
         }
@@ -86,9 +86,9 @@ public static partial class OpeningScene
         var scatter = new Random(8);
         return new SceneObject("Strays").With(Enumerable.Range(0, 46).Select(i =>
         {
-            var start = (Jitter(scatter) * new Vector3(8, 5, 1)) + new Vector3(0, 6.2f, 2.6f * i);
+            var start = Jitter(scatter) * new Vector3(8, 5, 1) + new Vector3(0, 6.2f, 2.6f * i);
             var spin = Jitter(scatter) * 60;
-            var block = Block(0.7f + (scatter.NextSingle() * 0.8f));
+            var block = Block(0.7f + scatter.NextSingle() * 0.8f);
             clip.Position(block, (ShotSeconds, start), (2 * ShotSeconds, start - new Vector3(0, 0, 30)))
                 .Euler(block, (ShotSeconds, spin), (2 * ShotSeconds, spin * 4));
             return block;
@@ -123,11 +123,11 @@ public static partial class OpeningScene
 
         return new SceneObject("Courier").With(bike.Root).With(Enumerable.Range(1, 14).Select(beat =>
         {
-            var caught = Chase + (beat * Beat);
+            var caught = Chase + beat * Beat;
             var place = catchPoint + new Vector3(Weave(caught), 0, 0);
             var block = Block(0.95f).Hidden();
             clip.Show(block, Chase, caught)
-                .Position(block, (Chase, place - (BikeLights.Slipstream * (caught - Chase))), (caught, place))
+                .Position(block, (Chase, place - BikeLights.Slipstream * (caught - Chase)), (caught, place))
                 .Euler(block, (Chase, new(30, beat * 40, 20)), (caught, new(120, beat * 90, 20)))
                 .Event(caught, sparks.Play);
             return block;
@@ -141,5 +141,5 @@ public static partial class OpeningScene
 
     /// <summary>From -1 to 1 on each axis. The film has seeds of its own, so that it is the same every time.</summary>
     private static Vector3 Jitter(Random scatter) =>
-        (new Vector3(scatter.NextSingle(), scatter.NextSingle(), scatter.NextSingle()) * 2) - Vector3.One;
+        new Vector3(scatter.NextSingle(), scatter.NextSingle(), scatter.NextSingle()) * 2 - Vector3.One;
 }

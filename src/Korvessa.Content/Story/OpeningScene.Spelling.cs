@@ -31,7 +31,7 @@ public static partial class OpeningScene
         [
             (0, new(34, 10, 3.4f, Aside: 34, Tilt: -4, Roll: -5)),
             (Chord, new(0, 15, 2.2f, Tilt: -3)),
-            (Chord + (3 * Bar), new(0, 17, 2.2f, Tilt: -3)),
+            (Chord + 3 * Bar, new(0, 17, 2.2f, Tilt: -3)),
         ];
         var clip = new AnimationClip(path[^1].Time).Drive(time =>
         {
@@ -58,7 +58,7 @@ public static partial class OpeningScene
             .MovedTo(0, FilmTitles.SubtitleY - 4)
             .Entering(y: -12)
             .Hidden();
-        clip.Show(set, 0).Show(motto, Chord + Beat, Chord + (2.4f * Bar));
+        clip.Show(set, 0).Show(motto, Chord + Beat, Chord + 2.4f * Bar);
         return (clip, set, motto);
     }
 
@@ -69,12 +69,12 @@ public static partial class OpeningScene
         {
             // Each letter ends where the name, as set up to that letter, would.
             var mesh = TextMeshes.Solid($"{character}", Lettering, depth: 0.8f, Color.Hex(0x1868C8));
-            var home = new Vector3(left + WidthOf(Name[..(index + 1)]) - (mesh.Bounds.Size.X / 2), LetterHeight, 0);
+            var home = new Vector3(left + WidthOf(Name[..(index + 1)]) - mesh.Bounds.Size.X / 2, LetterHeight, 0);
             var (lands, flight) = (index * Beat, Beat * 0.6f);
             var letter = new SceneObject("Letter").With(new Model(mesh, LetterPaint), out var model).Hidden();
             clip.Show(letter, lands - flight)
                 .Position(letter, (lands - flight, home + new Vector3(0, 0, 70)), (lands, home, Ease.OutQuad))
-                .Euler(letter, (lands - flight, new(0, 140, 0)), (lands + (Beat / 2), Vector3.Zero, Ease.OutBack))
+                .Euler(letter, (lands - flight, new(0, 140, 0)), (lands + Beat / 2, Vector3.Zero, Ease.OutBack))
                 .Number(
                     glow => model.Glow = glow,
                     (lands, 0.9f), (lands + Beat, 0), (Chord, 0), (Chord + 0.02f, 1), (Chord + Bar, 0.1f, Ease.OutCubic));

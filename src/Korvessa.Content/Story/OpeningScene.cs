@@ -60,9 +60,9 @@ public static partial class OpeningScene
         static SceneObject Level(int place)
         {
             var far = Math.Abs(place);
-            var bar = new Plate(7, 10) { Color = Palette.Accent.WithAlpha(0.9f - (far * 0.11f)) };
-            return At((Math.Sign(place) * 82) + (place * 19), 0, bar).With(new Ambient((_, time) =>
-                bar.Size = bar.Size with { Y = 8 + ((76 - (far * 8)) * MathF.Abs(MathF.Sin((time * 5) - (far * 0.8f)))) }));
+            var bar = new Plate(7, 10) { Color = Palette.Accent.WithAlpha(0.9f - far * 0.11f) };
+            return At(Math.Sign(place) * 82 + place * 19, 0, bar).With(new Ambient((_, time) =>
+                bar.Size = bar.Size with { Y = 8 + (76 - far * 8) * MathF.Abs(MathF.Sin(time * 5 - far * 0.8f)) }));
         }
     }
 }

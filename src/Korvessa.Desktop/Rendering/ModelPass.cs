@@ -58,7 +58,7 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
     private static ShaderFeatures FeaturesOf(Material material)
     {
         var isLit = material.Glow < 1 || material.IsHologram || material.Specular > 0 || material.Rim != default;
-        ShaderFeatures pattern = material switch
+        var pattern = material switch
         {
             { Texture: null, PatternColor: null } => default,
             { Texture: null } => ShaderFeatures.Ruled,

@@ -19,7 +19,7 @@ public sealed class Sharing
 
         try
         {
-            string path = Path.GetFullPath(Path.Combine(host.Options.DataFolder, name + ".png"));
+            var path = Path.GetFullPath(Path.Combine(host.Options.DataFolder, name + ".png"));
             File.WriteAllBytes(path, shell.CapturePicture());
             return path;
         }

@@ -82,7 +82,7 @@ public sealed class AnimationClip(float seconds = 0)
         while (events.Count > 0 && (fired < events.Count || (Loops && seconds > 0)))
         {
             var (loop, index) = Math.DivRem(fired, events.Count);
-            if ((loop * seconds) + events[index].Time > played + FrameClock.Tolerance)
+            if (loop * seconds + events[index].Time > played + FrameClock.Tolerance)
             {
                 return;
             }

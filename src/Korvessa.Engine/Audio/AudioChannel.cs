@@ -163,7 +163,7 @@ public sealed class AudioChannel : Component
             return;
         }
 
-        double due = ((Time.Real - asOf) * Pitch) + owed;
+        var due = (Time.Real - asOf) * Pitch + owed;
         Elapsed += Math.Max(due, 0);
         owed = Math.Min(due, 0);
         asOf = Time.Real;
@@ -178,7 +178,7 @@ public sealed class AudioChannel : Component
     /// <summary>Corrects the position towards the one that is being heard.</summary>
     internal void Follow(double heard)
     {
-        double error = heard - Elapsed;
+        var error = heard - Elapsed;
         owed = Math.Abs(error) > SnapDistance ? error : error * Smoothing;
     }
 

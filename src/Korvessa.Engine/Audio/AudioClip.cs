@@ -42,16 +42,16 @@ public sealed class AudioClip
     public static AudioClip FromOgg(string name, byte[] ogg)
     {
         // The first page holds the format; the last page's header counts the frames up to the end of the stream.
-        int format = ogg.AsSpan(0, Math.Min(ogg.Length, 64)).IndexOf("\u0001vorbis"u8);
-        int lastPage = ogg.AsSpan().LastIndexOf("OggS\0"u8);
+        var format = ogg.AsSpan(0, Math.Min(ogg.Length, 64)).IndexOf("\u0001vorbis"u8);
+        var lastPage = ogg.AsSpan().LastIndexOf("OggS\0"u8);
         if (format < 0 || lastPage < format + 16 || lastPage + 14 > ogg.Length)
         {
             throw new InvalidDataException($"{name} is not Ogg Vorbis.");
         }
 
         int channels = ogg[format + 11];
-        int sampleRate = BinaryPrimitives.ReadInt32LittleEndian(ogg.AsSpan(format + 12));
-        long frames = BinaryPrimitives.ReadInt64LittleEndian(ogg.AsSpan(lastPage + 6));
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(ogg.AsSpan(format + 12));
+        var frames = BinaryPrimitives.ReadInt64LittleEndian(ogg.AsSpan(lastPage + 6));
         if (channels is not (1 or 2) || sampleRate <= 0 || frames is <= 0 or > int.MaxValue / 4)
         {
             throw new InvalidDataException($"{name} is not a mono or stereo sound of a usable length.");
@@ -76,7 +76,7 @@ public sealed class AudioClip
     internal ReadOnlySpan<short> Decoded()
     {
         // The count is read first: it is only raised once the samples behind it are in place.
-        int count = decodedFrames * Channels;
+        var count = decodedFrames * Channels;
         return samples.AsSpan(0, count);
     }
 
@@ -87,10 +87,10 @@ public sealed class AudioClip
         using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
         samples = new short[Frames * Channels];
         var block = new float[DecodeBlockFrames * Channels];
-        int written = 0;
+        var written = 0;
         while (reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - written)) is > 0 and int read)
         {
-            for (int i = 0; i < read; i++)
+            for (var i = 0; i < read; i++)
             {
                 samples[written++] = ToSample(block[i]);
             }

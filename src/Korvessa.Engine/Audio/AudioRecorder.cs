@@ -25,7 +25,7 @@ public sealed class AudioRecorder : IFrameSystem
     public void SaveWav(string path)
     {
         using var wav = new BinaryWriter(File.Create(path));
-        int dataBytes = heard.Count * sizeof(short);
+        var dataBytes = heard.Count * sizeof(short);
         wav.Write("RIFF"u8);
         wav.Write(36 + dataBytes);
         wav.Write("WAVEfmt "u8);

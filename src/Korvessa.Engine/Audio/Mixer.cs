@@ -48,7 +48,7 @@ public sealed class Mixer
         stereo.Clear();
         lock (gate)
         {
-            bool wasStalled = !(SinceLastPull() <= StallSeconds);
+            var wasStalled = !(SinceLastPull() <= StallSeconds);
             lastPull = listenerClock?.GetTimestamp();
             lastBlockSeconds = stereo.Length / 2.0 / SampleRate;
             foreach (var channel in channels)
@@ -75,12 +75,12 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            double? sincePull = SinceLastPull();
+            var sincePull = SinceLastPull();
             foreach (var channel in channels)
             {
                 if (channel.IsPlaying && channel.Voice is { Clip: not null, HasBeenMixed: true } voice && sincePull <= StallSeconds)
                 {
-                    channel.Follow(voice.Cursor - ((lastBlockSeconds + latency - sincePull.Value) * voice.Pitch));
+                    channel.Follow(voice.Cursor - (lastBlockSeconds + latency - sincePull.Value) * voice.Pitch);
                 }
             }
         }
@@ -103,7 +103,7 @@ public sealed class Mixer
     /// <summary>Logs the clips that could not be decoded; they stay silent.</summary>
     internal void ReportDecoding(bool wait)
     {
-        for (int i = decoding.Count - 1; i >= 0; i--)
+        for (var i = decoding.Count - 1; i >= 0; i--)
         {
             var (clip, work) = decoding[i];
             if (wait || work.IsCompleted)
@@ -141,9 +141,9 @@ public sealed class Mixer
     /// <summary>Effects on top of a chorus can pass full scale; ducking the whole mix for a moment beats clipping it.</summary>
     private void Limit(Span<float> stereo)
     {
-        for (int i = 0; i < stereo.Length; i += 2)
+        for (var i = 0; i < stereo.Length; i += 2)
         {
-            float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
             limiterGain = Math.Min(limiterGain + LimiterRelease, Ceiling / Math.Max(peak, Ceiling));
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;

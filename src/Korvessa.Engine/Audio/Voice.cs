@@ -49,24 +49,24 @@ internal sealed class Voice
         }
 
         var samples = clip.Decoded();
-        int channels = clip.Channels;
-        int decoded = samples.Length / channels;
-        float target = isReleased ? 0 : Volume;
-        double stride = (double)Pitch * clip.SampleRate / Mixer.SampleRate;
-        double place = Cursor * clip.SampleRate;
-        for (int i = 0; i < stereo.Length; i += 2, place += stride)
+        var channels = clip.Channels;
+        var decoded = samples.Length / channels;
+        var target = isReleased ? 0 : Volume;
+        var stride = (double)Pitch * clip.SampleRate / Mixer.SampleRate;
+        var place = Cursor * clip.SampleRate;
+        for (var i = 0; i < stereo.Length; i += 2, place += stride)
         {
             gain += Math.Clamp(target - gain, -GainSlope, GainSlope);
-            long whole = (long)place;
-            long frame = Loop ? whole % clip.Frames : whole;
+            var whole = (long)place;
+            var frame = Loop ? whole % clip.Frames : whole;
             if (frame >= decoded)
             {
                 continue;
             }
 
-            int from = (int)frame * channels;
-            int to = frame + 1 < decoded ? from + channels : Loop ? 0 : from;
-            float share = (float)(place - whole);
+            var from = (int)frame * channels;
+            var to = frame + 1 < decoded ? from + channels : Loop ? 0 : from;
+            var share = (float)(place - whole);
             stereo[i] += float.Lerp(samples[from], samples[to], share) * gain * SampleScale;
             stereo[i + 1] += float.Lerp(samples[from + channels - 1], samples[to + channels - 1], share) * gain * SampleScale;
         }

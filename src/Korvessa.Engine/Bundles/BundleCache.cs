@@ -41,7 +41,7 @@ public sealed class BundleCache(string folder)
     /// <summary>Writes beside the file and renames, so that half a bundle is never found in the cache.</summary>
     internal void Write(string name, uint version, byte[] packed)
     {
-        string file = FileOf(name, version);
+        var file = FileOf(name, version);
         Directory.CreateDirectory(FolderOf(name));
         File.WriteAllBytes(file + ".part", packed);
         File.Move(file + ".part", file, overwrite: true);

@@ -30,7 +30,7 @@ public sealed class BundleClient : IFrameSystem, IDisposable
             return Cache.Read(name, version);
         }
 
-        byte[] packed = await download.Run(closing.Token);
+        var packed = await download.Run(closing.Token);
         var bundle = new Bundle(name, BundleFile.Unpack(packed));
         try
         {
@@ -55,7 +55,7 @@ public sealed class BundleClient : IFrameSystem, IDisposable
 
     void IFrameSystem.BeginFrame()
     {
-        for (int i = requests.Count - 1; i >= 0; i--)
+        for (var i = requests.Count - 1; i >= 0; i--)
         {
             if (requests[i].Publish(WaitsForRequests))
             {
@@ -63,7 +63,7 @@ public sealed class BundleClient : IFrameSystem, IDisposable
             }
         }
 
-        while (warnings.TryDequeue(out string? warning))
+        while (warnings.TryDequeue(out var warning))
         {
             Log.Warning(warning);
         }

@@ -55,10 +55,10 @@ public static class BundleFile
     {
         var bytes = new byte[entry.Length];
         using var stream = entry.Open();
-        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
 
         // ZipArchive does not compare an entry with its checksum itself.
-        bool intact = read == bytes.Length && System.IO.Hashing.Crc32.HashToUInt32(bytes) == entry.Crc32;
+        var intact = read == bytes.Length && System.IO.Hashing.Crc32.HashToUInt32(bytes) == entry.Crc32;
         return intact ? bytes : throw new InvalidDataException($"The bundle's entry {entry.FullName} is damaged.");
     }
 }

@@ -16,13 +16,13 @@ public static class BundleManifest
     /// <summary>The number on the manifest's first CRC line, or null when there is no such line or no number on it.</summary>
     public static uint? ReadCrc(string manifest)
     {
-        int label = manifest.IndexOf(CrcLabel, StringComparison.Ordinal);
+        var label = manifest.IndexOf(CrcLabel, StringComparison.Ordinal);
         if (label < 0)
         {
             return null;
         }
 
-        string value = manifest[(label + CrcLabel.Length)..].Split('\n', 2)[0];
-        return uint.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out uint crc) ? crc : null;
+        var value = manifest[(label + CrcLabel.Length)..].Split('\n', 2)[0];
+        return uint.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var crc) ? crc : null;
     }
 }

@@ -56,7 +56,7 @@ internal sealed class Download(string url, TimeSpan patience)
         while (true)
         {
             silence.CancelAfter(patience);
-            int read = await source.ReadAsync(block, silence.Token);
+            var read = await source.ReadAsync(block, silence.Token);
             if (read == 0)
             {
                 return whole.ToArray();

@@ -15,7 +15,7 @@ public static class Angles
     public static Vector3 ToEuler(Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        var level = MathF.Sqrt((m.M31 * m.M31) + (m.M33 * m.M33));
+        var level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
         var pitch = MathF.Atan2(-m.M32, level);
 
         // Looking straight up or down, yaw and roll turn about the same axis: all of it is given to yaw.

@@ -10,7 +10,7 @@ public static class Rng
     /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; an empty range gives its start.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
-    public static float Range(float min, float max) => min + (Source.NextSingle() * (max - min));
+    public static float Range(float min, float max) => min + Source.NextSingle() * (max - min);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 

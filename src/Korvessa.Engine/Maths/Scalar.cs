@@ -12,5 +12,5 @@ public static class Scalar
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
 
     /// <summary>Wraps into 0 to <paramref name="length"/>, negative values too.</summary>
-    public static float Repeat(float value, float length) => value - (MathF.Floor(value / length) * length);
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 }

@@ -51,8 +51,8 @@ public sealed class MusicEvents : IFrameSystem
             return;
         }
 
-        double before = song.Elapsed;
-        bool wasPlaying = song.IsPlaying;
+        var before = song.Elapsed;
+        var wasPlaying = song.IsPlaying;
         if (take != song.Take)
         {
             Seek(song);
@@ -86,7 +86,7 @@ public sealed class MusicEvents : IFrameSystem
     private void DeliverPassed(AudioChannel channel)
     {
         var clock = GameHost.Current.Clock;
-        double position = channel.Elapsed;
+        var position = channel.Elapsed;
 
         // A handler may stop the song, move it or load another.
         while (take == channel.Take && next < cues.Length && cues[next].Event.Time <= position)
@@ -106,7 +106,7 @@ public sealed class MusicEvents : IFrameSystem
 
     private void DeliverLasting(double position)
     {
-        for (int i = 0; i < lasting.Count; i++)
+        for (var i = 0; i < lasting.Count; i++)
         {
             var cue = lasting[i];
             if (position >= cue.Event.End)

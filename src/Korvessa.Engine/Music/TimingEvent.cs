@@ -47,8 +47,8 @@ public sealed record TimingEvent(double Time)
 
     private (int From, int To, float Share) Between(int count, double songTime)
     {
-        double place = IsOneOff ? 0 : Math.Clamp((songTime - Time) / Duration, 0, 1) * (count - 1);
-        int from = (int)place;
+        var place = IsOneOff ? 0 : Math.Clamp((songTime - Time) / Duration, 0, 1) * (count - 1);
+        var from = (int)place;
         return (from, Math.Min(from + 1, count - 1), (float)(place - from));
     }
 }

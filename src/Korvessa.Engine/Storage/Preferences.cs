@@ -12,7 +12,7 @@ public sealed class Preferences
 
     public void Set(string key, string value)
     {
-        Dictionary<string, string> record = file.Record?.ToDictionary() ?? [];
+        var record = file.Record?.ToDictionary() ?? [];
         record[key] = value;
         file.Save(record);
     }

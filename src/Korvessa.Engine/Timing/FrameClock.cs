@@ -60,7 +60,7 @@ public sealed class FrameClock
         Delta = (float)StepSeconds;
         UnscaledDelta = (float)(StepSeconds / frameScale);
         Scaled = frameEndScaled - unstepped;
-        Real = FrameEnd - (unstepped / frameScale);
+        Real = FrameEnd - unstepped / frameScale;
         return true;
     }
 

@@ -45,7 +45,7 @@ public sealed class ValueTween : Tween
         if (time < Seconds)
         {
             var span = isAngles && !isRelative ? Angles.Delta(start.AsVector3(), end.AsVector3()).AsVector4() : end - start;
-            set(start + (span * Shape.Apply(time / Seconds)));
+            set(start + span * Shape.Apply(time / Seconds));
         }
         else
         {

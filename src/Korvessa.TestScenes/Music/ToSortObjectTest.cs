@@ -79,7 +79,7 @@ public sealed class ToSortObjectTest : Component
         {
             var before = SortTargetObjArray[i - 1].Transform.Position;
             var gap = SortDist * Vector3.Distance(before, eye) / MathF.Abs(before.Y - eye.Y);
-            SortTargetObjArray[i].Transform.Position = before + (Vector3.UnitZ * gap);
+            SortTargetObjArray[i].Transform.Position = before + Vector3.UnitZ * gap;
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class ToSortObjectTest : Component
         for (var i = 0; i < BarCount; i++)
         {
             PlaceOnSpiral(SortTargetObjArray[i], whiteAngleArray[i % BarsPerUnit], 2 * i);
-            PlaceOnSpiral(BlackTargetObjArray[i], blackAngleArray[i % BarsPerUnit], (2 * i) + 1);
+            PlaceOnSpiral(BlackTargetObjArray[i], blackAngleArray[i % BarsPerUnit], 2 * i + 1);
         }
     }
 

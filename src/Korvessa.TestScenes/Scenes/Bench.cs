@@ -39,7 +39,7 @@ public sealed class Bench(string sceneName, string purpose)
         return Group("Bench").With(new Canvas { SortOrder = CanvasOrder.Display })
             .With(At(0, 316, new Label(sceneName, TextStyles.Heading.Shaded())))
             .With(At(0, 274, new Label(purpose, TextStyles.Body.Shaded())))
-            .With(buttons.Select((button, i) => button.MovedTo((i - ((buttons.Count - 1) / 2f)) * ButtonSpacing, RowY)))
+            .With(buttons.Select((button, i) => button.MovedTo((i - (buttons.Count - 1) / 2f) * ButtonSpacing, RowY)))
             .With(At(-610, -340, lines).With(new LogTail(lines)));
     }
 

@@ -101,7 +101,7 @@ internal static class MusicScenes
             var bar = new SyncObjectTest { isRoot = i == 1, NextObject = next, delayTime = 0.06f, powerGradient = Power };
 
             // A bar hides itself as it starts, to wait for a stage's opening, and here there is none.
-            chain.With(new SceneObject("Bar") { Position = new(0, -7, 8 + (i * 5)) }.With(new Model(mesh, material)).With(bar)
+            chain.With(new SceneObject("Bar") { Position = new(0, -7, 8 + i * 5) }.With(new Model(mesh, material)).With(bar)
                 .With(new Ambient((_, _) => bar.BarDisplay(true))));
             next = bar;
         }

@@ -120,10 +120,10 @@ internal static class StageScenes
         for (var pixel = 0; pixel < atlas.Width * atlas.Height; pixel++)
         {
             var (row, column) = Math.DivRem(pixel, atlas.Width);
-            var color = Colors[(2 * (column / Half)) + (row / Half)].ToVector() * byte.MaxValue;
+            var color = Colors[2 * (column / Half) + row / Half].ToVector() * byte.MaxValue;
             for (var channel = 0; channel < Texture.BytesPerPixel; channel++)
             {
-                atlas.Pixels[(pixel * Texture.BytesPerPixel) + channel] = (byte)color[channel];
+                atlas.Pixels[pixel * Texture.BytesPerPixel + channel] = (byte)color[channel];
             }
         }
 

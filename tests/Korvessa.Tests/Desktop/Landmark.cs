@@ -30,13 +30,13 @@ internal sealed record Landmark(string Text, RectangleF Area, Vector3 Ink)
     public void ClickOn(VirtualDisplay display)
     {
         var area = AreaOn(display);
-        display.Click(area.Location + (area.Size / 2));
+        display.Click(area.Location + area.Size / 2);
     }
 
     private Rectangle AreaOn(VirtualDisplay display)
     {
         var window = display.FindWindow();
-        var corner = new PointF(window.X + (Area.X * window.Width), window.Y + (Area.Y * window.Height));
+        var corner = new PointF(window.X + Area.X * window.Width, window.Y + Area.Y * window.Height);
         return Rectangle.Round(new RectangleF(corner, new SizeF(Area.Width * window.Width, Area.Height * window.Height)));
     }
 }

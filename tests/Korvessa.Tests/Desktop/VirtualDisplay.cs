@@ -41,12 +41,12 @@ internal sealed class VirtualDisplay : IDisposable
     public IReadOnlyList<Vector3> Pixels(Rectangle area)
     {
         var file = File.ReadAllBytes(screenFile);
-        var first = Field(HeaderSizeAt) + (Field(ColourCountAt) * BytesPerColour);
+        var first = Field(HeaderSizeAt) + Field(ColourCountAt) * BytesPerColour;
         return
         [
             .. from y in Enumerable.Range(area.Y, area.Height)
                from x in Enumerable.Range(area.X, area.Width)
-               let at = first + (((y * Width) + x) * 4)
+               let at = first + (y * Width + x) * 4
                select new Vector3(file[at + 2], file[at + 1], file[at]) / byte.MaxValue,
         ];
 

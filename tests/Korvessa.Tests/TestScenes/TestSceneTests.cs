@@ -91,7 +91,7 @@ public sealed class TestSceneTests
         host.RunSeconds(1);
         Assert.Equal(stopped, bars[0].Position);
         Assert.True(driver.SortParentObj.Transform.LocalEuler.Y > 45);
-        Assert.All(bars, bar => AssertAt(new Vector3(15, 0, 0) + (bar.Right * 10), bar.Position));
+        Assert.All(bars, bar => AssertAt(new Vector3(15, 0, 0) + bar.Right * 10, bar.Position));
     }
 
     private static void VoxellTransition(HeadlessHost host)

@@ -56,7 +56,7 @@ internal sealed class CarefulPilot
 
     /// <summary>Steering quickens by half as much as the road does.</summary>
     private static float SteeringSpeed(int level) =>
-        Rider.SteeringSpeed * ((SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0]) + 1) / 2;
+        Rider.SteeringSpeed * (SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0] + 1) / 2;
 
     private bool IsZoneAboutToFill() => Enumerable.Range(0, AlertSteps).Any(step => forecast.DemandAt(step, forecast.Lanes.Own) != Demand.None);
 

@@ -91,7 +91,7 @@ internal sealed class Forecast
         }
     }
 
-    private static int Index(int step, int lane, Posture posture = Posture.Upright) => ((((int)posture * Steps) + step) * Lanes.Count) + lane;
+    private static int Index(int step, int lane, Posture posture = Posture.Upright) => ((int)posture * Steps + step) * Lanes.Count + lane;
 
     /// <summary>The sideways speed that makes its place uncertain. A chaser's does not: it is coming to the bike.</summary>
     private static float Liveliness(Sighting sighting) => sighting.IsChasing ? 0 : MathF.Min(sighting.SidewaysSpeed, 12);
@@ -128,14 +128,14 @@ internal sealed class Forecast
     private void MarkBody(Sighting sighting)
     {
         // Lengthened by a step's travel, so that nothing slips through between two steps.
-        var (first, last) = StepsAlongside(sighting, 0, BikeHalfLength + (sighting.ApproachSpeed * StepSeconds * 0.75f));
+        var (first, last) = StepsAlongside(sighting, 0, BikeHalfLength + sighting.ApproachSpeed * StepSeconds * 0.75f);
         Horizon = Math.Max(Horizon, last + 1);
         var outline = default(Silhouette);
         for (var step = first; step <= last; step++)
         {
             // The further ahead and the livelier, the less sure: far trouble counts for less, and lively things get more room.
             var seconds = step * StepSeconds;
-            var weight = 1 / (1 + (seconds / 2));
+            var weight = 1 / (1 + seconds / 2);
             var doubt = Liveliness(sighting) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
@@ -158,7 +158,7 @@ internal sealed class Forecast
         if (outline.Covers(across, 0.01f, Bodies[(int)Posture.Sliding].Height))
         {
             ref var gain = ref gains[Index(step, lane)];
-            gain = MathF.Max(gain, worth / (1 + (MathF.Abs(across - outline.Across) * 0.3f)));
+            gain = MathF.Max(gain, worth / (1 + MathF.Abs(across - outline.Across) * 0.3f));
         }
     }
 

@@ -55,7 +55,7 @@ internal sealed class Hand(GameHost host, Random random)
         }
     }
 
-    private Vector2 Half(int direction) => host.Screen.Size * new Vector2(0.5f + (direction * 0.2f), 0.6f);
+    private Vector2 Half(int direction) => host.Screen.Size * new Vector2(0.5f + direction * 0.2f, 0.6f);
 
     private void Begin(Vector2 position, bool tap)
     {

@@ -30,13 +30,13 @@ internal sealed class Lanes
     public static bool IsOnWall(int lane) => SideOf(lane) % 2 == 1;
 
     /// <summary>How many lanes lie between a lane and its floor's edge in a direction (−1 left, 1 right).</summary>
-    public static int ToEdge(int lane, int direction) => direction < 0 ? lane % PerFloor : PerFloor - 1 - (lane % PerFloor);
+    public static int ToEdge(int lane, int direction) => direction < 0 ? lane % PerFloor : PerFloor - 1 - lane % PerFloor;
 
     /// <summary>A box that stands on a side of the tube; <paramref name="across"/> and the heights are as its rider sees them.</summary>
     public static Volume Box(int side, float across, float halfWidth, (float From, float To) height, float z, float halfDepth)
     {
         var (right, up) = (RightOn(side), RightOn(side + 1));
-        var center = (right * across) + (up * (((height.From + height.To) / 2) - Tube.HalfWidth)) + (Vector3.UnitZ * z);
+        var center = right * across + up * ((height.From + height.To) / 2 - Tube.HalfWidth) + Vector3.UnitZ * z;
         return new Volume(center, right * halfWidth, up * ((height.To - height.From) / 2), Vector3.UnitZ * halfDepth, 0);
     }
 
@@ -45,7 +45,7 @@ internal sealed class Lanes
         var side = floor switch { RoadFloor.Down => 0, RoadFloor.Right => 1, RoadFloor.Up => 2, _ => 3 };
         var fromEdge = Vector3.Dot(bike, Rights[side]) + Rider.Limit;
         var index = Math.Clamp((int)MathF.Round(fromEdge / Spacing), 0, PerFloor - 1);
-        (Own, shift) = ((side * PerFloor) + index, fromEdge - (index * Spacing));
+        (Own, shift) = (side * PerFloor + index, fromEdge - index * Spacing);
     }
 
     /// <summary>The point of the floor under a lane.</summary>
@@ -53,5 +53,5 @@ internal sealed class Lanes
 
     /// <summary>The lane's distance to the right of its floor's middle.</summary>
     public float Across(int lane) =>
-        Math.Clamp((lane % PerFloor * Spacing) - Rider.Limit + (SideOf(lane) == SideOf(Own) ? shift : 0), -Rider.Limit, Rider.Limit);
+        Math.Clamp(lane % PerFloor * Spacing - Rider.Limit + (SideOf(lane) == SideOf(Own) ? shift : 0), -Rider.Limit, Rider.Limit);
 }

@@ -62,7 +62,7 @@ internal sealed class Planner(Forecast forecast)
     private static readonly (float From, float Until, float Over) Jump = (0.24f, 0.92f, 1.25f), Slide = (0.2f, 0.9f, 1.12f), Drift = (0.29f, 0.83f, 1.14f);
 
     private static readonly float[] Unease = [.. Enumerable.Range(0, Lanes.Count).Select(lane =>
-        (OffCentreCost * MathF.Pow((lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2) - 1, 2)) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
+        OffCentreCost * MathF.Pow(lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2 - 1, 2) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
 
     /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
     private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
@@ -77,7 +77,7 @@ internal sealed class Planner(Forecast forecast)
             {
                 var here = forecast.CostAt(step, lane) + Unease[lane];
                 var free = BestWithFreeHand(step, lane).Cost;
-                var index = ((step * Lanes.Count) + lane) * 3;
+                var index = (step * Lanes.Count + lane) * 3;
                 costs[index] = here + MathF.Min(free, HoldCost(step, lane, -1));
                 costs[index + 1] = here + free;
                 costs[index + 2] = here + MathF.Min(free, HoldCost(step, lane, 1));
@@ -88,7 +88,7 @@ internal sealed class Planner(Forecast forecast)
         return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
     }
 
-    private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(((step * Lanes.Count) + lane) * 3) + held + 1];
+    private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(step * Lanes.Count + lane) * 3 + held + 1];
 
     private float HoldCost(int step, int lane, int direction) =>
         Lanes.ToEdge(lane, direction) == 0
@@ -115,7 +115,7 @@ internal sealed class Planner(Forecast forecast)
 
         for (var direction = -1; direction <= 1; direction += 2)
         {
-            var cost = (DelayCost * Math.Min(step, DelaySteps))
+            var cost = DelayCost * Math.Min(step, DelaySteps)
                 + (isActing ? ActionCost(step, lane, some, direction) : PressCost + SteeringCost(step, lane, direction));
             if (cost < best.Cost)
             {
@@ -135,7 +135,7 @@ internal sealed class Planner(Forecast forecast)
             return forecast.CostAt(step + 1, lane) + Unease[lane] + HoldCost(step + 1, lane, direction);
         }
 
-        var beyond = (lane + (direction * (toEdge + 1)) + Lanes.Count) % Lanes.Count;
+        var beyond = (lane + direction * (toEdge + 1) + Lanes.Count) % Lanes.Count;
         return toEdge > 0
             ? float.MaxValue
             : FloorChangeCost + forecast.CostAt(step + 1, lane) + forecast.CostAt(step + 1, beyond) + Rest(step + PressSteps, beyond, direction);

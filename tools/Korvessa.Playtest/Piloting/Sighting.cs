@@ -115,7 +115,7 @@ internal sealed class Sighting(Meaning meaning)
     public void Miss(double time)
     {
         framesGone++;
-        var center = latest.Volume.Center - (Vector3.UnitZ * approachSpeed * (float)(time - latest.Time));
+        var center = latest.Volume.Center - Vector3.UnitZ * approachSpeed * (float)(time - latest.Time);
         latest = new Sample(latest.Volume with { Center = center }, time);
     }
 
@@ -126,7 +126,7 @@ internal sealed class Sighting(Meaning meaning)
         var volume = orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
             : IsSwinging ? Swung(lead)
             : Carried(MathF.Min(lead, MathF.Min(TrustedSeconds, secondsToRest / 2)));
-        return volume with { Center = volume.Center with { Z = Z - (approachSpeed * seconds) } };
+        return volume with { Center = volume.Center with { Z = Z - approachSpeed * seconds } };
     }
 
     /// <summary>Where one that chases the bike is expected to be, if the bike waits for it in a lane.</summary>
@@ -137,7 +137,7 @@ internal sealed class Sighting(Meaning meaning)
         var limit = new Vector2(HangingLimit - volume.Extent.Y);
         var way = Vector2.Clamp(place, -limit, limit) - volume.Center.AsVector2();
         var share = MathF.Min(1, topSpeed * (seconds + (float)(latest.Time - noticed.Time)) / MathF.Max(way.Length(), 1e-3f));
-        return volume with { Center = new Vector3(volume.Center.AsVector2() + (way * share), Z - (approachSpeed * seconds)) };
+        return volume with { Center = new Vector3(volume.Center.AsVector2() + way * share, Z - approachSpeed * seconds) };
     }
 
     private static Vector3 Sizes(in Volume volume) => new(volume.X.Length(), volume.Y.Length(), volume.Z.Length());
@@ -151,7 +151,7 @@ internal sealed class Sighting(Meaning meaning)
     }
 
     private static float AngleBetween(Vector3 from, Vector3 to) =>
-        MathF.Atan2((from.X * to.Y) - (from.Y * to.X), (from.X * to.X) + (from.Y * to.Y));
+        MathF.Atan2(from.X * to.Y - from.Y * to.X, from.X * to.X + from.Y * to.Y);
 
     private void Notice(Sample sample)
     {
@@ -180,7 +180,7 @@ internal sealed class Sighting(Meaning meaning)
 
         if (isFromSpawnPoint)
         {
-            origin ??= before.Center.AsVector2() - (velocity * (Course.SpawnZ - before.Center.Z) / approachSpeed);
+            origin ??= before.Center.AsVector2() - velocity * (Course.SpawnZ - before.Center.Z) / approachSpeed;
             WatchForSwing(after.Center.AsVector2() - origin.Value, previous);
         }
     }
@@ -204,26 +204,26 @@ internal sealed class Sighting(Meaning meaning)
 
         // In the frame of a turn it seems slower than it is.
         var pace = MathF.CopySign(topSpeed, Vector2.Dot(velocity, direction));
-        var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - middle, direction) + (pace * seconds);
-        var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - (2 * reach));
-        return noticed.Volume with { Center = new Vector3(middle + (direction * folded), 0) };
+        var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - middle, direction) + pace * seconds;
+        var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - 2 * reach);
+        return noticed.Volume with { Center = new Vector3(middle + direction * folded, 0) };
     }
 
     private Volume Carried(float seconds)
     {
         var volume = noticed.Volume;
         var sizes = Vector3.Max(Sizes(volume), new Vector3(1e-3f));
-        var scale = Vector3.Max(sizes + (growth * seconds), Vector3.Zero) / sizes;
+        var scale = Vector3.Max(sizes + growth * seconds, Vector3.Zero) / sizes;
 
         // What is slid under comes to rest clear of the floor, and once it has begun to fall it is soon there.
         var isSmallBar = meaning is Meaning.LevelBar or Meaning.UprightBar && volume.Extent.Length() < Course.CubeSize;
         var reach = isSmallBar ? HangingLimit - volume.Extent.Y : Tube.HalfWidth;
         var limit = Vector2.Max(new Vector2(reach), Vector2.Abs(volume.Center.AsVector2()));
-        var room = limit - (volume.Center.AsVector2() * Vector2.CopySign(Vector2.One, velocity));
+        var room = limit - volume.Center.AsVector2() * Vector2.CopySign(Vector2.One, velocity);
         var secondsToLand = room / Vector2.Max(Vector2.Abs(velocity), new Vector2(StillSpeed));
         var landing = MathF.Min(secondsToLand.X, secondsToLand.Y);
         var isFalling = isSmallBar && isSpeedingUp;
-        var center = volume.Center.AsVector2() + (velocity * (isFalling ? landing : MathF.Min(seconds, landing)));
+        var center = volume.Center.AsVector2() + velocity * (isFalling ? landing : MathF.Min(seconds, landing));
         return new Volume(new Vector3(center, 0), volume.X * scale.X, volume.Y * scale.Y, volume.Z * scale.Z, volume.Radius);
     }
 

@@ -43,7 +43,7 @@ internal sealed class Playthrough : IDisposable
     public void Launch(string country = "JP")
     {
         Close();
-        var launched = host = (options with { Seed = options.Seed + (1000 * launches++) }).StartGame(calendar);
+        var launched = host = (options with { Seed = options.Seed + 1000 * launches++ }).StartGame(calendar);
         launched.Game.Service<Region>().Country = country;
         Cockpit.Board(launched);
         Menus = new MenuPilot(launched);

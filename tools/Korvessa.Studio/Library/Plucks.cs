@@ -1,7 +1,7 @@
 using Korvessa.Studio.Synthesis.Instruments;
+using static Korvessa.Studio.Library.Oscillators;
 using static Korvessa.Studio.Synthesis.Instruments.FilterKind;
 using static Korvessa.Studio.Synthesis.Instruments.Wave;
-using static Korvessa.Studio.Library.Oscillators;
 
 namespace Korvessa.Studio.Library;
 

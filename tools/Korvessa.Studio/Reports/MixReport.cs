@@ -1,7 +1,7 @@
 using Korvessa.Studio.Scores;
-using Korvessa.Studio.Works;
 using Korvessa.Studio.Synthesis.Mixing;
 using Korvessa.Studio.Synthesis.Signal;
+using Korvessa.Studio.Works;
 using static System.FormattableString;
 
 namespace Korvessa.Studio.Reports;

@@ -61,7 +61,7 @@ internal sealed class TestSong(string title, string key, double tempo, Color fla
     private TimingTrack ColorTrack() => new("Color",
     [
         .. Enumerable.Range(0, BeatsPerSection / 2)
-            .Select(i => new TimingEvent(Song.TimeOf("flashes", beat: 1 + (2 * i))) { Color = flash }),
+            .Select(i => new TimingEvent(Song.TimeOf("flashes", beat: 1 + 2 * i)) { Color = flash }),
         new(Song.TimeOf("gradient")) { Duration = BeatsPerSection * Song.BeatSeconds, Gradient = Rainbow },
     ]);
 }

@@ -32,7 +32,7 @@ internal static class RidingGuide
     }
 
     private static SceneObject Slat(int index) =>
-        Panel(Width / Slats, Height, opacity: 0.97f).MovedTo((index - ((Slats - 1) / 2f)) * Width / Slats, 0).Turned(0, 90, 0);
+        Panel(Width / Slats, Height, opacity: 0.97f).MovedTo((index - (Slats - 1) / 2f) * Width / Slats, 0).Turned(0, 90, 0);
 
     private static SceneObject Row(int index, string english, string japanese, SceneObject sketch)
     {

@@ -23,7 +23,7 @@ internal static class Captions
     {
         var banner = Group("Banner").With(
             BrightPlate(Width, 76, Palette.Amber),
-            At(46 - (Width / 2), 1, new IconImage(Icons.Check, 36) { Color = Palette.Ink }),
+            At(46 - Width / 2, 1, new IconImage(Icons.Check, 36) { Color = Palette.Ink }),
             At(24, 2, new Label("", TextStyles.Heading.In(Palette.Ink)) { Width = Width - 130 }, out var text));
         var queue = new BonusInfoAnimControll { AwardTextMesh = text };
         var clip = Sweep(banner, AwardSeconds).Event(AwardSeconds, queue.AnimationComplete);

@@ -41,7 +41,7 @@ internal static class MessageBoard
         var foot = Group("Foot").With(edge);
         return Group("Explanation").With(At(0, 0, plate), foot, At(0, -Padding, above), At(0, 0, below)).With(new Ambient((_, _) =>
         {
-            var height = above.Extent.Y + (below.Text.Length > 0 ? below.Extent.Y + 2 : 0) + (2 * Padding);
+            var height = above.Extent.Y + (below.Text.Length > 0 ? below.Extent.Y + 2 : 0) + 2 * Padding;
             plate.Size = new Vector2(Width, height);
             plate.Owner.MovedTo(0, -height / 2);
             foot.MovedTo(-Slant * height / 2, -height);

@@ -48,7 +48,7 @@ internal static class MessageTab
     {
         for (var i = 0; i < faces.Length; i++)
         {
-            var tilt = angle - (360f * i / faces.Length);
+            var tilt = angle - 360f * i / faces.Length;
             faces[i].Owner.MovedTo(0, float.SinPi(tilt / 180) * FaceHeight / 2).Turned(tilt, 0, 0);
         }
     }

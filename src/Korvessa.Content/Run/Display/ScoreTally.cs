@@ -24,7 +24,7 @@ internal sealed class ScoreTally
         var lines = Enumerable.Range(0, ScoreDetailContoller.MostLines).Select(Line).ToArray();
         var column = Group("Column").With(lines.Select(Strip));
         var start = Group("Start", X, -(Canvas.Height / 2) - Interval);
-        var end = Group("End", X, LastLineY + ((lines.Length - 1) * Interval));
+        var end = Group("End", X, LastLineY + (lines.Length - 1) * Interval);
         Root = Group("Tally").With(column, start, end);
         Controller = new ScoreDetailContoller
         {
@@ -53,11 +53,11 @@ internal sealed class ScoreTally
         var name = new Label("", index == 0 ? TextStyles.Heading.Sized(26) : TextStyles.Title.Sized(20))
         {
             Align = TextAlign.Left,
-            Width = Width - (2 * Margin),
+            Width = Width - 2 * Margin,
         };
         var figure = new Label("", TextStyles.Number.Sized(26)) { Align = TextAlign.Right };
         var strip = Group("Strip").Hidden().With(
-            At(0, 0, plate), At(3 - (Width / 2), 0, mark), At(Margin - (Width / 2), 1, name), At((Width / 2) - Margin, 1, figure));
+            At(0, 0, plate), At(3 - Width / 2, 0, mark), At(Margin - Width / 2, 1, name), At(Width / 2 - Margin, 1, figure));
         var shown = "";
         return Group("Slot", 0, -index * Interval).With(line).With(strip).With(new Ambient((_, _) =>
         {

@@ -53,7 +53,7 @@ internal sealed class SpeedMeter
 
     private static SceneObject CellGap(int cell) => At(0, 0, new Arc(CellRadius + 1, CellThickness + 2)
     {
-        Start = Start + (Sweep * cell / SystemConst.SPEEDUP_AMOUNT_COUNT) - (Gap / 2),
+        Start = Start + Sweep * cell / SystemConst.SPEEDUP_AMOUNT_COUNT - Gap / 2,
         Sweep = Gap,
         Color = Palette.Ink,
     });

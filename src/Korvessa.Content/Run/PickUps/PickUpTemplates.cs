@@ -55,7 +55,7 @@ internal static class PickUpTemplates
     private static Vector2 HeartPoint(Vector2 spoke)
     {
         var (sin, cos) = (spoke.Y, spoke.X);
-        return new Vector2(sin * sin * sin * 0.85f, (0.72f * cos) - (0.55f * cos * cos) - (0.2f * cos * cos * cos) + 0.42f);
+        return new Vector2(sin * sin * sin * 0.85f, 0.72f * cos - 0.55f * cos * cos - 0.2f * cos * cos * cos + 0.42f);
     }
 
     /// <summary>A sign within a frame of light, whose outline tells the kinds apart from further off than the sign does.</summary>
@@ -90,7 +90,7 @@ internal static class PickUpTemplates
         };
         var look = new SceneObject("Look").With(body, aura, burst).With(new Ambient((self, time) =>
         {
-            self.Transform.Position = mover.Transform.Position + (mover.myFloorKind.Inward() * lift);
+            self.Transform.Position = mover.Transform.Position + mover.myFloorKind.Inward() * lift;
             self.Transform.Euler = new Vector3(0, 0, mover.myFloorKind.Roll());
             body.Transform.LocalEuler = turn(time);
             body.Transform.LocalScale = new Vector3(Ease.OutBack.Apply(time / GrowSeconds));

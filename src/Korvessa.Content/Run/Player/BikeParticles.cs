@@ -90,7 +90,7 @@ internal static class BikeParticles
 
     /// <summary>The rear tyre, biting on the outside of a drift.</summary>
     private static SceneObject Scrape(float side) =>
-        At(new(-0.3f * side, 0.1f, -1.1f), new(-25, 180 + (50 * side), 0), Sparks(BikePaint.Light, rate: 160, playsOnActivate: false));
+        At(new(-0.3f * side, 0.1f, -1.1f), new(-25, 180 + 50 * side, 0), Sparks(BikePaint.Light, rate: 160, playsOnActivate: false));
 
     private static ParticleEmitter Sparks(Color color, float rate, bool playsOnActivate) => new()
     {
@@ -149,7 +149,7 @@ internal static class BikeParticles
     });
 
     /// <summary>The air, tearing past.</summary>
-    private static SceneObject Streaks(Vector3 position, float duration) => At(position + (Vector3.UnitZ * 2), new(0, 180, 0), new()
+    private static SceneObject Streaks(Vector3 position, float duration) => At(position + Vector3.UnitZ * 2, new(0, 180, 0), new()
     {
         Capacity = 24,
         Rate = 60,

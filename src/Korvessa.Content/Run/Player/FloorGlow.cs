@@ -20,7 +20,7 @@ internal sealed class FloorGlow : Component
     protected override void OnAfterFrame()
     {
         var height = Vector3.Dot(Bike.LocalPosition, Bike.Up) + Rider.Hover;
-        var size = 1 + (Spread * height);
+        var size = 1 + Spread * height;
         (Transform.LocalPosition, Transform.LocalScale) = (new Vector3(0, -height, 0), new Vector3(size, 1, size));
         (Glow.IsVisible, Glow.Opacity) = (Source.IsVisible, 1 / size);
     }

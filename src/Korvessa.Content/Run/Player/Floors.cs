@@ -14,7 +14,7 @@ internal static class Floors
     /// <summary>From the axis to the marks, which float just clear of the floor.</summary>
     private const float MarkDepth = Tube.HalfWidth - 0.06f;
 
-    private const float CornerDepth = Tube.HalfWidth - (Tube.CornerSize / 2);
+    private const float CornerDepth = Tube.HalfWidth - Tube.CornerSize / 2;
     private const float ZoneLength = Course.ActionZoneFarZ - Course.ActionZoneNearZ;
 
     private static readonly Color Waiting = Color.Hex(0xBFE9FF).WithAlpha(0.8f);

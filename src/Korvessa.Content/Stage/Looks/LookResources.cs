@@ -53,7 +53,7 @@ internal static class LookResources
         foreach (var (isB, side) in new[] { (false, StageLooks.All[number].A), (true, StageLooks.All[number].B) })
         {
             yield return $"{LookKeys.Sky(stage, isB)}={side.Sky}";
-            yield return $"{LookKeys.Rim(stage, isB)}={(2 * number) + (isB ? 1 : 0)}";
+            yield return $"{LookKeys.Rim(stage, isB)}={2 * number + (isB ? 1 : 0)}";
             foreach (var (isVertical, isBase) in new[] { (false, false), (false, true), (true, false), (true, true) })
             {
                 yield return $"{LookKeys.Floor(stage, isB, isVertical, isBase)}={FloorName(side, isBase)}";

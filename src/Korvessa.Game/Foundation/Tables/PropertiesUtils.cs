@@ -19,7 +19,7 @@ public sealed class PropertiesUtils(IReadOnlyDictionary<string, string> arg)
         foreach (var piece in texts.SelectMany(text => text.Split('\n')))
         {
             var carriageReturn = piece.IndexOf('\r');
-            ReadOnlySpan<char> line = carriageReturn < 0 ? piece : piece.AsSpan(0, carriageReturn);
+            var line = carriageReturn < 0 ? piece : piece.AsSpan(0, carriageReturn);
             var equals = line.IndexOf('=');
             if (equals >= 0 && line[0] != '#')
             {

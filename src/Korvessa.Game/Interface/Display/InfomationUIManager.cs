@@ -155,7 +155,7 @@ public sealed partial class InfomationUIManager : SceneSingleton<InfomationUIMan
         if (!hasSkippedFrame)
         {
             var toGo = StageScore - DispScore;
-            ShowScore(Math.Min(StageScore, DispScore + (CounterStep * (toGo > CounterNear ? toGo / PointsPerStep : 1))));
+            ShowScore(Math.Min(StageScore, DispScore + CounterStep * (toGo > CounterNear ? toGo / PointsPerStep : 1)));
         }
     }
 

@@ -156,7 +156,7 @@ public sealed class CreditSceneManager : Component
             Top.Show(top);
             Bottom.Show(PlayInfoQue.TryDequeue(out var bottom) ? bottom : new CreditInfo("", "", ""));
 
-            Play(Fade(FreeTexts, 1, fadeInTime + (moveTime / 2), Ease.InQuart));
+            Play(Fade(FreeTexts, 1, fadeInTime + moveTime / 2, Ease.InQuart));
             yield return Play(Fade(TextMeshList, 1, fadeInTime)).Ended();
             yield return Play(slides.Select(slide =>
                 slide.Panel.TweenLocalPosition(Axis.X, slide.Origin.X + slide.Distance, moveTime).WithEase(Ease.InOutSine))).Ended();

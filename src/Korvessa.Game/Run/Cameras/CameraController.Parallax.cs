@@ -47,7 +47,7 @@ public sealed partial class CameraController
         var edge = -Vector3.Dot(prevFloor.Inward(), Floor.Rightward());
         if (edge != 0)
         {
-            SecondCamera.Transform.LocalPosition = new Vector3(secondOriPos.X + (edge * second_width), secondOriPos.Y, 0);
+            SecondCamera.Transform.LocalPosition = new Vector3(secondOriPos.X + edge * second_width, secondOriPos.Y, 0);
         }
 
         prevFloor = Floor;

@@ -117,6 +117,6 @@ public sealed partial class SoundSyncManager
         var beat = GetBeatTime();
         var interval = beat * MathF.Ceiling(SystemConst.ACTION_INTERVAL_TIME / beat);
         var travel = ObstractManager.Instance.ObstMotionDist / ObstractRootMover.UnitsPerSecond(MainSceneManager.Instance.SpeedLevel);
-        clock.Set(interval, (interval * MathF.Ceiling(travel / interval)) - travel);
+        clock.Set(interval, interval * MathF.Ceiling(travel / interval) - travel);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class DebrisObjectMover
         var plane = floor is RoadFloor.Left or RoadFloor.Down ? LimitMin : LimitMax;
         var across = myKind == DebrisKind.Ring
             ? Rng.Range(LimitMin[Across] + RingMargin, LimitMax[Across] - RingMargin)
-            : Transform.Position[Across] - (Edge * (floorCheckBias + EdgeClearance));
+            : Transform.Position[Across] - Edge * (floorCheckBias + EdgeClearance);
         Transform.Position = new Vector3(plane.WithElement(Across, across), Transform.Position.Z);
     }
 
@@ -114,11 +114,11 @@ public sealed partial class DebrisObjectMover
 
     private void Check_NoSpeedDebris_MotionVec() => FixedDict = Edge == 0 ? FixedDict : Slanting(-Edge);
 
-    private Vector3 Slanting(int sign) => (myFloorKind.Lateral() * sign) - Vector3.UnitZ;
+    private Vector3 Slanting(int sign) => myFloorKind.Lateral() * sign - Vector3.UnitZ;
 
     private Vector3 CalMovigPosition(Vector3 nowPos, Vector3 purPos, float deltaTime)
     {
         var way = FixedDict ?? purPos - nowPos;
-        return way == Vector3.Zero ? nowPos : nowPos + (Vector3.Normalize(way) * moveRate * deltaTime);
+        return way == Vector3.Zero ? nowPos : nowPos + Vector3.Normalize(way) * moveRate * deltaTime;
     }
 }

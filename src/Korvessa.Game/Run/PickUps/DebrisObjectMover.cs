@@ -64,7 +64,7 @@ public sealed partial class DebrisObjectMover : Component
         (myID, myKind, callBack) = (argMyID, argKind, argCall);
         var scroll = SettingArrayConst.ScrollSpeedArray[argSpeedLv - 1];
         var headStart = argKind == DebrisKind.Ring ? 0 : scroll * RoadPace * SoundSyncManager.Instance.ObstIntervalTime * argCount / 4;
-        Transform.LocalPosition = argPoint - (Vector3.UnitZ * headStart);
+        Transform.LocalPosition = argPoint - Vector3.UnitZ * headStart;
         ChangeMyContactFloor(argMyFloor);
         Aim(argPlFloor);
         (var pace, FixedDict) = argKind switch

@@ -131,7 +131,7 @@ public sealed partial class BikeMotionControl
 
     private void PlaceAside(float distance) => Transform.LocalPosition = GetDriftPos(distance);
 
-    private Vector3 GetJumpPos() => RestPosition + (nowFloor.Inward() * JumpPower);
+    private Vector3 GetJumpPos() => RestPosition + nowFloor.Inward() * JumpPower;
 
-    private Vector3 GetDriftPos(float driftDist) => RestPosition + (nowFloor.Rightward() * driftDist);
+    private Vector3 GetDriftPos(float driftDist) => RestPosition + nowFloor.Rightward() * driftDist;
 }

@@ -97,7 +97,7 @@ public sealed partial class PlayerController
     private void Move()
     {
         var scroll = SettingArrayConst.ScrollSpeedArray;
-        var gain = (((scroll[MainSceneManager.Instance.SpeedLevel - 1] / scroll[0]) - 1) * SpeedGainShare) + 1;
+        var gain = (scroll[MainSceneManager.Instance.SpeedLevel - 1] / scroll[0] - 1) * SpeedGainShare + 1;
         var slowdown = Time.UnscaledDelta / Time.Delta;
         if (slowdown is > 1 and < MostSlowdownMadeUp)
         {

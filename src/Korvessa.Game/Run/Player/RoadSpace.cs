@@ -7,7 +7,7 @@ public static class RoadSpace
 {
     /// <summary>Turns an offset of (right, up, ahead) into the world's axes.</summary>
     public static Vector3 ToWorld(this RoadFloor floor, Vector3 offset) =>
-        (floor.Rightward() * offset.X) + (floor.Inward() * offset.Y) + (Vector3.UnitZ * offset.Z);
+        floor.Rightward() * offset.X + floor.Inward() * offset.Y + Vector3.UnitZ * offset.Z;
 
     /// <summary>Keeps a point's x and y within two ranges, each given as (least, most).</summary>
     public static Vector3 Within(this Vector3 point, Vector2 horizontal, Vector2 vertical) =>

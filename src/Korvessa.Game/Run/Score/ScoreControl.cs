@@ -34,7 +34,7 @@ public sealed class ScoreControl : SceneSingleton<ScoreControl>
     /// <param name="speedLv">The row of the speed tables, 0 to 4.</param>
     public void UpdStageScore(int layOutLv, int speedLv, bool isAction, bool isNoMiss)
     {
-        var points = PassPoints + (PointsPerSpeedRow * speedLv) + (PointsPerLayoutLevel * layOutLv);
+        var points = PassPoints + PointsPerSpeedRow * speedLv + PointsPerLayoutLevel * layOutLv;
         if (!isNoMiss)
         {
             ScoreInfomation.UpdMissPass();

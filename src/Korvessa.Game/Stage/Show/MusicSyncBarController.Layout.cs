@@ -73,7 +73,7 @@ public sealed partial class MusicSyncBarController
         var units = SortTargetObjArray.Chunk(BarsPerUnit).Zip(BlackTargetObjArray.Chunk(BarsPerUnit), OutLineObjArray.Chunk(BarsPerUnit));
         foreach (var (unit, (white, black, outLine)) in units.Index())
         {
-            SettingBarUnitToSpiral(OriginPos + (Vector3.UnitZ * (TotalLength / UnitCount * unit)), white, black, outLine);
+            SettingBarUnitToSpiral(OriginPos + Vector3.UnitZ * (TotalLength / UnitCount * unit), white, black, outLine);
         }
     }
 
@@ -81,12 +81,12 @@ public sealed partial class MusicSyncBarController
     private void SettingBarUnitToSpiral(
         Vector3 unitOrigin, SyncObjectTest[] whiteObjList, SyncObjectTest[] blackObjList, SyncObjectTest[] outObjList)
     {
-        var (front, step) = (unitOrigin + (Vector3.UnitZ * UnitLead), Vector3.UnitZ * CircleInterval);
+        var (front, step) = (unitOrigin + Vector3.UnitZ * UnitLead, Vector3.UnitZ * CircleInterval);
         for (var i = 0; i < BarsPerUnit; i++)
         {
             var (white, black) = (whiteObjList[i].Transform, blackObjList[i].Transform);
-            white.LocalPosition = front + whitePosList[i] + (2 * i * step);
-            black.LocalPosition = front + blackPosList[i] + (((2 * i) + 1) * step);
+            white.LocalPosition = front + whitePosList[i] + 2 * i * step;
+            black.LocalPosition = front + blackPosList[i] + (2 * i + 1) * step;
             white.LocalEuler = black.LocalEuler = Lengthwise;
             outObjList[i].Transform.LocalPosition = front + outPosList[i];
         }

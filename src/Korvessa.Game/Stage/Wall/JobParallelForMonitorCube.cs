@@ -167,7 +167,7 @@ public sealed class JobParallelForMonitorCube : Component
             spin.RotMotion = spin.TotalTime > 0 && spin.CurrentTime <= spin.TotalTime;
             if (spin.RotMotion)
             {
-                spin.CurrentRot = (spin.CurrentRot + (FinalSpinStep * spin.CurrentTime / spin.TotalTime)) % 360;
+                spin.CurrentRot = (spin.CurrentRot + FinalSpinStep * spin.CurrentTime / spin.TotalTime) % 360;
             }
 
             transform.LocalEuler = new Vector3(0, spin.RotMotion ? spin.CurrentRot : 0, 0);
@@ -189,7 +189,7 @@ public sealed class JobParallelForMonitorCube : Component
                 (pulse.SpreadPower, pulse.ScaleMotion) = (0, PulseKind.None);
             }
 
-            transform.LocalScale = new Vector3(pulse.BaseScale + (pulse.TotalIncreaseScale * pulse.SpreadPower));
+            transform.LocalScale = new Vector3(pulse.BaseScale + pulse.TotalIncreaseScale * pulse.SpreadPower);
         }
     }
 }

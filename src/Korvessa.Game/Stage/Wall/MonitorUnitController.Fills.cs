@@ -22,7 +22,7 @@ public sealed partial class MonitorUnitController
             {
                 if (isVer)
                 {
-                    ChangeColumn(color, (band * width) + line, isUp: band % 2 == 0);
+                    ChangeColumn(color, band * width + line, isUp: band % 2 == 0);
                 }
                 else
                 {

@@ -102,7 +102,7 @@ public sealed partial class MonitorUnitController
         for (var segment = 0; segment < argNum; segment++)
         {
             var width = Hor_Num / argNum;
-            var (left, right) = (segment * width, ((segment + 1) * width) - 1);
+            var (left, right) = (segment * width, (segment + 1) * width - 1);
             FlashColumn(up, left, isUp: true);
             Cube(left, Ver_Num - 1).Play_FlashColorChain(across, width - 1, 0, isBackOn: false);
             FlashColumn(down, right, isUp: false);

@@ -87,7 +87,7 @@ public sealed class MixerTests : IDisposable
             last = song.Position;
         }
 
-        Assert.Equal((block[0] * Length) - Latency, song.Position, tolerance: 0.005);
+        Assert.Equal(block[0] * Length - Latency, song.Position, tolerance: 0.005);
         Assert.InRange(song.Position, 9.8, 10.1);
     }
 

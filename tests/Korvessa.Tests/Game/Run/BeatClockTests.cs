@@ -22,11 +22,11 @@ public sealed class BeatClockTests
         using var run = Ride(Beat(10, beat), [Cue(10, 3)]);
         var (ticks, halves) = (Ticks(run), zr_Event.Sound.Record((zr_SoundEvent.MusicDebriEvent _) => run.SongTime));
 
-        var first = 10 + (2 * interval) - Travel;
-        run.RunToSongTime(first + (2.2 * interval));
+        var first = 10 + 2 * interval - Travel;
+        run.RunToSongTime(first + 2.2 * interval);
 
-        AssertTimes([first, first + interval, first + (2 * interval)], ticks);
-        AssertTimes([first + (interval / 2), first + (1.5 * interval)], halves);
+        AssertTimes([first, first + interval, first + 2 * interval], ticks);
+        AssertTimes([first + interval / 2, first + 1.5 * interval], halves);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class BeatClockTests
     public void CuesAreToldApartByWholeWordOrByContainedCapitals()
     {
         string[] cues = ["up", "Up_1", "DOWN", "b", "A", "chk_3", "CHK_7_extra"];
-        using var run = Ride(cues.Select((cue, index) => Cue(10 + (index * 0.1), cue)), []);
+        using var run = Ride(cues.Select((cue, index) => Cue(10 + index * 0.1, cue)), []);
         var heard = zr_Event.Sound.Record((zr_SoundEvent.MusicChangeTempo cue) => $"up {cue.isTempoUp}");
         zr_Event.Sound.AddListener<zr_SoundEvent.SkyBoxChange>(cue => heard.Add($"B {cue.isBSize}"));
         zr_Event.Global.AddListener<zr_GlobalEvent.OnCheckPointPass>(cue => heard.Add($"point {cue.Point}"));

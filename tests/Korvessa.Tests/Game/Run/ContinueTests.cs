@@ -45,7 +45,7 @@ public sealed class ContinueTests
         // The clock takes up where it was anchored: its first tick comes one start wait after the checkpoint.
         var ticks = zr_Event.Sound.Record((zr_SoundEvent.MusicTempoEvent _) => run.SongTime);
         run.RunToSongTime(15);
-        Assert.Equal(12 + 4 - (123 / 36.5), ticks[0], 0.02);
+        Assert.Equal(12 + 4 - 123 / 36.5, ticks[0], 0.02);
         Assert.NotEmpty(ObstractManager.Instance.MovingRoots);
         Assert.Equal(SoundSyncManager.BGM_VOLUME_DEFULT, SoundSyncManager.Instance.audioCom.Volume);
     }

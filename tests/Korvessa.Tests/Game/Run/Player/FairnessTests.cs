@@ -73,7 +73,7 @@ public sealed class FairnessTests
             var halfDepth = piece.Get<BoxTrigger>().Size.Z / 2;
             var z = press == Press.FirstFrame
                 ? Course.ActionZoneFarZ + halfDepth + travel
-                : Course.ActionZoneNearZ - halfDepth + (2 * travel);
+                : Course.ActionZoneNearZ - halfDepth + 2 * travel;
             road.Run.RunUntil(() => piece.Transform.Position.Z < z);
             Assert.Equal(press == Press.LastFrame, road.IsActionMode);
             road.Press(isLeft: appearances % 2 == 0);

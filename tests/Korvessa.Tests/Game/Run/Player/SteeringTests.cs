@@ -116,7 +116,7 @@ public sealed class SteeringTests
 
     private static void Hold(HeadlessHost host, int side, double seconds)
     {
-        var place = Screen.Current.Size * new Vector2(0.5f + (side * 0.25f), 0.5f);
+        var place = Screen.Current.Size * new Vector2(0.5f + side * 0.25f, 0.5f);
         host.Game.Pointer.Press(place);
         host.RunSeconds(seconds);
         host.Game.Pointer.Release(place);
