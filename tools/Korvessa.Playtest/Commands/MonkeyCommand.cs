@@ -10,10 +10,13 @@ namespace Korvessa.Playtest.Commands;
 /// </summary>
 internal sealed class MonkeyCommand(Playthrough game, Random random)
 {
-    private const double ShortestBoutSeconds = 5, LongestBoutSeconds = 90;
+    /// <summary>Short, because a change of scene would heal what the presses have broken before anyone saw it.</summary>
+    private const double LongestTitleBoutSeconds = 12;
+
+    private const double LongestRunBoutSeconds = 90;
 
     // Of all bouts.
-    private const double RunShare = 0.6;
+    private const double RunShare = 0.4;
     private const double PilotShare = 0.6;
     private const double OfflineShare = 0.15;
     private const double ClosingShare = 0.2;
@@ -69,7 +72,8 @@ internal sealed class MonkeyCommand(Playthrough game, Random random)
     private void PlayBout(bool isAtTitle, double longestSeconds)
     {
         // Left to itself the monkey would seldom get as far as a run.
-        if (isAtTitle && Chance(RunShare))
+        var isInRun = isAtTitle && Chance(RunShare);
+        if (isInRun)
         {
             StartAnyRun();
         }
@@ -77,7 +81,7 @@ internal sealed class MonkeyCommand(Playthrough game, Random random)
         var advertising = game.Host.Game.Service<Advertising>();
         advertising.IsReachable = !Chance(OfflineShare);
         Cockpit.Board(game.Host, Chance(PilotShare) ? PilotKind.Careful : PilotKind.Idle);
-        var seconds = Math.Min(longestSeconds, double.Lerp(ShortestBoutSeconds, LongestBoutSeconds, random.NextDouble()));
+        var seconds = Math.Min(longestSeconds, random.NextDouble() * (isInRun ? LongestRunBoutSeconds : LongestTitleBoutSeconds));
         secondsPlayed += new Monkey(game.Host, random).Play(seconds);
         advertising.IsReachable = true;
         game.Note($"{secondsPlayed:0} s: in {game.ScenesEntered[^1]}");
