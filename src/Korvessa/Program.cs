@@ -60,10 +60,11 @@ static int Refuse(string reason)
     return 1;
 }
 
+// An error is something like a server out of reach, and its stack is of no use to a player. The error report has it.
 static void ReportFault(LogEntry entry)
 {
     if (entry.IsFault)
     {
-        Console.Error.WriteLine(entry);
+        Console.Error.WriteLine(entry.Kind == LogKind.Error ? entry with { StackTrace = "" } : entry);
     }
 }

@@ -114,9 +114,10 @@ public sealed partial class MessageWindowController : PersistentSingleton<Messag
 
     public void Disp_ErrorPanel(bool isDisp) => ErrorPanelObj.SetActive(isDisp);
 
-    /// <summary>Shows the error panel for as long as it takes to read.</summary>
+    /// <summary>Shows the error panel for as long as it takes to read. Whatever was loading has stopped, so its caption goes.</summary>
     public IEnumerator<Wait> ShowErrorPanel()
     {
+        Disp_LoadingText(false);
         Disp_ErrorPanel(true);
         yield return Wait.Seconds(ErrorSeconds);
         Disp_ErrorPanel(false);
