@@ -46,6 +46,23 @@ public sealed class ClosingTests
         Assert.Empty(game.Faults);
     }
 
+    [Fact]
+    public void AClearIsKeptFromTheMomentThatTheGateIsPassed()
+    {
+        using var game = new Playthrough(new CommonOptions(), new PreparedSave(MainClears: 1));
+        game.Launch();
+        game.Menus.OpenRoutes();
+        game.Menus.PickRoute(1);
+        game.Host.Await(() => MainSceneManager.Instance.Phase == RunPhase.Ended, maxSeconds: 200);
+        var (score, memory) = (ScoreControl.Instance.GetStageScore(), Table.Memory);
+
+        StartAgain(game);
+
+        Assert.Equal([0, 1], Stages.Cleared);
+        Assert.Equal((score, memory + 1), (Table.TotalScore, Table.Memory));
+        Assert.Empty(game.Faults);
+    }
+
     private static void StartAgain(Playthrough game)
     {
         game.Launch();

@@ -30,6 +30,9 @@ public sealed partial class MainSceneManager
 
     private bool isScoreDispWait;
 
+    /// <summary>The stage is won, but the goal's show has not yet come to the point where that is saved.</summary>
+    private bool isClearUnsaved;
+
     /// <summary>The last gate's light fills the screen.</summary>
     public void LightCanvasOn()
     {
@@ -41,6 +44,21 @@ public sealed partial class MainSceneManager
 
     /// <summary>A tap skips the score's scroll.</summary>
     public void OnScoreDisp_Intteruput() => ScoreCtl.Interrupt_ScoreDetailInfomation();
+
+    /// <summary>A player who closes the window on seeing the goal keeps what the run has earned.</summary>
+    protected override void OnQuit()
+    {
+        if (isClearUnsaved && GameDB.IsLastStage)
+        {
+            RecordGameClear();
+        }
+        else if (isClearUnsaved)
+        {
+            RecordStageClear();
+        }
+    }
+
+    private static bool EarnsMemoryBlock(ScoreDetailInfomation scoreInfo) => scoreInfo.isHiScore || scoreInfo.isFirstClear;
 
     private static void DimRoad(bool isDim)
     {
@@ -79,22 +97,30 @@ public sealed partial class MainSceneManager
     /// <summary>The last stage has no tally: it leads straight to the ending.</summary>
     private IEnumerator<Wait> GameClearProc()
     {
+        isClearUnsaved = true;
         SoundManager.FadeOutBGM(LastStageFadeSeconds);
         InfomationManager.Disp_PlayerInfBorad(false);
         yield return zr_Util.CorrutinesUtils.WaitForRealSeconds(LastStageFadeSeconds);
 
         Phase = RunPhase.Leaving;
-        Table.UpDateTime = GameHost.Current.LocalNow;
-        MarkGameCleared();
-        SaveProgress();
+        RecordGameClear();
         yield return SceneChangeMng.PreLoad(SystemConst.SCENE_NAME_ENDING);
         ReleaseScene();
         SceneChangeMng.SceneChange();
     }
 
+    private void RecordGameClear()
+    {
+        isClearUnsaved = false;
+        Table.UpDateTime = GameHost.Current.LocalNow;
+        MarkGameCleared();
+        SaveProgress();
+    }
+
     private IEnumerator<Wait> EndGameProc()
     {
         var isCleared = StageLv != StageLevel.Mission || RingCount >= AllRings;
+        isClearUnsaved = isCleared;
         var (english, japanese) = EventMessageInfomation.Edit_ClearInfomationMessage(StageLv, isCleared);
         var messageSeconds = english.Count * ResultLineSeconds;
         Monitor.ClearMessageDisp();
@@ -114,12 +140,24 @@ public sealed partial class MainSceneManager
 
         yield return Wait.ForCallback(done => CameraCtl.Play_CameraToStartPos(done.Invoke));
         yield return Wait.For(Passed_StageGateProc());
+        yield return Wait.For(Disp_ScoreDetalInfo(RecordStageClear()));
+    }
 
+    /// <summary>Saves all that a clear gives before any of it is shown, since the window may be closed during the tally.</summary>
+    private ScoreDetailInfomation RecordStageClear()
+    {
+        isClearUnsaved = false;
         var isFirst = isCheck_FirstClear();
         var scoreInfo = ScoreCtl.EditScoreDetail(OnComplete_ScoreDisp, isFirst);
         scoreInfo.isOpenStage = isCheck_OpenStage(isFirst);
         InfomationManager.UpdDisp_ParameterInf();
-        yield return Wait.For(Disp_ScoreDetalInfo(scoreInfo));
+        if (EarnsMemoryBlock(scoreInfo))
+        {
+            Table.Memory++;
+        }
+
+        SaveProgress();
+        return scoreInfo;
     }
 
     private IEnumerator<Wait> Passed_StageGateProc()
@@ -138,14 +176,6 @@ public sealed partial class MainSceneManager
 
     private IEnumerator<Wait> Disp_ScoreDetalInfo(ScoreDetailInfomation scoreInfo)
     {
-        var isCoinBouns = scoreInfo.isHiScore || scoreInfo.isFirstClear;
-        if (isCoinBouns)
-        {
-            Table.Memory++;
-        }
-
-        // Saved before any of it is shown, as well as on leaving: the window may be closed during the tally or at the menu.
-        SaveProgress();
         yield return Wait.Seconds(GoalSeconds);
 
         isScoreDispWait = true;
@@ -156,7 +186,7 @@ public sealed partial class MainSceneManager
         _ = new zr_GlobalEvent.OnPause(true);
         DimRoad(true);
         InfomationManager.UpdSelectWindow();
-        yield return Wait.For(InfomationManager.Disp_ToMenuInfoText(true, isCoinBouns, scoreInfo.isOpenStage));
+        yield return Wait.For(InfomationManager.Disp_ToMenuInfoText(true, EarnsMemoryBlock(scoreInfo), scoreInfo.isOpenStage));
         Phase = RunPhase.Menu;
         InfomationManager.Disp_ClearMenu();
     }
