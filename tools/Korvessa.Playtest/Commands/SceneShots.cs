@@ -82,6 +82,7 @@ internal sealed partial class SceneShots(CommonOptions options, Album album)
         host.RunSeconds(1);
         SnapWindow(game, "how-to-ride");
         host.Tap("How to Ride");
+        host.RunSeconds(1);
         menus.Raise("QUIT");
         menus.Answer("NO");
         menus.Raise("RUN");
