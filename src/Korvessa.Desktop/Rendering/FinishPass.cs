@@ -38,7 +38,7 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
         finish.Use();
         finish.SetTexture("world", world.Texture);
         finish.SetTexture("halos", levels[0].Texture, slot: 1);
-        finish.Set("texel", world.Texel);
+        finish.Set("lastPixel", new Vector2(world.Width - 1, world.Height - 1));
         finish.Set("bloom", bloom * BloomStrength);
         finish.Set("vignette", vignette);
         device.DrawScreen(Blending.None);

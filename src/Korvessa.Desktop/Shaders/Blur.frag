@@ -2,7 +2,7 @@ uniform sampler2D source;
 uniform vec2 reach;
 uniform float opacity;
 
-in vec2 uv;
+noperspective in vec2 uv;
 out vec4 result;
 
 vec3 tap(float x, float y)

@@ -1,31 +1,25 @@
 uniform sampler2D world, halos;
-uniform vec2 texel;
+uniform vec2 lastPixel;
 uniform float bloom, vignette;
 
-in vec2 uv;
+noperspective in vec2 uv;
 out vec4 result;
 
-// The world, blurred along any sharp edge that runs through the pixel. It is a loop because software OpenGL runs
-// both sides of an "if" but does leave a loop early, and most pixels need only the first look-up.
+// The world, blurred along any sharp edge that runs through the pixel. Software OpenGL fetches four whole pixels for the price of
+// one filtered look-up.
 vec3 smoothed()
 {
-    // Derivatives see only within a block of 2 by 2 pixels. Each leans a little out of its block, to feel the edges just beyond.
-    vec2 side = mod(gl_FragCoord.xy, 2.0) - 1.0;
-    vec2 along = side * vec2(dFdx(side.x), dFdy(side.y)) * texel * 0.44;
-    vec3 sum = vec3(0.0);
-    float taken = 0.0, wanted = 1.0;
-    do
-    {
-        sum += textureLod(world, uv + along, 0.0).rgb;
-        float brightness = dot(sum, vec3(0.35, 0.45, 0.2));
-        vec2 contour = vec2(dFdy(brightness), -dFdx(brightness));
-        float steepness = abs(contour.x) + abs(contour.y);
-        wanted = taken == 0.0 && steepness > 0.05 ? 3.0 : wanted;
-        along = taken == 0.0 ? contour * texel * (1.35 / (steepness + 0.02)) : -along;
-        taken += 1.0;
-    }
-    while (taken < wanted);
-    return sum / taken;
+    const vec3 BRIGHTNESS = vec3(0.35, 0.45, 0.2);
+    vec2 place = uv * (lastPixel + 1.0);
+    ivec2 here = ivec2(place), before = ivec2(max(place - 1.0, 0.0)), after = ivec2(min(place + 1.0, lastPixel));
+    vec3 middle = texelFetch(world, here, 0).rgb;
+    vec3 left = texelFetch(world, ivec2(before.x, here.y), 0).rgb, right = texelFetch(world, ivec2(after.x, here.y), 0).rgb;
+    vec3 below = texelFetch(world, ivec2(here.x, before.y), 0).rgb, above = texelFetch(world, ivec2(here.x, after.y), 0).rgb;
+
+    // A little is also taken from across the edge, which softens the long steps of one that is nearly level.
+    vec2 slope = abs(vec2(dot(right - left, BRIGHTNESS), dot(above - below, BRIGHTNESS)));
+    vec2 shares = (slope.yx * 0.27 + slope * 0.09) / (slope.x + slope.y + 0.03);
+    return middle * (1.0 - 2.0 * (shares.x + shares.y)) + (left + right) * shares.x + (below + above) * shares.y;
 }
 
 void main()
@@ -37,6 +31,6 @@ void main()
 
     vec2 offCentre = uv - 0.5;
     float outwards = 2.0 * dot(offCentre, offCentre);
-    color *= (1.0 - 0.3 * outwards * outwards) * (1.0 - vignette * min(0.9 * outwards, 0.75));
+    color *= (1.0 - 0.3 * outwards * outwards) * (1.0 - vignette * min(0.2 + outwards, 0.9));
     result = vec4(color, 1.0);
 }

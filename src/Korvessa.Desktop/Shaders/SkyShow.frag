@@ -1,8 +1,8 @@
 uniform sampler2D sky, otherSky;
 uniform float otherShare;
 
-in vec4 places;
-in float ripple;
+noperspective in vec4 places;
+noperspective in float ripple;
 
 out vec4 result;
 

@@ -6,8 +6,8 @@ uniform vec2 net; // squares across and up
 uniform vec4 turn, otherTurn; // cosine and sine about y, then about z
 uniform float clearDepth;
 
-out vec4 places;
-out float ripple;
+noperspective out vec4 places;
+noperspective out float ripple;
 
 vec2 placeOn(vec4 by, vec3 d)
 {
