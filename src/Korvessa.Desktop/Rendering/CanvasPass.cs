@@ -43,15 +43,12 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
     {
         if (!list.Batches.IsEmpty)
         {
-            buffer.Upload(list.Vertices);
-            inWorld.Use();
-            inWorld.SetTexture("source", atlas.Id);
-            view.Apply(inWorld);
-            GlDevice.SetDepth(tests: true, writes: false);
-            GlDevice.SetCulling(Culling.Clockwise);
-            DrawVertices(list.Batches[0]);
+            DrawInWorld(list.Vertices, view);
         }
     }
+
+    /// <summary>Draws a text of no size in the world.</summary>
+    public void Rehearse(in WorldView view) => DrawInWorld([default, default, default], view);
 
     /// <summary>Draws into the window, whose viewport is the frame.</summary>
     public void DrawOverlay(DrawList list, RenderTarget world, Letterbox frame)
@@ -103,6 +100,17 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
         }
 
         return index;
+    }
+
+    private void DrawInWorld(ReadOnlySpan<CanvasVertex> vertices, in WorldView view)
+    {
+        buffer.Upload(vertices);
+        inWorld.Use();
+        inWorld.SetTexture("source", atlas.Id);
+        view.Apply(inWorld);
+        GlDevice.SetDepth(tests: true, writes: false);
+        GlDevice.SetCulling(Culling.Clockwise);
+        DrawVertices(new DrawList.Batch(BatchKind.Field, 0, vertices.Length));
     }
 
     private void GatherHaze(ReadOnlySpan<DrawList.Batch> behind)

@@ -29,17 +29,28 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
         }
     }
 
+    /// <summary>Draws each mesh with no size. An opaque one is drawn blended as well, as it is while it fades.</summary>
+    public void Rehearse(IEnumerable<Visual> visuals, in WorldView view)
+    {
+        instances.Upload([default]);
+        foreach (var (mesh, material) in visuals.Select(queue.LookOf).Distinct())
+        {
+            if (mesh is { Indices.IsEmpty: false } && material is not null)
+            {
+                var kind = new ModelKind(mesh, material, ModelQueue.CanBeSolid(material), IsMirrored: false);
+                Draw(new ModelBatch(kind, 0, 1), view);
+                Draw(new ModelBatch(kind with { IsSolid = false }, 0, 1), view);
+            }
+        }
+    }
+
     public void Draw(in WorldView view, bool solids)
     {
-        GlDevice.SetBlending(solids ? Blending.None : Blending.Over);
-        foreach (var (kind, first, count) in queue.Batches)
+        foreach (var batch in queue.Batches)
         {
-            if (kind.IsSolid == solids)
+            if (batch.Kind.IsSolid == solids)
             {
-                Use(kind, view);
-                meshes.Get(kind.Mesh).Bind();
-                instances.Attach(GpuMesh.FirstFreeLocation, ModelInstance.AttributeSizes, first, divisor: 1);
-                device.DrawInstances(kind.Mesh.Indices.Length, count);
+                Draw(batch, view);
             }
         }
     }
@@ -86,9 +97,19 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
         shader.Set("shadowStrength", sun?.ShadowStrength ?? SunLight.DefaultShadowStrength);
     }
 
+    private void Draw(ModelBatch batch, in WorldView view)
+    {
+        var (kind, first, count) = batch;
+        Use(kind, view);
+        meshes.Get(kind.Mesh).Bind();
+        instances.Attach(GpuMesh.FirstFreeLocation, ModelInstance.AttributeSizes, first, divisor: 1);
+        device.DrawInstances(kind.Mesh.Indices.Length, count);
+    }
+
     private void Use(ModelKind kind, in WorldView view)
     {
         var material = kind.Material;
+        GlDevice.SetBlending(kind.IsSolid ? Blending.None : Blending.Over);
         GlDevice.SetDepth(tests: true, writes: material.Blend == BlendMode.Opaque);
         GlDevice.SetCulling(material.IsDoubleSided ? Culling.None : kind.IsMirrored ? Culling.Clockwise : Culling.Anticlockwise);
 

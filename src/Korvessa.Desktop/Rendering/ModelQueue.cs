@@ -21,6 +21,16 @@ internal sealed class ModelQueue
     /// <summary>The solid batches first, then the transparent ones.</summary>
     public ReadOnlySpan<ModelBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    public static bool CanBeSolid(Material material) => material is { Blend: BlendMode.Opaque, IsHologram: false };
+
+    /// <summary>What a visual is drawn with, if it is drawn as a mesh.</summary>
+    public (Mesh? Mesh, Material? Material) LookOf(Visual visual) => visual switch
+    {
+        Model model => (model.Mesh, model.Material),
+        ParticleEmitter emitter => (emitter.Mesh, emitter.Material ?? plainLight),
+        _ => default,
+    };
+
     public void Gather(Picture picture, in WorldView view)
     {
         kindNumbers.Clear();
@@ -66,7 +76,7 @@ internal sealed class ModelQueue
 
         var instance = new ModelInstance(matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3(), matrix.Translation, tint, glow);
         var isMirrored = Vector3.Dot(Vector3.Cross(instance.X, instance.Y), instance.Z) < 0;
-        var isSolid = material is { Blend: BlendMode.Opaque, IsHologram: false } && tint.A * material.Color.A >= 1;
+        var isSolid = CanBeSolid(material) && tint.A * material.Color.A >= 1;
         var kind = new ModelKind(mesh, material, isSolid, isMirrored);
         if (!kindNumbers.TryGetValue(kind, out var number))
         {

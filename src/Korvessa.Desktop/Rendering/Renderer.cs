@@ -79,6 +79,29 @@ internal sealed class Renderer : IDisposable
         canvases.DrawOverlay(CanvasSystem.Current.Overlay, target, frame);
     }
 
+    /// <summary>
+    /// Draws once, unseen, in every way that the loaded scenes will need. A driver compiles a shader only when it is first drawn with,
+    /// and again for each change of blending, which in software takes several frames' time.
+    /// </summary>
+    public void Rehearse(GameHost host, Letterbox frame)
+    {
+        var picture = host.Service<Picture>();
+        if (picture.Camera is not { } camera)
+        {
+            return;
+        }
+
+        var view = new WorldView(picture, camera, lastDrawnAt);
+        var objects = host.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants());
+        sky.Prepare(picture.Atmosphere, lastDrawnAt);
+        sky.BeginUpcoming();
+        WorldTarget(frame).Bind();
+        models.Rehearse(objects.SelectMany(sceneObject => sceneObject.Components).OfType<Visual>(), view);
+        sky.Rehearse(view);
+        canvases.Rehearse(view);
+        sprites.Rehearse(view);
+    }
+
     public void Dispose()
     {
         world?.Dispose();

@@ -59,16 +59,47 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
         next?.PaintStrip();
     }
 
+    /// <summary>Paints a strip of each upcoming sky, since the first compiles its painter. It changes the bound target.</summary>
+    public void BeginUpcoming()
+    {
+        foreach (var sky in atmosphere?.UpcomingSkies ?? [])
+        {
+            paintings.Get(sky).PaintStrip();
+        }
+    }
+
+    /// <summary>Draws as during a dissolve.</summary>
+    public void Rehearse(in WorldView view) => Draw(view, shown, 0);
+
     public void Draw(in WorldView view)
+    {
+        var (other, share) = leaving is null
+            ? (atmosphere?.BlendedSky, atmosphere?.BlendedShare ?? 0)
+            : (leaving, 1 - (view.Seconds - changedAt) / DissolveSeconds);
+        Draw(view, other, share);
+    }
+
+    public void Dispose()
+    {
+        single.Dispose();
+        mixed.Dispose();
+        paintings.Dispose();
+    }
+
+    /// <summary>The cosine and sine of the sky's turn about y, then of its turn about z.</summary>
+    private static Vector4 Turn(Sky sky, float seconds)
+    {
+        var (yaw, roll) = (float.SinCosPi(sky.Rotation / 180), float.SinCosPi(sky.Spin * seconds / 180));
+        return new Vector4(yaw.CosPi, yaw.SinPi, roll.CosPi, roll.SinPi);
+    }
+
+    private void Draw(in WorldView view, Sky? other, float share)
     {
         if (shown is null)
         {
             return;
         }
 
-        var (other, share) = leaving is null
-            ? (atmosphere!.BlendedSky, atmosphere.BlendedShare)
-            : (leaving, 1 - (view.Seconds - changedAt) / DissolveSeconds);
         var shader = other is null ? single : mixed;
         GlDevice.SetBlendsUnder(true);
         shader.Use();
@@ -88,19 +119,5 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
         GlDevice.SetDepth(tests: true, writes: false);
         device.DrawGenerated(NetColumns * NetRows * 6);
         GlDevice.SetBlendsUnder(false);
-    }
-
-    public void Dispose()
-    {
-        single.Dispose();
-        mixed.Dispose();
-        paintings.Dispose();
-    }
-
-    /// <summary>The cosine and sine of the sky's turn about y, then of its turn about z.</summary>
-    private static Vector4 Turn(Sky sky, float seconds)
-    {
-        var (yaw, roll) = (float.SinCosPi(sky.Rotation / 180), float.SinCosPi(sky.Spin * seconds / 180));
-        return new Vector4(yaw.CosPi, yaw.SinPi, roll.CosPi, roll.SinPi);
     }
 }

@@ -28,12 +28,14 @@ internal sealed class SpritePass(GlDevice device) : IDisposable
             }
         }
 
-        shader.Use();
-        view.Apply(shader);
-        GlDevice.SetBlending(Blending.Over);
-        GlDevice.SetDepth(tests: true, writes: false);
-        GlDevice.SetCulling(Culling.None);
-        stream.Flush();
+        Flush(view);
+    }
+
+    /// <summary>Draws a sprite of no size.</summary>
+    public void Rehearse(in WorldView view)
+    {
+        stream.AddQuad(default, default, default, default);
+        Flush(view);
     }
 
     public void Dispose()
@@ -47,6 +49,16 @@ internal sealed class SpritePass(GlDevice device) : IDisposable
     {
         var across = Vector3.Cross(direction, place - view.Eye);
         return across.LengthSquared() > 1e-12f ? Vector3.Normalize(across) : view.Right;
+    }
+
+    private void Flush(in WorldView view)
+    {
+        shader.Use();
+        view.Apply(shader);
+        GlDevice.SetBlending(Blending.Over);
+        GlDevice.SetDepth(tests: true, writes: false);
+        GlDevice.SetCulling(Culling.None);
+        stream.Flush();
     }
 
     private void AddSprites(ParticleEmitter emitter, in WorldView view)

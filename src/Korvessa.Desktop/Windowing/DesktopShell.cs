@@ -22,4 +22,6 @@ internal sealed class DesktopShell(GameWindow window) : IShell
     public void SetClipboard(string text) => Raylib.SetClipboardText(text);
 
     public byte[] CapturePicture() => window.CapturePicture();
+
+    public void Rehearse() => window.Rehearse(GameHost.Current);
 }

@@ -24,6 +24,7 @@ public sealed partial class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether each drawing waits for the display's refresh. A benchmark does not.</param>
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false)
     {
+        Precompiler.Start();
         DriverLog.Listen();
         Raylib.SetConfigFlags(Flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
@@ -93,6 +94,16 @@ public sealed partial class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <inheritdoc cref="IShell.Rehearse"/>
+    internal void Rehearse(GameHost host)
+    {
+        renderer.Rehearse(host, FitPicture(host));
+
+        // What was built for the scene moves to the oldest generation now, and no later collection has to carry it there.
+        GC.Collect();
+        GC.Collect(1);
     }
 
     private static Letterbox FitPicture(GameHost host)

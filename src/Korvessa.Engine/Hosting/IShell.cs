@@ -10,4 +10,10 @@ public interface IShell
 
     /// <summary>The picture as last drawn, as PNG.</summary>
     byte[] CapturePicture();
+
+    /// <summary>
+    /// Does now whatever would make the loaded scenes stutter later, for their inactive objects too. It takes many frames' time,
+    /// so call it while the picture is covered.
+    /// </summary>
+    void Rehearse();
 }

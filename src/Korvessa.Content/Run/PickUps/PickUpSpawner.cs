@@ -12,7 +12,7 @@ public static class PickUpSpawner
     {
         var parent = new SceneObject("Pick-ups");
         var point = new SceneObject("Pick-up spawn") { Position = new(0, 0, Course.PickUpSpawnZ) };
-        return scheduler.With(parent, point)
+        return scheduler.With(parent, point, PickUpTemplates.Understudy())
             .With(new DebrisController { SpawnParent = parent, SpawnPointObj = point, SpeedQueMax = 4, SlowQueMax = 2 });
     }
 }

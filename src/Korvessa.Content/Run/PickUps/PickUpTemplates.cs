@@ -52,6 +52,8 @@ internal static class PickUpTemplates
         }
     }
 
+    public static SceneObject Understudy() => Run.Understudy.For(Bolt, Crystal);
+
     private static Vector2 HeartPoint(Vector2 spoke)
     {
         var (sin, cos) = (spoke.Y, spoke.X);

@@ -54,6 +54,7 @@ public static class PlayerRig
         var glow = BikeLights.UnderGlow();
         var grounding = new FloorGlow { Bike = bike.Transform, Source = model.Parts[0], Glow = glow.Get<Model>() };
         return bike.With(BikeClips.Build(model, motion, solid)).With(
+            Understudy.For(model.Parts[0].Mesh, BikePaint.Hologram),
             new SceneObject("Solid") { Layer = Layers.Player, Tag = Tags.Player }.With(solid).With(new PlayerColliderDetector()),
             new SceneObject("Ground").With(glow).With(grounding));
     }

@@ -35,6 +35,7 @@ public sealed partial class MainSceneManager
         }
 
         yield return Wait.For(InitComponents());
+        GameHost.Current.Find<IShell>()?.Rehearse();
         yield return Wait.ForCallback(done => TransitionWindCtl.Close_Panel(done.Invoke));
         yield return Wait.For(PlayOpening());
     }
