@@ -30,6 +30,8 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
         SurveyCommand.Execute(common, given.GetValue(stages) is [_, ..] some ? some : [.. Stages.All], given.GetValue(seeds))),
     Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage], (common, given) =>
         BenchCommand.Execute(common, given.GetValue(stage))),
+    Define("soak", "Thirty runs in one window, through the menus: the memory held after each.", [], (common, _) =>
+        SoakCommand.Execute(common)),
     Define("campaign", "From the first launch through the menus until everything is cleared and seen.", [], (common, _) =>
         CampaignCommand.Execute(common)),
     Define("monkey", "Random presses, and whether the title can still be reached.", [minutes], (common, given) =>

@@ -12,8 +12,9 @@ using Korvessa.Playtest.Piloting;
 namespace Korvessa.Playtest.Commands;
 
 /// <summary>
-/// A run in the real window at 1280×720 with every frame drawn, as fast as they come. The pilot's own time and memory are left out;
-/// the songs are decoded and mixed as they would be for a sound card.
+/// A run in the real window at 1280×720 with every frame drawn, as fast as they come, in a process that has ridden nothing before.
+/// The songs are decoded and mixed as they would be for a sound card. The pilot's own time and memory are left out, but not the
+/// collections that it brings on.
 /// </summary>
 internal sealed class BenchCommand
 {
@@ -33,14 +34,22 @@ internal sealed class BenchCommand
 
         using var host = options.StartGame();
         host.Game.Service<Mixer>().Listen(host.Calendar);
+        window.Attach(host.Game);
         var loading = Stopwatch.StartNew();
         RunLauncher.Launch(stage);
-        host.RunUntil(() => SoundSyncManager.Instance.IsReadyOK);
+        host.RunFrames();
+        window.Draw(host.Game);
+        if (!host.RunUntil(() => MainSceneManager.Instance.Phase == RunPhase.Opening))
+        {
+            throw new InvalidOperationException("The stage did not load.");
+        }
+
         window.Draw(host.Game);
         loading.Stop();
 
         var bench = new BenchCommand();
         bench.Ride(host, window);
+        options.Note?.Invoke(bench.Spread());
         using var process = Process.GetCurrentProcess();
         return new Report(
             Math.Round(bench.logicMs.Percentile(0.99), 3),
@@ -77,9 +86,9 @@ internal sealed class BenchCommand
             var logic = Stopwatch.GetElapsedTime(start);
             window.Draw(host.Game);
             var whole = Stopwatch.GetElapsedTime(start);
+            mixer.Mix(sound);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-            mixer.Mix(sound);
             cockpit.React();
             if (director.Phase == RunPhase.Playing)
             {
@@ -90,6 +99,13 @@ internal sealed class BenchCommand
                 longestPause = TimeSpan.FromTicks(Math.Max(longestPause.Ticks, (GC.GetTotalPauseDuration() - paused).Ticks));
             }
         }
+    }
+
+    /// <summary>What a median hides: how long the ride was, and its slow frames.</summary>
+    private string Spread()
+    {
+        var (median, slow, slowest) = (frameMs.Percentile(0.5), frameMs.Percentile(0.99), frameMs.Max());
+        return FormattableString.Invariant($"{frameMs.Count} frames: median {median:F1} ms, 99th percentile {slow:F1}, slowest {slowest:F1}");
     }
 
     internal sealed record Report(
