@@ -1,6 +1,7 @@
 using Korvessa.Desktop.Rendering.Gl;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Korvessa.Desktop.Rendering;
 
@@ -11,6 +12,13 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), patience: 1800);
     private readonly StreamBuffer<ModelInstance> instances = new();
     private readonly ModelQueue queue = new();
+
+    /// <summary>
+    /// One for all meshes. Mesa lays an array out afresh once it has been changed a few times, and compiles its shader again to suit,
+    /// so with an array for each mesh a rehearsal would miss half of the work.
+    /// </summary>
+    private readonly uint array = Rlgl.LoadVertexArray();
+
     private SunLight? sun;
 
     public void Prepare(Picture picture, in WorldView view)
@@ -64,6 +72,7 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
 
         meshes.Dispose();
         instances.Dispose();
+        Rlgl.UnloadVertexArray(array);
     }
 
     private static ShaderFeatures FeaturesOf(Material material)
@@ -101,7 +110,8 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
     {
         var (kind, first, count) = batch;
         Use(kind, view);
-        meshes.Get(kind.Mesh).Bind();
+        Rlgl.EnableVertexArray(array);
+        meshes.Get(kind.Mesh).Attach();
         instances.Attach(GpuMesh.FirstFreeLocation, ModelInstance.AttributeSizes, first, divisor: 1);
         device.DrawInstances(kind.Mesh.Indices.Length, count);
     }

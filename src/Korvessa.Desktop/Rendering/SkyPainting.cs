@@ -79,5 +79,10 @@ internal sealed class SkyPainting(GlDevice device, Sky sky) : IDisposable
         painter.Set("shade", sky.Shade);
         device.DrawScreen(Blending.None);
         paintedRows += rows;
+        if (IsFinished)
+        {
+            painter.Dispose();
+            painter = null;
+        }
     }
 }

@@ -16,8 +16,8 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
     private readonly ShaderProgram single = ShaderProgram.Load("SkyShow");
     private readonly ShaderProgram mixed = ShaderProgram.Load("SkyShow", "MIXED");
 
-    /// <summary>A painting is 16 MB, so it is kept only briefly once its scene has stopped asking for it.</summary>
-    private readonly GpuCache<Sky, SkyPainting> paintings = new(sky => new SkyPainting(device, sky), patience: 30);
+    /// <summary>A painting is 16 MB, so it goes as soon as its scene has stopped asking for it.</summary>
+    private readonly GpuCache<Sky, SkyPainting> paintings = new(sky => new SkyPainting(device, sky), patience: 1);
 
     private Atmosphere? atmosphere;
     private Sky? shown;

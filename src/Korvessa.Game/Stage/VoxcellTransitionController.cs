@@ -74,6 +74,7 @@ public sealed partial class VoxcellTransitionController : Component
         FloorMatrial = GetFloorMatrial(stage);
         ChangeSky = GetSkyBoxMatrial(stage);
         Save_AlternateSky = AlternateSky = ChangeSky[0];
+        Atmosphere.Prepare(_defaultSky);
         Atmosphere.Prepare(TransTempSky);
         Array.ForEach(ChangeSky, Atmosphere.Prepare);
 

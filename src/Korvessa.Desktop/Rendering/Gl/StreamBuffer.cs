@@ -5,6 +5,9 @@ namespace Korvessa.Desktop.Rendering.Gl;
 /// <summary>A vertex buffer that is filled anew for each use, and grows as needed.</summary>
 internal sealed unsafe class StreamBuffer<T> : IDisposable where T : unmanaged
 {
+    /// <summary>More than a run needs, so that none is held up by the buffer growing.</summary>
+    public const int FirstCapacity = 16384;
+
     private int capacity;
     private uint id;
 
@@ -13,7 +16,7 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable where T : unmanaged
         if (items.Length > capacity)
         {
             Rlgl.UnloadVertexBuffer(id);
-            capacity = 2 * items.Length;
+            capacity = Math.Max(FirstCapacity, 2 * items.Length);
             id = Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);
         }
 

@@ -7,7 +7,7 @@ namespace Korvessa.Desktop.Rendering.Gl;
 /// <param name="attributeSizes">The number of floats in each of the vertex's fields, which take the locations from 0 up.</param>
 internal sealed class TriangleStream<TVertex>(GlDevice device, params int[] attributeSizes) : IDisposable where TVertex : unmanaged
 {
-    private readonly List<TVertex> vertices = [];
+    private readonly List<TVertex> vertices = new(StreamBuffer<TVertex>.FirstCapacity);
     private readonly StreamBuffer<TVertex> buffer = new();
     private readonly uint array = Rlgl.LoadVertexArray();
 
