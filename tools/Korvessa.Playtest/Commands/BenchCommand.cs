@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using Korvessa.Content.Run;
 using Korvessa.Desktop.Windowing;
-using Korvessa.Engine.Audio;
 using Korvessa.Engine.Hosting;
-using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 using Korvessa.Playtest.Measuring;
@@ -33,7 +31,7 @@ internal sealed class BenchCommand
         var firstFrame = ShowFirstFrame(options, window);
 
         using var host = options.StartGame();
-        host.Game.Service<Mixer>().Listen(host.Calendar);
+        var sound = new SilentCard(host);
         window.Attach(host.Game);
         var loading = Stopwatch.StartNew();
         RunLauncher.Launch(stage);
@@ -48,7 +46,7 @@ internal sealed class BenchCommand
         loading.Stop();
 
         var bench = new BenchCommand();
-        bench.Ride(host, window);
+        bench.Ride(host, window, sound);
         options.Note?.Invoke(bench.Spread());
         using var process = Process.GetCurrentProcess();
         return new Report(
@@ -73,12 +71,10 @@ internal sealed class BenchCommand
         return DateTime.Now - process.StartTime;
     }
 
-    private void Ride(HeadlessHost host, GameWindow window)
+    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound)
     {
         var director = MainSceneManager.Instance;
         var cockpit = new Cockpit(host.Game, host.Game.Options.Seed);
-        var mixer = host.Game.Service<Mixer>();
-        var sound = new float[2 * (int)Math.Round(Mixer.SampleRate * FrameClock.FrameSeconds)];
         while (!director.IsEndingDecided && frameMs.Count < MostFrames)
         {
             var (paused, bytes, start) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -86,7 +82,7 @@ internal sealed class BenchCommand
             var logic = Stopwatch.GetElapsedTime(start);
             window.Draw(host.Game);
             var whole = Stopwatch.GetElapsedTime(start);
-            mixer.Mix(sound);
+            sound.Pull();
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
             cockpit.React();

@@ -1,6 +1,5 @@
 using Korvessa.Desktop.Windowing;
-using Korvessa.Engine.Audio;
-using Korvessa.Engine.Timing;
+using Korvessa.Playtest.Measuring;
 using Korvessa.Playtest.Playing;
 
 namespace Korvessa.Playtest.Commands;
@@ -40,13 +39,11 @@ internal static class SoakCommand
     private static void DrawAndMix(Playthrough game, GameWindow window)
     {
         var host = game.Host;
-        var mixer = host.Game.Service<Mixer>();
-        var sound = new float[2 * (int)Math.Round(Mixer.SampleRate * FrameClock.FrameSeconds)];
+        var sound = new SilentCard(host);
         var frames = 0;
-        mixer.Listen(host.Calendar);
         host.FrameEnded += () =>
         {
-            mixer.Mix(sound);
+            sound.Pull();
             if (frames++ % FramesPerDrawing == 0)
             {
                 window.Draw(host.Game);
