@@ -1,15 +1,5 @@
 namespace Korvessa.Engine.Animation;
 
-/// <summary>A track of an authored sequence that does its own mixing, such as subtitles.</summary>
-public interface ISequenceTrack
-{
-    /// <summary>Each frame while the sequence plays.</summary>
-    void Evaluate(float time);
-
-    /// <summary>The sequence has ended or been stopped.</summary>
-    void Stop();
-}
-
 /// <summary>Plays an authored sequence once: one long clip, with any custom tracks beside it. The last pose stays.</summary>
 public sealed class SequencePlayer(AnimationClip clip, params ISequenceTrack[] customTracks) : ClipPlayer
 {

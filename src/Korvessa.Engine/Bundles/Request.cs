@@ -41,9 +41,3 @@ public sealed class Request<T> : IRequest
         return IsDone;
     }
 }
-
-internal interface IRequest
-{
-    /// <summary>Shows the game how far the work has come; true when it is over.</summary>
-    bool Publish(bool wait);
-}

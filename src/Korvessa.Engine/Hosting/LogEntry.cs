@@ -1,14 +1,5 @@
 namespace Korvessa.Engine.Hosting;
 
-public enum LogKind
-{
-    Log,
-    Warning,
-    Assert,
-    Error,
-    Exception,
-}
-
 public sealed record LogEntry(LogKind Kind, string Message, string StackTrace)
 {
     public bool IsFault => Kind is LogKind.Error or LogKind.Exception;

@@ -1,14 +1,5 @@
 namespace Korvessa.Engine.Input;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Cancelled,
-}
-
 /// <summary>One finger in one frame. Places are in pixels of the picture, from its top left corner.</summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
 {

@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Korvessa.Engine.Physics;
 
-internal enum ContactPhase
-{
-    Begin,
-    Stay,
-    End,
-}
-
 /// <summary>
 /// Finds overlapping triggers in every physics step. At 240 steps a second, the fastest thing in the game moves a
 /// quarter of a unit between two of them, so nothing needs sweeping.

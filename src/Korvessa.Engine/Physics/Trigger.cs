@@ -27,16 +27,3 @@ public abstract class Trigger : Component
 
     protected override void OnDeactivate() => GameHost.Current.Contacts.Remove(this);
 }
-
-public sealed class BoxTrigger(Vector3 size) : Trigger
-{
-    /// <summary>The full lengths of the edges, before the object's scale.</summary>
-    public Vector3 Size { get; set; } = size;
-
-    public override Volume WorldVolume => Volume.Box(Center, Size, Transform.WorldMatrix);
-}
-
-public sealed class SphereTrigger(float radius) : Trigger
-{
-    public override Volume WorldVolume => Volume.Sphere(Center, radius, Transform.WorldMatrix);
-}

@@ -3,16 +3,6 @@ using System.Reflection;
 
 namespace Korvessa.Engine.Scenes;
 
-[Flags]
-internal enum CallKinds
-{
-    None = 0,
-    Start = 1,
-    Step = 2,
-    Frame = 4,
-    AfterFrame = 8,
-}
-
 /// <summary>Makes the recurring calls, in the order of activation and only on components that override them.</summary>
 internal sealed class ComponentCalls
 {

@@ -37,14 +37,3 @@ public readonly struct Wait
     /// <summary>Runs further steps as part of the waiting routine, which goes on in the frame in which they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }
-
-internal enum WaitKind
-{
-    Frame,
-    EndOfFrame,
-    Scaled,
-    Real,
-    Until,
-    While,
-    Nested,
-}

@@ -4,13 +4,6 @@ using Korvessa.Engine.Scenes;
 
 namespace Korvessa.Engine.Tweens;
 
-public enum Axis
-{
-    X,
-    Y,
-    Z,
-}
-
 /// <summary>Starts tweens. Times are in seconds and angles in degrees.</summary>
 public static class Tweening
 {

@@ -18,7 +18,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--turbo", "--turbo")]
     [InlineData("--settings=broken.json", "broken.json")]
     [InlineData("--settings=absent.json", "absent.json")]
-    public void Bad_input_is_named_and_refused(string option, string named)
+    public void BadInputIsNamedAndRefused(string option, string named)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "broken.json"), "{ nonsense");
 
@@ -26,13 +26,13 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [WindowFact]
-    public void Without_a_display_it_says_so() => AssertRefuses(Start(setting: ("DISPLAY", "")), "no display");
+    public void WithoutADisplayItSaysSo() => AssertRefuses(Start(setting: ("DISPLAY", "")), "no display");
 
     [WindowFact]
-    public void With_too_old_an_OpenGL_it_says_so() => AssertRefuses(Start(setting: ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
+    public void WithTooOldAnOpenGLItSaysSo() => AssertRefuses(Start(setting: ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
 
     [WindowFact]
-    public void The_mouse_leads_from_the_first_launch_into_a_run_and_a_second_copy_leaves()
+    public void TheMouseLeadsFromTheFirstLaunchIntoARunAndASecondCopyLeaves()
     {
         var (menu, notice, ride) = Rehearse();
         using var display = new VirtualDisplay(folder.FullName);

@@ -10,7 +10,7 @@ public sealed class FramePacerTests
     [InlineData(63)]
     [InlineData(144)]
     [InlineData(23)]
-    public void The_game_keeps_to_the_wall_clock_at_any_rate_of_drawing(double drawingsPerSecond)
+    public void TheGameKeepsToTheWallClockAtAnyRateOfDrawing(double drawingsPerSecond)
     {
         var pacer = new FramePacer();
         var frames = 0;
@@ -22,7 +22,7 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void An_uneven_60_Hz_display_gets_one_frame_each_time()
+    public void AnUneven60HzDisplayGetsOneFrameEachTime()
     {
         var pacer = new FramePacer();
         double[] errors = [-0.001, -0.001, 0.001, 0.001];
@@ -31,7 +31,7 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void A_long_stall_is_not_made_up_for()
+    public void ALongStallIsNotMadeUpFor()
     {
         var pacer = new FramePacer();
 

@@ -16,7 +16,7 @@ public sealed class WindowTests
 
     /// <summary>One test, because a process has one window and it belongs to the thread that opened it.</summary>
     [WindowFact]
-    public void The_window_draws_one_host_after_another()
+    public void TheWindowDrawsOneHostAfterAnother()
     {
         using var window = new GameWindow(640, 500);
         ThingsShowWhereAndAsTheSceneSays(window);

@@ -16,7 +16,7 @@ public sealed class ShippedMusicTests
     public void ASongMeetsTheMixFiguresOnceDecoded(int number)
     {
         var bundle = BundleFile.Unpack(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "bundles", $"stage{number}")));
-        var song = SynthesisTests.Decode(bundle[$"Song{number}.ogg"]);
+        var song = Ogg.Decode(bundle[$"Song{number}.ogg"]);
 
         Assert.Equal(-14, new Loudness(song).Integrated, 1.5);
         Assert.InRange(TruePeak.Of(song), -12, -1);

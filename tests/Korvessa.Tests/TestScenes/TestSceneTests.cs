@@ -32,7 +32,7 @@ public sealed class TestSceneTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void A_scene_answers_its_buttons_and_does_so_again_after_a_reload(string name)
+    public void ASceneAnswersItsButtonsAndDoesSoAgainAfterAReload(string name)
     {
         using var host = new HeadlessHost();
         TestScene.Find(name)!.Open(host.Game);

@@ -3,14 +3,6 @@ using Korvessa.Game.Run;
 
 namespace Korvessa.Playtest.Piloting;
 
-internal enum PilotKind
-{
-    Careful,
-
-    /// <summary>Never touches the pointer during a run.</summary>
-    Idle,
-}
-
 /// <summary>Seats a pilot at a host's pointer. Whoever runs the frames, the pilot rides every run that comes up.</summary>
 internal sealed class Cockpit(GameHost host, int seed)
 {

@@ -2,31 +2,6 @@ using Korvessa.Content.World;
 
 namespace Korvessa.Playtest.Piloting;
 
-internal enum Posture
-{
-    Upright,
-    Sliding,
-    Airborne,
-    DriftingLeft,
-    DriftingRight,
-}
-
-/// <summary>What a press would set off.</summary>
-[Flags]
-internal enum Demand
-{
-    None = 0,
-    Jump = 1,
-    Slide = 2,
-    Drift = 4,
-
-    /// <summary>Something is in the action zone, or so near it that a press cannot be relied on to steer.</summary>
-    Near = 8,
-
-    /// <summary>Something is well inside the zone.</summary>
-    Sure = 16,
-}
-
 /// <summary>
 /// The next few seconds as the pilot expects them: what it would cost to be in each lane at each step, in each posture,
 /// and what would be in the action zone. A step is the time that the bike takes to steer from one lane to the next.

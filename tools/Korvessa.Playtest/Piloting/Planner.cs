@@ -1,23 +1,5 @@
 namespace Korvessa.Playtest.Piloting;
 
-internal enum Move
-{
-    /// <summary>Hands off.</summary>
-    Coast,
-
-    /// <summary>Keep the press that is held.</summary>
-    Hold,
-
-    /// <summary>A new press, to be held: it steers, and at an edge it changes floors.</summary>
-    Steer,
-
-    /// <summary>A tap on the obstacle in the action zone.</summary>
-    Act,
-}
-
-/// <param name="Direction">−1 for the left half of the picture, 1 for the right.</param>
-internal readonly record struct Choice(Move Move, int Direction, float Cost);
-
 /// <summary>
 /// Finds the cheapest way through a forecast by working back from its end. It knows the rules that a player learns:
 /// a press acts instead of steering while the zone is taken, an action locks the bike for about a second, and a floor

@@ -28,7 +28,7 @@ public sealed class MeshTests
     /// <summary>A missing, doubled or inside-out face changes the volume that the triangles enclose.</summary>
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outwards(string name)
+    public void ASolidIsClosedAndFacesOutwards(string name)
     {
         var (mesh, expected) = Solids[name];
         var volume = 0f;
@@ -43,7 +43,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void A_cylinder_is_smooth_round_its_side_and_sharp_at_its_ends()
+    public void ACylinderIsSmoothRoundItsSideAndSharpAtItsEnds()
     {
         Assert.All(Meshes.Cylinder(1, 2).Vertices.ToArray(), vertex =>
         {
@@ -53,6 +53,6 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void A_mesh_too_large_for_its_indices_is_refused() =>
+    public void AMeshTooLargeForItsIndicesIsRefused() =>
         Assert.Throws<InvalidOperationException>(() => Meshes.Cube.Repeated(3000, new Vector3(2, 0, 0)));
 }

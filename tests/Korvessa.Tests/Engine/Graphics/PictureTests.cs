@@ -12,7 +12,7 @@ public sealed class PictureTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Only_models_that_can_be_seen_are_listed()
+    public void OnlyModelsThatCanBeSeenAreListed()
     {
         var models = Enumerable.Range(0, 5).Select(_ => Spawn(new Model(Meshes.Cube, new Material()))).ToList();
         models[0].Owner.Destroy();
@@ -24,7 +24,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void The_latest_camera_counts_until_it_goes()
+    public void TheLatestCameraCountsUntilItGoes()
     {
         var (first, second) = (Spawn(new Camera()), Spawn(new Camera()));
         Assert.Same(second, Picture.Current.Camera);
@@ -34,7 +34,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void A_model_copies_a_shared_material_once_before_changing_it()
+    public void AModelCopiesASharedMaterialOnceBeforeChangingIt()
     {
         var shared = new Material();
         var model = Spawn(new Model(Meshes.Cube, shared));
@@ -45,7 +45,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void A_point_shows_where_the_roll_and_the_bend_put_it()
+    public void APointShowsWhereTheRollAndTheBendPutIt()
     {
         var camera = Spawn(new Camera { FieldOfView = 90 });
         camera.Transform.LocalEuler = new Vector3(0, 0, 90);

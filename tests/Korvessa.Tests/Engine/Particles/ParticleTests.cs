@@ -15,7 +15,7 @@ public sealed class ParticleTests : IDisposable
     [InlineData(10, 0, true, 30, true)]
     [InlineData(0, 60, false, 30, false)]
     [InlineData(500, 0, false, 128, false)]
-    public void An_emitter_throws_what_it_is_set_to(int burst, float rate, bool loops, int alive, bool isStillPlaying)
+    public void AnEmitterThrowsWhatItIsSetTo(int burst, float rate, bool loops, int alive, bool isStillPlaying)
     {
         var emitter = Play(new ParticleEmitter { Burst = burst, Rate = rate, Loops = loops, Duration = 0.495f, Lifetime = 9 });
         host.RunSeconds(1.2);
@@ -24,7 +24,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void Particles_outlive_a_stop_but_not_their_lifetime()
+    public void ParticlesOutliveAStopButNotTheirLifetime()
     {
         var emitter = Play(new ParticleEmitter { Rate = 60, Loops = true, Lifetime = 0.5f });
         host.RunSeconds(1);
@@ -37,7 +37,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void Gravity_turns_with_the_emitter_and_the_wind_does_not()
+    public void GravityTurnsWithTheEmitterAndTheWindDoesNot()
     {
         var emitter = Play(new ParticleEmitter { Burst = 1, Lifetime = 9, Gravity = -2 * Vector3.UnitY, Wind = 3 * Vector3.UnitY });
         emitter.Transform.LocalEuler = new Vector3(0, 0, 90);
@@ -47,7 +47,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void A_trail_streams_away_on_the_wind_for_its_lifetime()
+    public void ATrailStreamsAwayOnTheWindForItsLifetime()
     {
         host.Spawn(new SceneObject("Lamp").With(new Trail { Lifetime = 0.5f, Wind = -40 * Vector3.UnitZ }, out var trail));
         host.RunSeconds(2);

@@ -33,7 +33,7 @@ public sealed class StageLookTests
         .Single(floor => floor.Material!.Blend == BlendMode.Opaque);
 
     [Fact]
-    public void The_opening_names_the_level_builds_the_tube_and_hands_over_five_seconds_into_the_song()
+    public void TheOpeningNamesTheLevelBuildsTheTubeAndHandsOverFiveSecondsIntoTheSong()
     {
         using var run = new RunFixture(0, Draft(tempo: Beat(1), monitor: [Cue(2, "AON")]), "SYSTEM.STAGEINF.0.GameLevel=5");
 
@@ -56,7 +56,7 @@ public sealed class StageLookTests
     }
 
     [Fact]
-    public void A_clear_takes_the_tube_down_and_brings_the_start_area_back()
+    public void AClearTakesTheTubeDownAndBringsTheStartAreaBack()
     {
         using var run = new RunFixture(0, Draft()).Started();
 
@@ -69,7 +69,7 @@ public sealed class StageLookTests
     }
 
     [Fact]
-    public void A_continue_restores_the_side_and_the_bend_and_puts_the_solid_floor_under_the_bike()
+    public void AContinueRestoresTheSideAndTheBendAndPutsTheSolidFloorUnderTheBike()
     {
         using var run = new RunFixture(0, Draft(), Bends).Started();
         var rim = new Model(Meshes.Cube, new Material());
@@ -103,7 +103,7 @@ public sealed class StageLookTests
     }
 
     [Fact]
-    public void The_road_scrolls_at_the_runs_speed_from_the_start_and_after_a_continue()
+    public void TheRoadScrollsAtTheRunsSpeedFromTheStartAndAfterAContinue()
     {
         using var run = new RunFixture(0, Draft(), "SYSTEM.STAGEINF.0.SpeedLevel=3").Started();
         Assert.Equal(9.1f, TilesInASecond(), 0.01f);
@@ -128,7 +128,7 @@ public sealed class StageLookTests
     }
 
     [Fact]
-    public void A_bend_takes_over_from_the_last_and_an_unknown_one_is_ignored()
+    public void ABendTakesOverFromTheLastAndAnUnknownOneIsIgnored()
     {
         using var run = new RunFixture(
             0, Draft(tempo: [Cue(6, "CURVE_SLOW"), Cue(7, "CURVE_OUT"), Cue(9, "CURVE_NONE"), Cue(11, "CURVE_BACK")]), Bends);

@@ -1,0 +1,10 @@
+namespace Korvessa.Engine.Hosting;
+
+public enum LogKind
+{
+    Log,
+    Warning,
+    Assert,
+    Error,
+    Exception,
+}

@@ -1,0 +1,10 @@
+using System.Runtime.InteropServices;
+
+namespace Korvessa.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Begin,
+    Stay,
+    End,
+}

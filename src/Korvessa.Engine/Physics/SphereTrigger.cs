@@ -1,0 +1,9 @@
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Scenes;
+
+namespace Korvessa.Engine.Physics;
+
+public sealed class SphereTrigger(float radius) : Trigger
+{
+    public override Volume WorldVolume => Volume.Sphere(Center, radius, Transform.WorldMatrix);
+}

@@ -1,0 +1,12 @@
+namespace Korvessa.Engine.Timing;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Scaled,
+    Real,
+    Until,
+    While,
+    Nested,
+}

@@ -1,0 +1,12 @@
+using Korvessa.Content.World;
+
+namespace Korvessa.Playtest.Piloting;
+
+internal enum Posture
+{
+    Upright,
+    Sliding,
+    Airborne,
+    DriftingLeft,
+    DriftingRight,
+}
