@@ -81,7 +81,7 @@ internal static class RouteButton
             })
             .With(new Ambient((button, _) =>
             {
-                button.Get<Button>().Interactable = !padlock.IsActive;
+                button.Get<Button>().IsPressable = !padlock.IsActive;
                 details.SetActive(!padlock.IsActive);
             }));
     }

@@ -50,7 +50,7 @@ public sealed class Advertising : IFrameSystem
     {
         if (Showing is { } ad)
         {
-            ad.SecondsLeft = Math.Max(0, ad.SecondsLeft - Time.UnscaledDelta);
+            ad.SecondsLeft = Math.Max(0, ad.SecondsLeft - Time.RealDelta);
             if (ad.IsSkipped || ad.SecondsLeft <= 0)
             {
                 Showing = null;

@@ -23,7 +23,7 @@ internal sealed class AnimationRunner
             var player = players[i];
             if (player.IsActive)
             {
-                var seconds = player.Speed * (player.UsesRealTime ? clock.UnscaledDelta : clock.Delta);
+                var seconds = player.Speed * (player.UsesRealTime ? clock.RealDelta : clock.Delta);
                 Log.Guard(static turn => turn.player.Advance(turn.seconds), (player, seconds));
             }
         }

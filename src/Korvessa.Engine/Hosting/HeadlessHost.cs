@@ -49,7 +49,7 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Runs for a span of real (unscaled) time.</summary>
+    /// <summary>Runs for a span of real time.</summary>
     public void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds / FrameClock.FrameSeconds));
 
     /// <summary>Runs until a condition holds; false when the time ran out first.</summary>

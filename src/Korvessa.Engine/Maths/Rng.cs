@@ -14,7 +14,8 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
-    public static Vector3 InsideUnitSphere()
+    /// <summary>No further than 1 from the origin.</summary>
+    public static Vector3 PointInBall()
     {
         Vector3 point;
         do

@@ -51,7 +51,7 @@ public sealed partial class ParticleEmitter
 
     protected override void OnAfterFrame()
     {
-        var seconds = UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        var seconds = UsesRealTime ? Time.RealDelta : Time.Delta;
         if (count > 0)
         {
             Move(seconds);

@@ -28,7 +28,7 @@ public sealed partial class ParticleEmitter : Visual
     /// <summary>Whether particles move with the emitter; otherwise they are left behind in the world.</summary>
     public bool IsLocal { get; init; }
 
-    public bool UsesUnscaledTime { get; init; }
+    public bool UsesRealTime { get; init; }
 
     public EmitterShape Shape { get; init; }
 

@@ -5,5 +5,5 @@ namespace Korvessa.Engine.Physics;
 
 public sealed class SphereTrigger(float radius) : Trigger
 {
-    public override Volume WorldVolume => Volume.Sphere(Center, radius, Transform.WorldMatrix);
+    public override Volume WorldVolume => Volume.Sphere(Centre, radius, Transform.WorldMatrix);
 }

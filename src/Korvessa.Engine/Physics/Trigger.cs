@@ -11,7 +11,7 @@ public abstract class Trigger : Component
     }
 
     /// <summary>In the object's own space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Centre { get; set; }
 
     /// <summary>The volume as it now stands in the world.</summary>
     public abstract Volume WorldVolume { get; }

@@ -3,28 +3,28 @@ namespace Korvessa.Engine.Physics;
 /// <summary>An oriented box or a sphere in the world.</summary>
 /// <param name="X">From the centre to the middle of a face; with <paramref name="Y"/> and <paramref name="Z"/>, zero for a sphere.</param>
 /// <param name="Radius">Zero for a box.</param>
-public readonly record struct Volume(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, float Radius)
+public readonly record struct Volume(Vector3 Centre, Vector3 X, Vector3 Y, Vector3 Z, float Radius)
 {
     /// <summary>Half the size of the smallest axis-aligned box around the volume.</summary>
     public Vector3 Extent => Vector3.Abs(X) + Vector3.Abs(Y) + Vector3.Abs(Z) + new Vector3(Radius);
 
-    public static Volume Box(Vector3 center, Vector3 size, in Matrix4x4 world) => new(
-        Vector3.Transform(center, world),
+    public static Volume Box(Vector3 centre, Vector3 size, in Matrix4x4 world) => new(
+        Vector3.Transform(centre, world),
         world.X.AsVector3() * (size.X / 2),
         world.Y.AsVector3() * (size.Y / 2),
         world.Z.AsVector3() * (size.Z / 2),
         0);
 
     /// <summary>An uneven scale counts as its largest.</summary>
-    public static Volume Sphere(Vector3 center, float radius, in Matrix4x4 world)
+    public static Volume Sphere(Vector3 centre, float radius, in Matrix4x4 world)
     {
         var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
-        return new Volume(Vector3.Transform(center, world), default, default, default, radius * scale);
+        return new Volume(Vector3.Transform(centre, world), default, default, default, radius * scale);
     }
 
     public bool Overlaps(in Volume other)
     {
-        var offset = other.Center - Center;
+        var offset = other.Centre - Centre;
         if (!Vector3.LessThanAll(Vector3.Abs(offset), Extent + other.Extent))
         {
             return false;
@@ -33,15 +33,15 @@ public readonly record struct Volume(Vector3 Center, Vector3 X, Vector3 Y, Vecto
         return (Radius > 0, other.Radius > 0) switch
         {
             (false, false) => !IsSeparatedFrom(other, offset),
-            (true, false) => other.DistanceTo(Center) < Radius,
-            _ => DistanceTo(other.Center) < other.Radius,
+            (true, false) => other.DistanceTo(Centre) < Radius,
+            _ => DistanceTo(other.Centre) < other.Radius,
         };
     }
 
     /// <summary>Zero or less for a point inside.</summary>
     public float DistanceTo(Vector3 point)
     {
-        var offset = point - Center;
+        var offset = point - Centre;
         return (offset - Along(X) - Along(Y) - Along(Z)).Length() - Radius;
 
         Vector3 Along(Vector3 half) =>

@@ -44,7 +44,7 @@ public abstract class Component
     {
         var host = GameHost.Current;
         var routine = new Routine(steps, host.Clock);
-        if (!Owner.IsActiveInHierarchy)
+        if (!Owner.IsLive)
         {
             Log.Warning($"A routine cannot start on {Owner}, which is inactive.");
             routine.Stop();
@@ -83,12 +83,12 @@ public abstract class Component
             return;
         }
 
-        if (!Owner.IsActiveInHierarchy)
+        if (!Owner.IsLive)
         {
             StopRoutines();
         }
 
-        if (IsActive == (IsEnabled && Owner.IsActiveInHierarchy))
+        if (IsActive == (IsEnabled && Owner.IsLive))
         {
             return;
         }

@@ -10,7 +10,7 @@ public sealed partial class SceneObject
     /// <summary>Null while the object is detached.</summary>
     public Scene? Scene { get; private set; }
 
-    /// <summary>The object's own switch; see <see cref="IsActiveInHierarchy"/>.</summary>
+    /// <summary>The object's own switch; see <see cref="IsLive"/>.</summary>
     public bool IsActive
     {
         get => isActive;
@@ -18,7 +18,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The object is in a scene, and it and all above it are active.</summary>
-    public bool IsActiveInHierarchy { get; private set; }
+    public bool IsLive { get; private set; }
 
     public bool IsDestroyed { get; private set; }
 
@@ -82,13 +82,13 @@ public sealed partial class SceneObject
     /// <returns>Whether anything changed.</returns>
     internal bool SettleFlags()
     {
-        var active = isActive && !IsDestroyed && (Parent?.IsActiveInHierarchy ?? Scene is not null);
-        if (active == IsActiveInHierarchy)
+        var active = isActive && !IsDestroyed && (Parent?.IsLive ?? Scene is not null);
+        if (active == IsLive)
         {
             return false;
         }
 
-        IsActiveInHierarchy = active;
+        IsLive = active;
         foreach (var child in children)
         {
             child.SettleFlags();
@@ -100,12 +100,12 @@ public sealed partial class SceneObject
     // The walks go by index, as the calls they make may add components and children.
     internal void CreateComponents()
     {
-        for (var i = 0; IsActiveInHierarchy && i < components.Count; i++)
+        for (var i = 0; IsLive && i < components.Count; i++)
         {
             components[i].Create();
         }
 
-        for (var i = 0; IsActiveInHierarchy && i < children.Count; i++)
+        for (var i = 0; IsLive && i < children.Count; i++)
         {
             var child = children[i];
             child.CreateComponents();

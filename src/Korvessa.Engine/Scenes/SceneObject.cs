@@ -52,7 +52,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        if (IsActiveInHierarchy)
+        if (IsLive)
         {
             component.Create();
             component.RefreshActivity();

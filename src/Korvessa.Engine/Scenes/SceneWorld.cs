@@ -93,7 +93,7 @@ public sealed class SceneWorld
     /// <summary>Every component of a type on an active object.</summary>
     public IEnumerable<T> FindAll<T>() =>
         loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants())
-            .Where(sceneObject => sceneObject.IsActiveInHierarchy).SelectMany(sceneObject => sceneObject.Components).OfType<T>();
+            .Where(sceneObject => sceneObject.IsLive).SelectMany(sceneObject => sceneObject.Components).OfType<T>();
 
     internal void AdvanceLoads()
     {
@@ -142,7 +142,7 @@ public sealed class SceneWorld
     {
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].IsActiveInHierarchy && (objects[i].Find<T>() ?? FindAmong<T>(objects[i].Children)) is { } found)
+            if (objects[i].IsLive && (objects[i].Find<T>() ?? FindAmong<T>(objects[i].Children)) is { } found)
             {
                 return found;
             }

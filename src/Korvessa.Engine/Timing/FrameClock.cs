@@ -20,7 +20,7 @@ public sealed class FrameClock
 
     public long Frame { get; private set; }
     public float Delta { get; private set; } = (float)FrameSeconds;
-    public float UnscaledDelta { get; private set; } = (float)FrameSeconds;
+    public float RealDelta { get; private set; } = (float)FrameSeconds;
 
     /// <summary>Scaled seconds since the start.</summary>
     public double Scaled { get; private set; }
@@ -58,7 +58,7 @@ public sealed class FrameClock
 
         unstepped -= StepSeconds;
         Delta = (float)StepSeconds;
-        UnscaledDelta = (float)(StepSeconds / frameScale);
+        RealDelta = (float)(StepSeconds / frameScale);
         Scaled = frameEndScaled - unstepped;
         Real = FrameEnd - unstepped / frameScale;
         return true;
@@ -67,7 +67,7 @@ public sealed class FrameClock
     private void ReadAsFrame()
     {
         Delta = (float)(FrameSeconds * frameScale);
-        UnscaledDelta = (float)FrameSeconds;
+        RealDelta = (float)FrameSeconds;
         Scaled = frameEndScaled;
         Real = FrameEnd;
     }

@@ -16,7 +16,7 @@ public static class Time
     public static float Delta => Clock.Delta;
 
     /// <summary>The real length of this frame or, in a physics step, of the step.</summary>
-    public static float UnscaledDelta => Clock.UnscaledDelta;
+    public static float RealDelta => Clock.RealDelta;
 
     /// <inheritdoc cref="FrameClock.Scaled"/>
     public static double Scaled => Clock.Scaled;

@@ -88,7 +88,7 @@ public abstract class Tween
 
     internal void Advance(FrameClock clock)
     {
-        elapsed += usesRealTime ? clock.UnscaledDelta : clock.Delta;
+        elapsed += usesRealTime ? clock.RealDelta : clock.Delta;
         while (Reach(elapsed) && IsPlaying)
         {
             if (!loops || Seconds <= 0)

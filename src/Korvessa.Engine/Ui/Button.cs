@@ -9,10 +9,10 @@ public sealed class Button(float width, float height) : CanvasElement
 
     public Action? Clicked { get; set; }
 
-    /// <summary>A button that is not interactable still blocks what lies beneath it.</summary>
-    public bool Interactable { get; set; } = true;
+    /// <summary>A button that cannot be pressed still blocks what lies beneath it.</summary>
+    public bool IsPressable { get; set; } = true;
 
-    public bool IsHovered => Interactable && CanvasSystem.Current.Hovered == this;
+    public bool IsHovered => IsPressable && CanvasSystem.Current.Hovered == this;
 
     public bool IsPressed => IsHovered && CanvasSystem.Current.Held == this;
 

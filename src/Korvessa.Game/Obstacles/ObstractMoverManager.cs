@@ -55,7 +55,7 @@ public sealed class ObstractMoverManager : SceneSingleton<ObstractMoverManager>
             _moveStructs[i] = new MoveStruct(ObstIDMoverCtlList[i].IsMoveOn, ObstIDMoverCtlList[i].RootMoveSpeed);
         }
 
-        TransformJob.Run(new MyParallelForTransformUpdate(_moveStructs, isTimeScaleChg ? Time.Delta : Time.UnscaledDelta), transforms);
+        TransformJob.Run(new MyParallelForTransformUpdate(_moveStructs, isTimeScaleChg ? Time.Delta : Time.RealDelta), transforms);
         foreach (var mover in ObstIDMoverCtlList)
         {
             if (mover.IsMoveOn)

@@ -28,7 +28,7 @@ public sealed class Bench(string sceneName, string purpose)
     {
         foreach (var button in buttons)
         {
-            button.Get<Button>().Interactable = !isLocked;
+            button.Get<Button>().IsPressable = !isLocked;
         }
     }
 

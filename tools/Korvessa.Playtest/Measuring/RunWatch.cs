@@ -64,7 +64,7 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
             .Where(trigger => trigger.Owner.Tag != Tags.Pass && ObstacleLayers.Contains(trigger.Owner.Layer))
             .MinBy(trigger => trigger.WorldVolume.DistanceTo(player.PlayerPosition));
         note?.Invoke(FormattableString.Invariant(
-            $"{SoundSyncManager.Instance.audioCom.Position,6:0.00} s: hit by {culprit?.Owner} at {culprit?.WorldVolume.Center:0.0}; ")
+            $"{SoundSyncManager.Instance.audioCom.Position,6:0.00} s: hit by {culprit?.Owner} at {culprit?.WorldVolume.Centre:0.0}; ")
             + FormattableString.Invariant($"bike at {player.PlayerPosition:0.0} on {floor}, {player.plAction}, speed {director.SpeedLevel}"));
     }
 

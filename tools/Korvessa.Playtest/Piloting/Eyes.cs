@@ -83,7 +83,7 @@ internal sealed class Eyes(GameHost host)
 
     private void Watch(Component thing, Meaning meaning, in Volume volume)
     {
-        if (volume.Center.Z > SightZ || volume.Center.Z + volume.Extent.Z < BehindZ)
+        if (volume.Centre.Z > SightZ || volume.Centre.Z + volume.Extent.Z < BehindZ)
         {
             return;
         }

@@ -36,8 +36,8 @@ internal sealed class Lanes
     public static Volume Box(int side, float across, float halfWidth, (float From, float To) height, float z, float halfDepth)
     {
         var (right, up) = (RightOn(side), RightOn(side + 1));
-        var center = right * across + up * ((height.From + height.To) / 2 - Tube.HalfWidth) + Vector3.UnitZ * z;
-        return new Volume(center, right * halfWidth, up * ((height.To - height.From) / 2), Vector3.UnitZ * halfDepth, 0);
+        var centre = right * across + up * ((height.From + height.To) / 2 - Tube.HalfWidth) + Vector3.UnitZ * z;
+        return new Volume(centre, right * halfWidth, up * ((height.To - height.From) / 2), Vector3.UnitZ * halfDepth, 0);
     }
 
     public void LayOut(RoadFloor floor, Vector3 bike)
@@ -49,7 +49,7 @@ internal sealed class Lanes
     }
 
     /// <summary>The point of the floor under a lane.</summary>
-    public Vector2 PlaceOf(int lane) => Box(SideOf(lane), Across(lane), 0, (0, 0), 0, 0).Center.AsVector2();
+    public Vector2 PlaceOf(int lane) => Box(SideOf(lane), Across(lane), 0, (0, 0), 0, 0).Centre.AsVector2();
 
     /// <summary>The lane's distance to the right of its floor's middle.</summary>
     public float Across(int lane) =>

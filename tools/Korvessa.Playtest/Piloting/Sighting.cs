@@ -61,7 +61,7 @@ internal sealed class Sighting(Meaning meaning)
     public bool IsChasing => meaning == Meaning.Hanging && topSpeed > StillSpeed;
 
     /// <summary>Its place along the road now.</summary>
-    public float Z => latest.Volume.Center.Z;
+    public float Z => latest.Volume.Centre.Z;
 
     /// <summary>Units a second towards the bike.</summary>
     public float ApproachSpeed => approachSpeed;
@@ -73,7 +73,7 @@ internal sealed class Sighting(Meaning meaning)
     {
         if (unnoticed.Count > 0 && time > latest.Time)
         {
-            approachSpeed = (float)((Z - volume.Center.Z) / (time - latest.Time));
+            approachSpeed = (float)((Z - volume.Centre.Z) / (time - latest.Time));
         }
 
         latest = new Sample(volume, time);
@@ -90,8 +90,8 @@ internal sealed class Sighting(Meaning meaning)
     public void Miss(double time)
     {
         framesGone++;
-        var center = latest.Volume.Center - Vector3.UnitZ * approachSpeed * (float)(time - latest.Time);
-        latest = new Sample(latest.Volume with { Center = center }, time);
+        var centre = latest.Volume.Centre - Vector3.UnitZ * approachSpeed * (float)(time - latest.Time);
+        latest = new Sample(latest.Volume with { Centre = centre }, time);
     }
 
     /// <summary>Where it is expected to be after a while.</summary>
@@ -101,7 +101,7 @@ internal sealed class Sighting(Meaning meaning)
         var volume = orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
             : IsSwinging ? Swung(lead)
             : Carried(MathF.Min(lead, MathF.Min(TrustedSeconds, secondsToRest / 2)));
-        return volume with { Center = volume.Center with { Z = Z - approachSpeed * seconds } };
+        return volume with { Centre = volume.Centre with { Z = Z - approachSpeed * seconds } };
     }
 
     /// <summary>Where one that chases the bike is expected to be, if the bike waits for it in a lane.</summary>
@@ -110,9 +110,9 @@ internal sealed class Sighting(Meaning meaning)
     {
         var volume = noticed.Volume;
         var limit = new Vector2(HangingLimit - volume.Extent.Y);
-        var way = Vector2.Clamp(place, -limit, limit) - volume.Center.AsVector2();
+        var way = Vector2.Clamp(place, -limit, limit) - volume.Centre.AsVector2();
         var share = MathF.Min(1, topSpeed * (seconds + (float)(latest.Time - noticed.Time)) / MathF.Max(way.Length(), 1e-3f));
-        return volume with { Center = new Vector3(volume.Center.AsVector2() + way * share, Z - approachSpeed * seconds) };
+        return volume with { Centre = new Vector3(volume.Centre.AsVector2() + way * share, Z - approachSpeed * seconds) };
     }
 
     private static Vector3 Sizes(in Volume volume) => new(volume.X.Length(), volume.Y.Length(), volume.Z.Length());
@@ -120,7 +120,7 @@ internal sealed class Sighting(Meaning meaning)
     private static Volume Turned(in Volume volume, float radians)
     {
         var turn = Matrix4x4.CreateRotationZ(radians);
-        return new Volume(Turn(volume.Center), Turn(volume.X), Turn(volume.Y), Turn(volume.Z), volume.Radius);
+        return new Volume(Turn(volume.Centre), Turn(volume.X), Turn(volume.Y), Turn(volume.Z), volume.Radius);
 
         Vector3 Turn(Vector3 vector) => Vector3.Transform(vector, turn);
     }
@@ -135,12 +135,12 @@ internal sealed class Sighting(Meaning meaning)
         noticed = sample;
         if (!IsNoticed)
         {
-            (IsNoticed, isFromSpawnPoint) = (true, Course.SpawnZ - after.Center.Z is > 0 and < FadeInDistance);
+            (IsNoticed, isFromSpawnPoint) = (true, Course.SpawnZ - after.Centre.Z is > 0 and < FadeInDistance);
             return;
         }
 
         var previous = velocity;
-        velocity = (after.Center - before.Center).AsVector2() / elapsed;
+        velocity = (after.Centre - before.Centre).AsVector2() / elapsed;
         topSpeed = MathF.Max(topSpeed, SidewaysSpeed);
         growth = (Sizes(after) - Sizes(before)) / elapsed;
 
@@ -150,13 +150,13 @@ internal sealed class Sighting(Meaning meaning)
 
         // A piece that rolls at the very rate at which it goes round the tube's axis is fixed to something that turns.
         var roll = AngleBetween(before.X, after.X) / elapsed;
-        var round = AngleBetween(before.Center, after.Center) / elapsed;
+        var round = AngleBetween(before.Centre, after.Centre) / elapsed;
         orbitSpeed = MathF.Abs(round) > StillSpeed && (after.Radius > 0 || MathF.Abs(roll - round) < StillSpeed) ? round : 0;
 
         if (isFromSpawnPoint)
         {
-            origin ??= before.Center.AsVector2() - velocity * (Course.SpawnZ - before.Center.Z) / approachSpeed;
-            WatchForSwing(after.Center.AsVector2() - origin.Value, previous);
+            origin ??= before.Centre.AsVector2() - velocity * (Course.SpawnZ - before.Centre.Z) / approachSpeed;
+            WatchForSwing(after.Centre.AsVector2() - origin.Value, previous);
         }
     }
 
@@ -179,9 +179,9 @@ internal sealed class Sighting(Meaning meaning)
 
         // In the frame of a turn it seems slower than it is.
         var pace = MathF.CopySign(topSpeed, Vector2.Dot(velocity, direction));
-        var along = Vector2.Dot(noticed.Volume.Center.AsVector2() - middle, direction) + pace * seconds;
+        var along = Vector2.Dot(noticed.Volume.Centre.AsVector2() - middle, direction) + pace * seconds;
         var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - 2 * reach);
-        return noticed.Volume with { Center = new Vector3(middle + direction * folded, 0) };
+        return noticed.Volume with { Centre = new Vector3(middle + direction * folded, 0) };
     }
 
     private Volume Carried(float seconds)
@@ -193,13 +193,13 @@ internal sealed class Sighting(Meaning meaning)
         // What is slid under comes to rest clear of the floor, and once it has begun to fall it is soon there.
         var isSmallBar = meaning is Meaning.LevelBar or Meaning.UprightBar && volume.Extent.Length() < Course.CubeSize;
         var reach = isSmallBar ? HangingLimit - volume.Extent.Y : Tube.HalfWidth;
-        var limit = Vector2.Max(new Vector2(reach), Vector2.Abs(volume.Center.AsVector2()));
-        var room = limit - volume.Center.AsVector2() * Vector2.CopySign(Vector2.One, velocity);
+        var limit = Vector2.Max(new Vector2(reach), Vector2.Abs(volume.Centre.AsVector2()));
+        var room = limit - volume.Centre.AsVector2() * Vector2.CopySign(Vector2.One, velocity);
         var secondsToLand = room / Vector2.Max(Vector2.Abs(velocity), new Vector2(StillSpeed));
         var landing = MathF.Min(secondsToLand.X, secondsToLand.Y);
         var isFalling = isSmallBar && isSpeedingUp;
-        var center = volume.Center.AsVector2() + velocity * (isFalling ? landing : MathF.Min(seconds, landing));
-        return new Volume(new Vector3(center, 0), volume.X * scale.X, volume.Y * scale.Y, volume.Z * scale.Z, volume.Radius);
+        var centre = volume.Centre.AsVector2() + velocity * (isFalling ? landing : MathF.Min(seconds, landing));
+        return new Volume(new Vector3(centre, 0), volume.X * scale.X, volume.Y * scale.Y, volume.Z * scale.Z, volume.Radius);
     }
 
     private readonly record struct Sample(Volume Volume, double Time);

@@ -18,7 +18,7 @@ internal readonly struct Silhouette
     {
         (this.volume, this.side) = (volume, side);
         var (right, up, extent) = (Lanes.RightOn(side), Lanes.RightOn(side + 1), volume.Extent);
-        middle = new Vector2(Vector3.Dot(volume.Center, right), Vector3.Dot(volume.Center, up) + Tube.HalfWidth);
+        middle = new Vector2(Vector3.Dot(volume.Centre, right), Vector3.Dot(volume.Centre, up) + Tube.HalfWidth);
         half = new Vector2(Vector3.Dot(extent, Vector3.Abs(right)), Vector3.Dot(extent, Vector3.Abs(up)));
         isSquare = volume.Radius == 0 && MathF.Abs(volume.X.X * volume.X.Y) + MathF.Abs(volume.Y.X * volume.Y.Y) < 0.01f;
     }
@@ -28,5 +28,5 @@ internal readonly struct Silhouette
 
     public bool Covers(float across, float halfWidth, (float From, float To) height) =>
         MathF.Abs(across - middle.X) < half.X + halfWidth && middle.Y + half.Y > height.From && middle.Y - half.Y < height.To
-        && (isSquare || volume.Overlaps(Lanes.Box(side, across, halfWidth, height, volume.Center.Z, volume.Extent.Z)));
+        && (isSquare || volume.Overlaps(Lanes.Box(side, across, halfWidth, height, volume.Centre.Z, volume.Extent.Z)));
 }

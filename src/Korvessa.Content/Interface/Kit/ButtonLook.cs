@@ -37,7 +37,7 @@ public sealed class ButtonLook : Component
         }
 
         wasPressed = button.IsPressed;
-        var step = Rate * Time.UnscaledDelta;
+        var step = Rate * Time.RealDelta;
         var opacity = float.Lerp(Highlight.Opacity, button.IsHovered ? 1 : 0, step);
         Highlight.Opacity = opacity < 0.01f ? 0 : opacity;
         Face.Transform.LocalScale = button.IsPressed

@@ -68,7 +68,7 @@ internal sealed class ConsentView : Component
         var knob = At(toggle.IsOn ? KnobTravel : -KnobTravel, 0, new Plate(36, 30) { Slant = Slant });
         var control = Pressable(toggle.Title, 84, 38, () => dialog.Flip(toggle), track, knob)
             .With(new Fade { Opacity = toggle.IsChangeable ? 1 : 0.45f });
-        control.Get<Button>().Interactable = toggle.IsChangeable;
+        control.Get<Button>().IsPressable = toggle.IsChangeable;
 
         return Group(toggle.Id).With(
                 At(0, 28, new Plate(TextWidth, 1) { Color = Palette.Steel }),

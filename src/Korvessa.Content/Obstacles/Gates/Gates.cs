@@ -115,7 +115,7 @@ internal static class Gates
     {
         (root.Layer, root.Tag) = (Layers.Gate, Tags.Pass);
         var centre = new Vector3(0, -Half / 2, PassageStart + length / 2);
-        return root.With(new BoxTrigger(new Vector3(2 * HalfOpening, Half, length)) { Center = centre });
+        return root.With(new BoxTrigger(new Vector3(2 * HalfOpening, Half, length)) { Centre = centre });
     }
 
     /// <summary>The wall that the rider sees first, with its sign and the arrows that lead into it.</summary>

@@ -81,7 +81,7 @@ internal static class LaserBoxes
         Duration = 1.2f,
         Capacity = 20,
         IsLocal = true,
-        UsesUnscaledTime = true,
+        UsesRealTime = true,
         Shape = EmitterShape.Cone(0, radius: 0.5f),
         Speed = 50,
         Lifetime = BeamLength / 50,

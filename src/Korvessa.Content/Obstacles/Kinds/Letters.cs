@@ -48,12 +48,12 @@ internal static class Letters
 
     /// <summary>A fountain where a letter is about to stand.</summary>
     public static SceneObject Sparks() => new SceneObject("LetterSparks").With(
-        new SceneObject("Particle System") { Position = new(0, -OriginHeight, 0), Euler = new(-90, 0, 0) }.With(new ParticleEmitter
+        new SceneObject("Fountain") { Position = new(0, -OriginHeight, 0), Euler = new(-90, 0, 0) }.With(new ParticleEmitter
         {
             Rate = 70,
             Loops = true,
             Capacity = 48,
-            UsesUnscaledTime = true,
+            UsesRealTime = true,
             Shape = EmitterShape.Cone(5, radius: 1.2f),
             Speed = new(7, 14),
             Lifetime = 0.55f,

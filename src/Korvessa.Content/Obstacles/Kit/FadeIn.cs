@@ -25,7 +25,7 @@ internal sealed class FadeIn : Component
 
         // Gathered at the first frame, by when a root has made its pieces.
         models ??= [.. Owner.FindBelow<Model>()];
-        shown = MathF.Min(shown + Time.UnscaledDelta / Seconds, 1);
+        shown = MathF.Min(shown + Time.RealDelta / Seconds, 1);
         foreach (var model in models)
         {
             model.Opacity = shown;

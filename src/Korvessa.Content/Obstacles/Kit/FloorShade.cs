@@ -46,15 +46,15 @@ internal sealed class FloorShade(Trigger piece, Model pool, Model shadow) : Comp
     {
         var floor = RoadChangerManager.Instance.roadFloor;
         var (volume, up) = (piece.WorldVolume, floor.Inward());
-        var height = Vector3.Dot(volume.Center, up) + Tube.HalfWidth;
+        var height = Vector3.Dot(volume.Centre, up) + Tube.HalfWidth;
         var reach = Vector3.Dot(volume.Extent, Vector3.Abs(up));
         var gap = height - reach;
-        var isInTube = height + reach > 0 && MathF.Abs(Vector3.Dot(volume.Center, floor.Rightward())) < Tube.HalfWidth;
+        var isInTube = height + reach > 0 && MathF.Abs(Vector3.Dot(volume.Centre, floor.Rightward())) < Tube.HalfWidth;
         pool.IsVisible = isInTube && gap < LeastGap;
         shadow.IsVisible = isInTube && gap is >= LeastGap and < MostGap;
         pool.Tint = Color;
         shadow.Tint = Color.WithAlpha(Scalar.InverseLerp(MostGap, Course.MostSlideGap, gap));
-        Transform.Position = volume.Center - up * (height - Lift);
+        Transform.Position = volume.Centre - up * (height - Lift);
         Transform.Rotation = Angles.ToRotation(0, 0, floor.Roll());
         Transform.LocalScale = new Vector3(2 * Vector3.Dot(volume.Extent, floor.Lateral()) / Owner.Parent!.Transform.LocalScale.X, 1, 1);
     }

@@ -37,7 +37,7 @@ internal static class Hazards
     /// <summary>A colour heated towards white, for edges and sparks.</summary>
     public static Color Hot(Color color) => Color.Lerp(color, Color.White, 0.6f);
 
-    public static BoxTrigger Solid(Vector3 size, Vector3 centre = default) => new(size - new Vector3(Forgiveness)) { Center = centre };
+    public static BoxTrigger Solid(Vector3 size, Vector3 centre = default) => new(size - new Vector3(Forgiveness)) { Centre = centre };
 
     /// <summary>
     /// Lays a pattern on a mesh at one scale throughout, upright on its sides. Tops and flanks are shaded, as a skin outshines the sun.
@@ -75,7 +75,7 @@ internal static class Hazards
         Capacity = count,
         Duration = 0.1f,
         IsLocal = true,
-        UsesUnscaledTime = true,
+        UsesRealTime = true,
         Shape = shape,
         Speed = new(4, 12),
         Drag = 2,

@@ -30,7 +30,7 @@ internal static class MessageTab
         var axle = Group("Axle").With(faces.Select(face => At(0, 0, face))).With(new Ambient((self, _) =>
         {
             var height = japanese.Text.Length > 0 ? Lift : 2;
-            self.MovedTo(0, float.Lerp(self.Transform.LocalPosition.Y, height, LiftRate * Time.UnscaledDelta));
+            self.MovedTo(0, float.Lerp(self.Transform.LocalPosition.Y, height, LiftRate * Time.RealDelta));
             Roll(faces, prism.Transform.LocalEuler.Z);
         }));
         var tab = Group("Tab").With(Panel(Width, Height, opacity: 0.8f), prism, axle, At(-4, -21, japanese));

@@ -130,7 +130,7 @@ internal static class PickUpTemplates
 
     private static ParticleEmitter Shock(Color color) => new()
     {
-        UsesUnscaledTime = true,
+        UsesRealTime = true,
         Capacity = 1,
         Burst = 1,
         Sprite = Sprite.Ring,
@@ -142,7 +142,7 @@ internal static class PickUpTemplates
 
     private static ParticleEmitter Rays(Color color) => new()
     {
-        UsesUnscaledTime = true,
+        UsesRealTime = true,
         Capacity = 40,
         Burst = 40,
         Shape = EmitterShape.Circle(0.8f, angle: 100),

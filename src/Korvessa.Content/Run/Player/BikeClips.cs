@@ -69,5 +69,5 @@ internal static class BikeClips
             .Event(Rider.DriftEventTime, motion.OnBike_DriftStart);
 
     private static void Stand(BoxTrigger solid, float height) =>
-        (solid.Size, solid.Center) = (solid.Size with { Y = height }, new Vector3(0, height / 2, 0));
+        (solid.Size, solid.Centre) = (solid.Size with { Y = height }, new Vector3(0, height / 2, 0));
 }

@@ -50,7 +50,7 @@ public static class PlayerRig
             BlinkInterval = BlinkInterval,
             Effects = BikeParticles.Fit(model),
         });
-        var solid = new BoxTrigger(Rider.BikeSize) { Center = new(0, Rider.BikeSize.Y / 2, 0) };
+        var solid = new BoxTrigger(Rider.BikeSize) { Centre = new(0, Rider.BikeSize.Y / 2, 0) };
         var glow = BikeLights.UnderGlow();
         var grounding = new FloorGlow { Bike = bike.Transform, Source = model.Parts[0], Glow = glow.Get<Model>() };
         return bike.With(BikeClips.Build(model, motion, solid)).With(

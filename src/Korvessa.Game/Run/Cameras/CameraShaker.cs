@@ -33,7 +33,7 @@ public sealed class CameraShaker : SceneSingleton<CameraShaker>
         {
             var reach = intensity * preset.ShakeAmount;
             var jolt = new Quaternion(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * reach;
-            ShakeObject.LocalPosition = originPosition + Rng.InsideUnitSphere() * intensity;
+            ShakeObject.LocalPosition = originPosition + Rng.PointInBall() * intensity;
             ShakeObject.LocalRotation = Quaternion.Normalize(originRotation + jolt);
             yield return Wait.Frame;
         }

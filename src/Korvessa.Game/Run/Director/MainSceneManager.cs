@@ -78,7 +78,7 @@ public sealed partial class MainSceneManager : SceneSingleton<MainSceneManager>
     public bool IsEndingDecided => Phase is RunPhase.Failing or RunPhase.Ended or RunPhase.Menu or RunPhase.Leaving;
 
     /// <summary>The real length of this frame, in seconds.</summary>
-    public float deltaTime => Time.UnscaledDelta;
+    public float deltaTime => Time.RealDelta;
 
     private static ParameterTable Table => ParameterTable.Instance;
 

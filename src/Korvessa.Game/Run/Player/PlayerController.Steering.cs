@@ -98,7 +98,7 @@ public sealed partial class PlayerController
     {
         var scroll = SettingArrayConst.ScrollSpeedArray;
         var gain = (scroll[MainSceneManager.Instance.SpeedLevel - 1] / scroll[0] - 1) * SpeedGainShare + 1;
-        var slowdown = Time.UnscaledDelta / Time.Delta;
+        var slowdown = Time.RealDelta / Time.Delta;
         if (slowdown is > 1 and < MostSlowdownMadeUp)
         {
             gain *= slowdown;

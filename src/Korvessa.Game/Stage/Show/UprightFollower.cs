@@ -23,7 +23,7 @@ public sealed class UprightFollower : Component
         // Whole quarter turns only: the camera also leans in a drift, and scenery must not lean with it.
         var roll = Transform.LocalEuler.Z;
         var target = MathF.Round(MathF.Atan2(-up.X, up.Y) * Angles.ToDegrees / QuarterTurn) * QuarterTurn;
-        var turn = Angles.Delta(roll, target) * (1 - MathF.Exp(-Eagerness * Time.UnscaledDelta));
+        var turn = Angles.Delta(roll, target) * (1 - MathF.Exp(-Eagerness * Time.RealDelta));
         if (MathF.Abs(turn) > 1e-3f)
         {
             Transform.LocalEuler = new Vector3(0, 0, roll + turn);

@@ -60,7 +60,7 @@ public sealed class SceneTests
         load.AllowActivation = true;
         host.RunFrames();
         scenes.Unload("Old");
-        Assert.True(load.IsDone && dropped.IsDestroyed && kept.IsActiveInHierarchy);
+        Assert.True(load.IsDone && dropped.IsDestroyed && kept.IsLive);
         Assert.Contains("frame", calls);
     }
 

@@ -13,7 +13,7 @@ public sealed class RoutineTests
     {
         using var host = new HeadlessHost();
         var steps = new List<float>();
-        host.Spawn(new SceneObject("Thing").With(new Probe(call => steps.AddRange(call == "step" ? [Time.UnscaledDelta] : []))));
+        host.Spawn(new SceneObject("Thing").With(new Probe(call => steps.AddRange(call == "step" ? [Time.RealDelta] : []))));
         Time.Scale = scale;
         host.RunSeconds(1);
 

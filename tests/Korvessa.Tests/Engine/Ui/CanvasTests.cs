@@ -55,7 +55,7 @@ public sealed class CanvasTests : IDisposable
         {
             "under a backdrop" => () => Cover(2, new Backdrop()),
             "over a backdrop" => () => Cover(0, new Backdrop()),
-            "under a dead button" => () => Cover(2, new Button(2000, 2000) { Interactable = false }),
+            "under a dead button" => () => Cover(2, new Button(2000, 2000) { IsPressable = false }),
             "under a plain plate" => () => Cover(2, new Plate(2000, 2000)),
             "masked away" => () => button.Parent!.Add(new Mask(300, 300)),
             "faded out" => () => button.Parent!.Add(new Fade { Opacity = 0 }),

@@ -16,7 +16,7 @@ public sealed class CircleEyeController : Component
 
     protected override void OnFrame()
     {
-        var step = Vector3.UnitZ * (rotSeeed * Time.UnscaledDelta / Time.Delta);
+        var step = Vector3.UnitZ * (rotSeeed * Time.RealDelta / Time.Delta);
         CircleEyeObj.Transform.Spin(step);
         PivotObj.Transform.Spin(-step);
     }

@@ -106,7 +106,7 @@ public sealed class RunDisplayTests
         var board = SceneWorld.Current.Find<SoundMessageBoardController>()!;
         var size = board.AllDispTextMesh.FontSize;
         run.RunToSongTime(9.8);
-        Assert.Equal(("One\nTwo", true), (board.EnExplanTextMesh.Text, Display.LeftIconPosObj.Children.Single().IsActiveInHierarchy));
+        Assert.Equal(("One\nTwo", true), (board.EnExplanTextMesh.Text, Display.LeftIconPosObj.Children.Single().IsLive));
         Time.Scale = 0.2f;
         run.Host.RunSeconds(0.3);
         Assert.False(board.EnExplanTextMesh.IsActive);

@@ -34,7 +34,7 @@ public sealed class TitleTests
             return
             [
                 .. moved.Select(piece => $"{piece} {piece.Transform.LocalPosition} {piece.Transform.LocalEuler}"),
-                .. moved.SelectMany(piece => piece.SelfAndDescendants()).Where(part => part.IsActiveInHierarchy).Select(part => part.Name),
+                .. moved.SelectMany(piece => piece.SelfAndDescendants()).Where(part => part.IsLive).Select(part => part.Name),
                 .. Legible,
             ];
         }

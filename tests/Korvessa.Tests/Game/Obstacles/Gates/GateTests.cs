@@ -64,10 +64,10 @@ public sealed class GateTests
         var screen = TransitionWindowController.Instance.Owner.FindBelow<TransitionPanelAnimControll>().Single().LightPanelObj;
         road.Run.RunUntil(RunPhase.Ended);
         road.Host.RunSeconds(0.2);
-        Assert.Equal((isLight, true, false), (light.IsActiveInHierarchy, light.Transform.Position.Z > 0, screen.IsActiveInHierarchy));
+        Assert.Equal((isLight, true, false), (light.IsLive, light.Transform.Position.Z > 0, screen.IsLive));
 
         road.Host.RunSeconds(0.2);
-        Assert.Equal((isLight, isLight), (light.Transform.Position.Z < 0, screen.IsActiveInHierarchy));
+        Assert.Equal((isLight, isLight), (light.Transform.Position.Z < 0, screen.IsLive));
     }
 
     [Theory]
@@ -87,10 +87,10 @@ public sealed class GateTests
         var gate = road.Cue("GATE")!;
         var pendants = gate.Owner.FindBelow<PendantRotMover>().Single().PendandObjArray.ToList();
         road.RunTo(gate, -5);
-        Assert.Equal(pendant, pendants.FindIndex(body => body.IsActiveInHierarchy));
+        Assert.Equal(pendant, pendants.FindIndex(body => body.IsLive));
 
         road.RunTo(gate, -46);
-        Assert.DoesNotContain(pendants, body => body.IsActiveInHierarchy);
+        Assert.DoesNotContain(pendants, body => body.IsLive);
         Assert.False(road.Run.Director.isGateCrash);
     }
 

@@ -32,7 +32,7 @@ public sealed class LayoutTests
                 {
                     // A press is read after the next frame's physics steps.
                     var lastFrameZ = Course.ActionZoneNearZ + root.Appearance.Speed / 60 * 2;
-                    road.Run.RunUntil(() => isLate == false || piece.WorldVolume.Center.Z + piece.WorldVolume.Extent.Z < lastFrameZ);
+                    road.Run.RunUntil(() => isLate == false || piece.WorldVolume.Centre.Z + piece.WorldVolume.Extent.Z < lastFrameZ);
                     road.Press();
                     Assert.Equal(action, PlayerController.Instance.plAction);
                 }
@@ -75,7 +75,7 @@ public sealed class LayoutTests
                 cube => Assert.InRange(Underside(cube, floor), Course.LeastSlideGap, Course.MostSlideGap));
             if (pressAt is { } z)
             {
-                road.Run.RunUntil(() => ObstacleFixture.Solids(root).Min(cube => cube.WorldVolume.Center.Z) <= z + Course.CubeSize / 2);
+                road.Run.RunUntil(() => ObstacleFixture.Solids(root).Min(cube => cube.WorldVolume.Centre.Z) <= z + Course.CubeSize / 2);
                 road.Press();
             }
 
@@ -91,8 +91,8 @@ public sealed class LayoutTests
         var root = Next(road, floor, solids => solids[0].Owner.Tag == Tags.Beam);
         var cube = ObstacleFixture.Solids(root).Single();
         road.PutBike(floor, across: 2);
-        road.Run.RunUntil(() => cube.WorldVolume.Center.Z < 3);
-        Assert.Equal(2, Vector3.Dot(cube.WorldVolume.Center, floor.Rightward()), tolerance: 0.01);
+        road.Run.RunUntil(() => cube.WorldVolume.Centre.Z < 3);
+        Assert.Equal(2, Vector3.Dot(cube.WorldVolume.Centre, floor.Rightward()), tolerance: 0.01);
         Assert.InRange(Underside(cube, floor), Course.LeastSlideGap, Course.MostSlideGap);
         Assert.True(road.RideOut());
     }
@@ -106,7 +106,7 @@ public sealed class LayoutTests
         var root = Next(road, floor, solids => solids is [{ Owner.Name: "Pillar" } only] && Underside(only, floor) < -Tube.Width);
         road.PutBike(floor, across: -5);
         road.RunTo(root, Course.DetectZ);
-        var pillar = ObstacleFixture.Solids(root).Single().WorldVolume.Center;
+        var pillar = ObstacleFixture.Solids(root).Single().WorldVolume.Centre;
         Assert.Equal(0, Vector3.Distance(floor.Rightward() * -5, pillar with { Z = 0 }), tolerance: 0.01);
 
         road.Press();
@@ -116,7 +116,7 @@ public sealed class LayoutTests
     }
 
     private static float Underside(Trigger solid, RoadFloor floor) =>
-        Vector3.Dot(solid.WorldVolume.Center, floor.Inward())
+        Vector3.Dot(solid.WorldVolume.Centre, floor.Inward())
             - Vector3.Dot(solid.WorldVolume.Extent, Vector3.Abs(floor.Inward())) + Tube.HalfWidth;
 
     /// <summary>Draws layouts until one fits. The others are taken off the road before they reach the bike.</summary>
