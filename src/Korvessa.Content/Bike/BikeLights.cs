@@ -7,7 +7,7 @@ using static Korvessa.Content.Bike.BikePaint;
 namespace Korvessa.Content.Bike;
 
 /// <summary>The light that a healthy bike gives off as it rides.</summary>
-public static class BikeLights
+internal static class BikeLights
 {
     /// <summary>The bike stands still and the road rushes by: this carries off whatever it leaves behind.</summary>
     public static readonly Vector3 Slipstream = new(0, 0, -26);

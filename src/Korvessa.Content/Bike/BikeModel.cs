@@ -8,7 +8,7 @@ namespace Korvessa.Content.Bike;
 /// <summary>
 /// The bike and its rider, with wheels that turn by themselves: 3.9 long and 2.1 high, standing on its origin and facing along z.
 /// </summary>
-public sealed class BikeModel
+internal sealed class BikeModel
 {
     private const float WheelTurnsPerSecond = 2.6f;
 

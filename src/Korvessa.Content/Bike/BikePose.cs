@@ -6,7 +6,7 @@ namespace Korvessa.Content.Bike;
 /// <param name="Sit">The rider's back, from 0 when flat on the tank to 90 when upright.</param>
 /// <param name="Hang">How far the rider's shoulders swing to the side.</param>
 /// <param name="Shift">Moves the whole bike, to keep it over its solid box and out of the floor.</param>
-public readonly record struct BikePose(
+internal readonly record struct BikePose(
     float Lean = 0, float Turn = 0, float Rear = 0, float Sit = 29, float Hang = 0, Vector3 Shift = default)
 {
     public static BikePose Riding => new(Lean: 0);

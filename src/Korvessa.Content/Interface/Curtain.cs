@@ -9,7 +9,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Interface;
 
 /// <summary>Slanted shutters that close from both sides, with slats between them, and the game's name behind.</summary>
-public static class Curtain
+internal static class Curtain
 {
     private const int Slats = 4;
     private const int Strips = 4;

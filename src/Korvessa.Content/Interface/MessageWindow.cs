@@ -12,7 +12,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Interface;
 
 /// <summary>A band across the blurred picture, edged in the colour of the message's mood.</summary>
-public static class MessageWindow
+internal static class MessageWindow
 {
     private const float BandWidth = Canvas.Width + 4;
     private const float BandHeight = 360;

@@ -9,7 +9,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Menus;
 
 /// <summary>The two leaning panels that close a run: the clear panel from the left, the game-over panel from the right.</summary>
-public static class CommandWindow
+internal static class CommandWindow
 {
     /// <summary>From the middle of the screen to the middle of an open panel's column, at half height.</summary>
     private const float ColumnX = 424;

@@ -8,7 +8,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Menus;
 
 /// <summary>A dark plate that turns like a box to show a bright one. Its object carries the <see cref="MenuButtonController"/>.</summary>
-public static class FlipButton
+internal static class FlipButton
 {
     /// <param name="light">The colour of its lit edge and of its selected face.</param>
     public static SceneObject Build(string caption, string japanese, float width, float height, Color light)

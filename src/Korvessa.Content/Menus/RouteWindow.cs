@@ -13,7 +13,7 @@ namespace Korvessa.Content.Menus;
 /// Modes on the left, routes in the middle, the caption and the task on the right, all leaning with the plates. Its object carries the
 /// <see cref="RouteWindowController"/> and the <see cref="SelectWindowAnimControll"/>, and goes on its owner's canvas.
 /// </summary>
-public static class RouteWindow
+internal static class RouteWindow
 {
     private const float ModeWidth = 210;
     private const float ModeHeight = 68;

@@ -6,7 +6,7 @@ using Korvessa.Game.Obstacles;
 namespace Korvessa.Content.Obstacles;
 
 /// <summary>The run scene's obstacle managers, and the parent of all roots.</summary>
-public static class ObstacleField
+internal static class ObstacleField
 {
     public static SceneObject Build() =>
         new SceneObject("Obstacles")

@@ -7,7 +7,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Run;
 
 /// <summary>The pause between a run and what follows. The curtain is down, so all it has to show is a notice in front of that.</summary>
-public static class ReDirectScene
+internal static class ReDirectScene
 {
     public static IEnumerable<SceneObject> Build()
     {

@@ -1,6 +1,6 @@
 namespace Korvessa.Content.Scenery;
 
-public enum FloorPattern
+internal enum FloorPattern
 {
     Grid,
     Hexagons,

@@ -6,7 +6,7 @@ namespace Korvessa.Content.Scenery;
 /// Each pattern gives the ink at a place, x across the road and z along it. The road moves almost a unit a frame, so nothing
 /// repeats along z in less than 2.5 units: finer detail would seem to stand still or run backwards.
 /// </summary>
-public static partial class FloorTextures
+internal static partial class FloorTextures
 {
     private static Func<float, float, Ink> InkOf(FloorPattern pattern) => pattern switch
     {

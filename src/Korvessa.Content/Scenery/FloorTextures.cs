@@ -5,7 +5,7 @@ using Korvessa.Engine.Maths;
 namespace Korvessa.Content.Scenery;
 
 /// <summary>Draws the floor patterns as stencils for <see cref="Material.PatternColor"/>: lines in red, accents in green.</summary>
-public static partial class FloorTextures
+internal static partial class FloorTextures
 {
     /// <summary>The side of the square of floor that one texture covers.</summary>
     public const float Span = 10f;

@@ -6,7 +6,7 @@ namespace Korvessa.Content.Scenery;
 
 /// <summary>A pattern and its colours, from which the materials of the ridden floor and the glass ones are made.</summary>
 /// <param name="Line">The pattern's lines and the lit rims.</param>
-public sealed record RoadLook(FloorPattern Pattern, Color Line, Color Accent)
+internal sealed record RoadLook(FloorPattern Pattern, Color Line, Color Accent)
 {
     private static readonly Color Tarmac = Color.Hex(0x03050D);
 

@@ -3,7 +3,7 @@ using static Korvessa.Content.Scenery.SkyLayers;
 
 namespace Korvessa.Content.Scenery;
 
-public static partial class Skies
+internal static partial class Skies
 {
     private static Sky[] ExtraSkies() =>
     [

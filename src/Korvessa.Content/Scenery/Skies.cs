@@ -5,7 +5,7 @@ using static Korvessa.Content.Scenery.SkyLayers;
 namespace Korvessa.Content.Scenery;
 
 /// <summary>Every sky in the game, by name. The stages' skies are listed in the stages' order, side A then side B.</summary>
-public static partial class Skies
+internal static partial class Skies
 {
     /// <summary>Dims the end of the road enough for hazards to stand out against any sky.</summary>
     private const float RoadShade = 0.55f;

@@ -7,7 +7,7 @@ namespace Korvessa.Content.Scenery;
 /// The things that can be painted on a sky, each by the file of its name in Painters. The run's camera sees about 50 degrees to
 /// either side and 24 above the horizon. The size of a sun, moon or planet is its radius in radians; other sizes are about 1.
 /// </summary>
-public static class SkyLayers
+internal static class SkyLayers
 {
     /// <summary>Stars of both colours; the amount is how many.</summary>
     public static SkyLayer Stars { get; } = Load(nameof(Stars));

@@ -6,7 +6,7 @@ using Korvessa.Game.Foundation;
 namespace Korvessa.Content.Scenery;
 
 /// <summary>The four floors of the tube. The lit rims are part of each floor's mesh, and take their colour from its material.</summary>
-public static class TubeFloors
+internal static class TubeFloors
 {
     /// <summary>Where the floor is cut across: closely where the bend begins, and ever less so in the distance.</summary>
     private static readonly float[] Cuts = [5, 26, 34, 42, 51, 61, 72, 85, 100, 117, 136, 158, 184, 215, 260];

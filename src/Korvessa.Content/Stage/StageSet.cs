@@ -15,7 +15,7 @@ using Korvessa.Game.Stage.Show;
 namespace Korvessa.Content.Stage;
 
 /// <summary>Everything in a run that is only to be looked at: the tube, the sky, the start area and the show beside the road.</summary>
-public static class StageSet
+internal static class StageSet
 {
     /// <summary>The layer of the volumes that change the light as the player passes through.</summary>
     public const string ZoneLayer = "Zone";

@@ -10,7 +10,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Story;
 
 /// <summary>The credits, two at a time, over a ride from dusk to dawn.</summary>
-public static class CreditScene
+internal static class CreditScene
 {
     // With the director's own waits these add up to four bars of the song, so every pair arrives on a bar line.
     private const float FadeInSeconds = 0.3f;

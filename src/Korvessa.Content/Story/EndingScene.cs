@@ -15,7 +15,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Story;
 
 /// <summary>The ride home. With each group of credits the machine remembers another sky, and last of all the morning.</summary>
-public static class EndingScene
+internal static class EndingScene
 {
     /// <summary>Seconds, at the song's tempo.</summary>
     private const float Bar = 2.4f;

@@ -15,7 +15,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Story;
 
 /// <summary>After the last delivery: the courier has stopped by the sea, and finds one block left over.</summary>
-public static class LastScene
+internal static class LastScene
 {
     /// <summary>Seconds, at the song's tempo.</summary>
     private const float Bar = 3.2f;

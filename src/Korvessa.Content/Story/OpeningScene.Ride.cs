@@ -11,7 +11,7 @@ using Korvessa.Game.Interface.Story;
 
 namespace Korvessa.Content.Story;
 
-public static partial class OpeningScene
+internal static partial class OpeningScene
 {
     private const float ShotSeconds = 2 * Bar;
     private const float CoreDistance = 15;

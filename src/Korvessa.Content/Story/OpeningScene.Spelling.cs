@@ -11,7 +11,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Story;
 
-public static partial class OpeningScene
+internal static partial class OpeningScene
 {
     private const string Name = "KORVESSA";
     private const float LetterHeight = 4.6f;

@@ -11,7 +11,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Story;
 
 /// <summary>The scene that the game starts in: the persistent services, the headphone notice and the first launch's film.</summary>
-public static partial class OpeningScene
+internal static partial class OpeningScene
 {
     /// <summary>Seconds, at the song's tempo.</summary>
     private const float Beat = 0.5f;

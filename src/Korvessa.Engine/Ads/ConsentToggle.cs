@@ -18,6 +18,4 @@ public sealed class ConsentToggle
     public bool IsChangeable { get; init; } = true;
 
     public bool IsOn { get; set; }
-
-    public IReadOnlyList<TextRun> Description => IsOn ? OnDescription : OffDescription ?? OnDescription;
 }

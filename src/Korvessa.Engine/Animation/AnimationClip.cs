@@ -29,7 +29,7 @@ public sealed class AnimationClip(float seconds = 0)
         Vector(target, nameof(Scale), () => target.Transform.LocalScale, value => target.Transform.LocalScale = value, keys);
 
     /// <summary>Keys any vector. Clips that name the same target and property blend into each other.</summary>
-    public AnimationClip Vector(object target, string property, Func<Vector3> get, Action<Vector3> set, params Key<Vector3>[] keys) =>
+    internal AnimationClip Vector(object target, string property, Func<Vector3> get, Action<Vector3> set, params Key<Vector3>[] keys) =>
         Add((target, property), get, set, keys, value => value.AsVector4(), packed => packed.AsVector3());
 
     /// <summary>Keys any number. Clips that name the same target and property blend into each other.</summary>
@@ -97,7 +97,8 @@ public sealed class AnimationClip(float seconds = 0)
         }
     }
 
-    private AnimationClip Add<T>((object, string) id, Func<T>? get, Action<T> set, Key<T>[] keys, Func<T, Vector4> pack, Func<Vector4, T> unpack)
+    private AnimationClip Add<T>(
+        (object, string) id, Func<T>? get, Action<T> set, Key<T>[] keys, Func<T, Vector4> pack, Func<Vector4, T> unpack)
     {
         tracks.Add(new Track(
             id,

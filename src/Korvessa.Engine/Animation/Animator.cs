@@ -18,9 +18,6 @@ public sealed class Animator : ClipPlayer
     private int firedEvents;
     private bool isSettled;
 
-    /// <summary>The name of the state it is in, or fading into.</summary>
-    public string StateName => Current.Name;
-
     private AnimatorState Current => current ?? states[0];
 
     /// <param name="clip">Null for the pose that the objects were built in.</param>
@@ -45,8 +42,7 @@ public sealed class Animator : ClipPlayer
     }
 
     /// <summary>Changes state when a state's clip has played to its end.</summary>
-    public Animator TransitionAtEnd(string from, string to, float fadeSeconds = 0) =>
-        Transition(from, to, static self => self.Current.Clip.IsOverAt(self.played), fadeSeconds);
+    public Animator TransitionAtEnd(string from, string to) => Transition(from, to, static self => self.Current.Clip.IsOverAt(self.played));
 
     public void SetInteger(string name, int value) => parameters[name] = value;
 

@@ -6,7 +6,6 @@ public sealed class SequencePlayer(AnimationClip clip, params ISequenceTrack[] c
     private double played;
     private int firedEvents;
 
-    public bool PlaysOnActivation { get; init; }
     public bool IsPlaying { get; private set; }
 
     /// <summary>From the beginning.</summary>
@@ -38,15 +37,6 @@ public sealed class SequencePlayer(AnimationClip clip, params ISequenceTrack[] c
         if (!clip.Loops && clip.IsOverAt(played))
         {
             Stop();
-        }
-    }
-
-    protected override void OnActivate()
-    {
-        base.OnActivate();
-        if (PlaysOnActivation)
-        {
-            Play();
         }
     }
 

@@ -39,7 +39,7 @@ public sealed class AudioClip
 
     /// <summary>Reads only the format and the length, which takes microseconds.</summary>
     /// <exception cref="InvalidDataException">The bytes are not mono or stereo Ogg Vorbis.</exception>
-    public static AudioClip FromOgg(string name, byte[] ogg)
+    internal static AudioClip FromOgg(string name, byte[] ogg)
     {
         // The first page holds the format; the last page's header counts the frames up to the end of the stream.
         var format = ogg.AsSpan(0, Math.Min(ogg.Length, 64)).IndexOf("\u0001vorbis"u8);

@@ -9,7 +9,7 @@ namespace Korvessa.Engine.Bundles;
 public static class BundleFile
 {
     /// <summary>The most that a bundle may hold, packed or unpacked. A stage needs about 3 MB.</summary>
-    public const int MaxBytes = 128 << 20;
+    internal const int MaxBytes = 128 << 20;
 
     // A fixed date, so that the same entries always pack to the same bytes and keep their CRC.
     private static readonly DateTimeOffset EntryDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -73,5 +73,5 @@ public sealed class Material
     public static Material Light(Color color, float glow = 1) =>
         new() { Color = color, Glow = glow, Blend = BlendMode.Additive, IsDoubleSided = true };
 
-    public Material Clone() => (Material)MemberwiseClone();
+    internal Material Clone() => (Material)MemberwiseClone();
 }

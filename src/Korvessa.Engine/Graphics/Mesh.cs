@@ -9,7 +9,7 @@ namespace Korvessa.Engine.Graphics;
 public sealed class Mesh
 {
     /// <summary>Indices are 16 bits wide.</summary>
-    public const int MaxVertices = ushort.MaxValue + 1;
+    internal const int MaxVertices = ushort.MaxValue + 1;
 
     private readonly Vertex[] vertices;
     private readonly ushort[] indices;
@@ -49,8 +49,6 @@ public sealed class Mesh
 
     /// <summary>Turned about the origin by Euler angles in degrees.</summary>
     public Mesh Turned(float x, float y, float z) => Transformed(Matrix4x4.CreateFromQuaternion(Angles.ToRotation(x, y, z)));
-
-    public Mesh Scaled(float factor) => Scaled(factor, factor, factor);
 
     public Mesh Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 

@@ -22,9 +22,6 @@ public sealed class Model(Mesh mesh, Material? material) : Visual
 
     public float Opacity { get; set; } = 1;
 
-    /// <summary>Where the mesh lies in the world, before the bend.</summary>
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.WorldMatrix);
-
     /// <summary>Whether there is anything of it to see while its object is active.</summary>
     public bool IsShown => IsVisible && Material is not null && Opacity * Tint.A > 0;
 

@@ -7,14 +7,6 @@ public static class Outlines
     public static Vector2[] Circle(float radius, int points) =>
         [.. Enumerable.Range(0, points).Select(i => new Vector2(float.CosPi(2f * i / points), float.SinPi(2f * i / points)) * radius)];
 
-    /// <param name="squareness">1 is a diamond, 2 an ellipse, 4 a rounded rectangle.</param>
-    public static Vector2[] Oval(float width, float height, int points = 16, float squareness = 2)
-    {
-        return [.. Circle(1, points).Select(point => new Vector2(Swell(point.X) * width, Swell(point.Y) * height) / 2)];
-
-        float Swell(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 2 / squareness), value);
-    }
-
     /// <summary>The outline stood upright at a place, as one section of a loft along z.</summary>
     public static Vector3[] At(this IEnumerable<Vector2> outline, float x, float y, float z) =>
         [.. outline.Select(point => new Vector3(point.X + x, point.Y + y, z))];

@@ -1,6 +1,6 @@
 namespace Korvessa.Engine.Graphics;
 
-/// <summary>A picture in main memory. The renderer keeps a copy, and takes a new one whenever <see cref="Version"/> has moved on.</summary>
+/// <summary>A picture in main memory. The renderer copies it when it is first drawn, so fill it before then.</summary>
 public sealed class Texture(int width, int height)
 {
     public const int BytesPerPixel = 4;
@@ -17,9 +17,4 @@ public sealed class Texture(int width, int height)
 
     /// <summary>Whether smaller copies are kept, so that the picture does not shimmer when seen from afar.</summary>
     public bool HasMipmaps { get; init; }
-
-    public int Version { get; private set; }
-
-    /// <summary>Call after writing to <see cref="Pixels"/> of a texture that may already have been drawn.</summary>
-    public void MarkChanged() => Version++;
 }

@@ -66,9 +66,6 @@ public sealed class GameHost : IDisposable
     public T? Find<T>()
         where T : class => services.Find<T>();
 
-    public T Require<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"The host was given no {typeof(T).Name}.");
-
     public void Quit() => IsQuitRequested = true;
 
     /// <summary>Advances the game by one frame of 1/60 s.</summary>

@@ -11,11 +11,11 @@ public static class Log
 
     public static void Error(string message) => Write(LogKind.Error, message, new StackTrace(skipFrames: 1).ToString());
 
-    public static void Exception(Exception exception) =>
+    internal static void Exception(Exception exception) =>
         Write(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
 
     /// <summary>Runs game code so that its failure is logged and the frame goes on.</summary>
-    public static void Guard<T>(Action<T> call, T argument)
+    internal static void Guard<T>(Action<T> call, T argument)
     {
         try
         {
@@ -28,7 +28,7 @@ public static class Log
     }
 
     /// <inheritdoc cref="Guard{T}"/>
-    public static void Guard(Action? call) => Guard(static action => action?.Invoke(), call);
+    internal static void Guard(Action? call) => Guard(static action => action?.Invoke(), call);
 
     private static void Write(LogKind kind, string message, string stack) => GameHost.Current.Publish(new LogEntry(kind, message, stack));
 }

@@ -27,7 +27,7 @@ public static class Angles
     /// <summary>The shortest turn from one angle to another, −180 to 180.</summary>
     public static float Delta(float from, float to) => 180 - Scalar.Repeat(180 - (to - from), 360);
 
-    public static Vector3 Delta(Vector3 from, Vector3 to) => new(Delta(from.X, to.X), Delta(from.Y, to.Y), Delta(from.Z, to.Z));
+    internal static Vector3 Delta(Vector3 from, Vector3 to) => new(Delta(from.X, to.X), Delta(from.Y, to.Y), Delta(from.Z, to.Z));
 
     /// <summary>The rotation whose z axis points along <paramref name="forward"/>.</summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up) =>

@@ -13,7 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb) => new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    internal static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
         if (text is not ['#', .. var digits] || digits.Length is not (6 or 8)

@@ -1,11 +1,9 @@
 namespace Korvessa.Engine.Maths;
 
 /// <summary>A value over time: straight lines between keys, level before the first and after the last.</summary>
+/// <param name="keys">At least one, in time order.</param>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    /// <summary>At least one, in time order.</summary>
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public float Evaluate(float time)
     {
         var (before, after, blend) = KeySearch.Around(keys, time);

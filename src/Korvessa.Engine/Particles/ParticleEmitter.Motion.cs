@@ -29,8 +29,6 @@ public sealed partial class ParticleEmitter
 
     public void Stop() => IsPlaying = false;
 
-    public void Clear() => count = 0;
-
     protected override void OnCreate() => particles = new Particle[Capacity];
 
     protected override void OnActivate()
@@ -46,7 +44,7 @@ public sealed partial class ParticleEmitter
     {
         base.OnDeactivate();
         Stop();
-        Clear();
+        count = 0;
     }
 
     protected override void OnAfterFrame()

@@ -33,12 +33,10 @@ public sealed class Trail : Visual
     /// <summary>In the world, newest first.</summary>
     public ReadOnlySpan<TrailPoint> Points => points.AsSpan(0, count);
 
-    public void Clear() => count = 0;
-
     protected override void OnDeactivate()
     {
         base.OnDeactivate();
-        Clear();
+        count = 0;
     }
 
     protected override void OnAfterFrame()

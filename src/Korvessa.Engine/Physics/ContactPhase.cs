@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Korvessa.Engine.Physics;
 
 internal enum ContactPhase

@@ -1,4 +1,3 @@
-using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
 
 namespace Korvessa.Engine.Physics;

@@ -16,7 +16,7 @@ public readonly record struct Volume(Vector3 Centre, Vector3 X, Vector3 Y, Vecto
         0);
 
     /// <summary>An uneven scale counts as its largest.</summary>
-    public static Volume Sphere(Vector3 centre, float radius, in Matrix4x4 world)
+    internal static Volume Sphere(Vector3 centre, float radius, in Matrix4x4 world)
     {
         var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         return new Volume(Vector3.Transform(centre, world), default, default, default, radius * scale);
@@ -67,5 +67,6 @@ public readonly record struct Volume(Vector3 Centre, Vector3 X, Vector3 Y, Vecto
         return false;
     }
 
-    private float Reach(Vector3 axis) => MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
+    private float Reach(Vector3 axis) =>
+        MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
 }

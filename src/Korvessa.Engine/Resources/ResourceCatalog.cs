@@ -77,5 +77,6 @@ public sealed class ResourceCatalog
 
     private T? Make<T>(string path)
         where T : class =>
-        makers.GetValueOrDefault(path)?.Invoke() as T ?? sources.Select(source => source.Load<T>(path)).FirstOrDefault(found => found is not null);
+        makers.GetValueOrDefault(path)?.Invoke() as T
+        ?? sources.Select(source => source.Load<T>(path)).FirstOrDefault(found => found is not null);
 }

@@ -118,8 +118,6 @@ public sealed class Transform
     /// <summary>Turns by degrees about the object's own axes.</summary>
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Angles.ToRotation(euler));
 
-    public void LookAt(Vector3 worldPoint, Vector3 up) => Rotation = Angles.Facing(worldPoint - Position, up);
-
     /// <summary>A stale transform's descendants are all stale, so the walk can stop at one.</summary>
     internal void Invalidate()
     {

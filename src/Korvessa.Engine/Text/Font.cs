@@ -9,7 +9,7 @@ public sealed class Font
     public const string Family = "M PLUS 1";
 
     /// <summary>Height of a capital letter, in ems. Lines are centred on it.</summary>
-    public const float CapHeight = 0.73f;
+    internal const float CapHeight = 0.73f;
 
     /// <summary>How far slanted text leans: x gained for each unit of y.</summary>
     public const float Lean = 0.2f;

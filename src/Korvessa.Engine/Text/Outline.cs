@@ -27,7 +27,7 @@ public sealed class Outline
     public bool IsEmpty => Contours.Count == 0;
 
     /// <summary>The outline of a path whose y runs down, scaled about <paramref name="origin"/>.</summary>
-    public static Outline Of(SKPath path, float scale, Vector2 origin)
+    internal static Outline Of(SKPath path, float scale, Vector2 origin)
     {
         using var simplified = path.Simplify();
         using var verbs = (simplified ?? path).CreateRawIterator();

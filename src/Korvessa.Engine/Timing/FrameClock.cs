@@ -29,10 +29,10 @@ public sealed class FrameClock
     public double Real { get; private set; }
 
     /// <summary>The real time at which the current frame ends, also from within one of its steps.</summary>
-    public double FrameEnd => Frame * FrameSeconds;
+    internal double FrameEnd => Frame * FrameSeconds;
 
     /// <summary>Lets real time read as another instant until the result is disposed of: a music event's handler sees its own.</summary>
-    public Instant At(double real)
+    internal Instant At(double real)
     {
         var instant = new Instant(this, Real);
         Real = real;
@@ -72,7 +72,7 @@ public sealed class FrameClock
         Real = FrameEnd;
     }
 
-    public readonly struct Instant(FrameClock clock, double previous) : IDisposable
+    internal readonly struct Instant(FrameClock clock, double previous) : IDisposable
     {
         public void Dispose() => clock.Real = previous;
     }

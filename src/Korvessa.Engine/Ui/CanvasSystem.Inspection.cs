@@ -24,7 +24,7 @@ public sealed partial class CanvasSystem
                 var captions = texts.Where(text => text.Label.Owner.FindAbove<Button>() == button).Select(text => text.Text);
                 var caption = string.Join(' ', captions.DefaultIfEmpty(button.Owner.Name));
                 var isReachable = button.IsPressable && Layout.ElementAt(quad.Centre) == button;
-                buttons.Add(new VisibleButton(button, caption, ToPixels(quad.Centre), BoundsOf(quad), isReachable));
+                buttons.Add(new VisibleButton(button, caption, ToPixels(quad.Centre), isReachable));
             }
         }
 

@@ -1,5 +1,3 @@
-using Korvessa.Content.World;
-
 namespace Korvessa.Playtest.Piloting;
 
 /// <summary>What a press would set off.</summary>

@@ -1,7 +1,3 @@
-using Korvessa.Content.World;
-using Korvessa.Engine.Maths;
-using Korvessa.Engine.Physics;
-
 namespace Korvessa.Playtest.Piloting;
 
 /// <summary>What a thing on the road means to a rider, as its shape and colour tell.</summary>

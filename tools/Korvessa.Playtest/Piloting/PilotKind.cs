@@ -1,6 +1,3 @@
-using Korvessa.Engine.Hosting;
-using Korvessa.Game.Run;
-
 namespace Korvessa.Playtest.Piloting;
 
 internal enum PilotKind

@@ -88,11 +88,6 @@ public static class Grooves
         (Drum.OpenHat, "..X."),
         (Drum.Ride, "x.o."));
 
-    public static readonly Groove BreakVerse = new(
-        (Drum.Kick, "X... .... ..X. .... | X.x. .... ..X. ...."),
-        (Drum.Snare, ".... X..o .o.. X..."),
-        (Drum.Hat, "X.x."));
-
     public static readonly Groove BreakChorus = new(
         (Drum.Kick, "X.X. .... ..Xx .... | X.X. .... ..X. ...."),
         (Drum.Snare, ".... X..o .o.. X..o | .... X..o .o.. ..X."),
@@ -114,12 +109,6 @@ public static class Grooves
         (Drum.Snare, ".... X... .... X... | .... X... .... X..x"),
         (Drum.Hat, "xx.x"),
         (Drum.OpenHat, "..X."));
-
-    public static readonly Groove DowntempoVerse = new(
-        (Drum.Kick, "X... ...x ..X. ...."),
-        (Drum.Rim, ".... X..."),
-        (Drum.Shaker, "x.Xo"),
-        (Drum.Conga, ".... .... .... .... | .... .... .x.. ..xo"));
 
     public static readonly Groove DowntempoChorus = new(
         (Drum.Kick, "X... ...x X.X. .... | X..x .... ..X. ..x."),

@@ -30,7 +30,4 @@ public abstract class Piece(string path) : Work
 
     protected TimingEvent Cue(string text, string section, int bar = 1, double beat = 1) =>
         new(Song.TimeOf(section, bar, beat)) { Text = text };
-
-    protected TimingEvent Cue(int number, string section, int bar = 1, double beat = 1) =>
-        new(Song.TimeOf(section, bar, beat)) { Number = number };
 }

@@ -4,7 +4,7 @@ using Korvessa.Engine.Timing;
 namespace Korvessa.Content.Interface.Kit;
 
 /// <summary>Decorative motion: hands its object and the real seconds since it became active to a function, in every frame.</summary>
-public sealed class Ambient(Action<SceneObject, float> drive) : Component
+internal sealed class Ambient(Action<SceneObject, float> drive) : Component
 {
     private double start;
 

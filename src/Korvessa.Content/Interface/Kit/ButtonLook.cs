@@ -6,7 +6,7 @@ using Korvessa.Game.Foundation;
 namespace Korvessa.Content.Interface.Kit;
 
 /// <summary>Shows the state of the button on its object: lit and lifted under the pointer, pushed in with a click when pressed.</summary>
-public sealed class ButtonLook : Component
+internal sealed class ButtonLook : Component
 {
     private const string PressEffect = "Press";
     private const float HoverScale = 1.03f;

@@ -1,7 +1,7 @@
 namespace Korvessa.Content.Interface.Kit;
 
 /// <summary>The sort orders of the game's canvases, back to front.</summary>
-public static class CanvasOrder
+internal static class CanvasOrder
 {
     public const int Display = 0;
     public const int Menus = 10;

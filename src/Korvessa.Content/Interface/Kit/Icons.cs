@@ -2,7 +2,7 @@ using Korvessa.Engine.Ui;
 
 namespace Korvessa.Content.Interface.Kit;
 
-public static class Icons
+internal static class Icons
 {
     public static readonly Icon Lock = Icon.Filled("M4.5 10h15v12h-15z")
         .With(Icon.Stroked("M8 11V7a4 4 0 0 1 8 0v4", 2.4f))

@@ -3,7 +3,7 @@ using Korvessa.Engine.Maths;
 namespace Korvessa.Content.Interface.Kit;
 
 /// <summary>The colours of the interface.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x070B1E);
     public static readonly Color Navy = Color.Hex(0x121A3C);

@@ -4,7 +4,7 @@ using Korvessa.Engine.Text;
 namespace Korvessa.Content.Interface.Kit;
 
 /// <summary>The type of the interface. Vary a style with <c>with</c>, but keep it at 14 or more.</summary>
-public static class TextStyles
+internal static class TextStyles
 {
     public static readonly TextStyle Display = new(64, FontWeight.Black, Slanted: true)
     {

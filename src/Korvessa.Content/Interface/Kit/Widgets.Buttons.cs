@@ -5,7 +5,7 @@ using Korvessa.Engine.Ui;
 
 namespace Korvessa.Content.Interface.Kit;
 
-public static partial class Widgets
+internal static partial class Widgets
 {
     /// <summary>The answer that the player is expected to give.</summary>
     public static SceneObject PrimaryButton(string caption, float width, float height, Action clicked, string japanese = "") =>

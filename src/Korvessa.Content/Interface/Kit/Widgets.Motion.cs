@@ -3,7 +3,7 @@ using Korvessa.Engine.Maths;
 
 namespace Korvessa.Content.Interface.Kit;
 
-public static partial class Widgets
+internal static partial class Widgets
 {
     /// <summary>Things leave faster than they arrive.</summary>
     private const float ClosingShare = 0.7f;

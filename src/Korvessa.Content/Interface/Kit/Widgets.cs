@@ -6,7 +6,7 @@ using Korvessa.Engine.Ui;
 namespace Korvessa.Content.Interface.Kit;
 
 /// <summary>The pieces that every menu and display is made of. Meant for <c>using static</c>; each is centred on its origin.</summary>
-public static partial class Widgets
+internal static partial class Widgets
 {
     /// <summary>The lean of every plate, the same as that of slanted text.</summary>
     public const float Slant = Font.Lean;

@@ -5,7 +5,7 @@ using Korvessa.Engine.Ui;
 namespace Korvessa.Content.Interface.Services;
 
 /// <summary>The canvas, above all others, for what a phone's own services would draw. Each view builds itself when it is needed.</summary>
-public sealed class ServiceViews : Component
+internal sealed class ServiceViews : Component
 {
     public static SceneObject Build() => new SceneObject(nameof(ServiceViews))
         .With(new Canvas { SortOrder = CanvasOrder.Services })

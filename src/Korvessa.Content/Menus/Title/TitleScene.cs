@@ -9,7 +9,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Menus.Title;
 
 /// <summary>The title: the logo and the menu on the left, the bike on its belt on the right, a city at sundown behind them.</summary>
-public static class TitleScene
+internal static class TitleScene
 {
     public static IEnumerable<SceneObject> Build()
     {

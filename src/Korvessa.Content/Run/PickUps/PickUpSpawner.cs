@@ -5,7 +5,7 @@ using Korvessa.Game.Run.PickUps;
 namespace Korvessa.Content.Run.PickUps;
 
 /// <summary>Where the pick-ups come from.</summary>
-public static class PickUpSpawner
+internal static class PickUpSpawner
 {
     /// <summary>Adds the spawner to the obstacle scheduler's object, where the scheduler looks for it.</summary>
     public static SceneObject FitTo(SceneObject scheduler)

@@ -14,7 +14,7 @@ namespace Korvessa.Content.Run.Player;
 /// <summary>
 /// The player's side of the run scene: the bike in its box, the floors it rides, the camera that follows it, and the input.
 /// </summary>
-public static class PlayerRig
+internal static class PlayerRig
 {
     /// <summary>Seconds: under three blinks a second.</summary>
     private const float BlinkInterval = 0.17f;

@@ -6,7 +6,7 @@ namespace Korvessa.Content.Stage.Looks;
 
 /// <summary>One side of a stage. The road's two colours also go to the glass, the rims, the beat bars and the wall.</summary>
 /// <param name="Sky">One of <see cref="Skies"/>. Far things fade into it, so it is the fog's colour too.</param>
-public sealed record SideLook(string Sky, RoadLook Road, Weather Weather, Color WeatherColor)
+internal sealed record SideLook(string Sky, RoadLook Road, Weather Weather, Color WeatherColor)
 {
     /// <summary>The colours as 0xRRGGBB. Unless it has one of its own, the weather takes the accent.</summary>
     public SideLook(string sky, FloorPattern pattern, uint line, uint accent, Weather weather, uint? weatherColor = null)

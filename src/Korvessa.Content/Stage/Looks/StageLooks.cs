@@ -6,7 +6,7 @@ namespace Korvessa.Content.Stage.Looks;
 /// What every stage looks like. A sky may be as warm as it likes, but a road keeps to the hues from green to violet: amber,
 /// magenta and red belong to the hazards.
 /// </summary>
-public static class StageLooks
+internal static class StageLooks
 {
     /// <summary>In the order of the stages. Each side is a sky, a floor pattern, its line and accent colours, and the weather.</summary>
     public static IReadOnlyList<StageLook> All { get; } =

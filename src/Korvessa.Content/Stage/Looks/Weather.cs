@@ -1,7 +1,7 @@
 namespace Korvessa.Content.Stage.Looks;
 
 /// <summary>What drifts past outside the tube.</summary>
-public enum Weather
+internal enum Weather
 {
     Streaks,
     Rain,

@@ -8,7 +8,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly int width;
     private readonly PixelFormat format;
-    private int? version;
 
     public GpuTexture(int width, int height, bool repeats = false, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
@@ -23,22 +22,18 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
-    /// <summary>Takes the picture's pixels, unless it has them already.</summary>
-    public void Match(Texture source)
+    public static GpuTexture Of(Texture source)
     {
-        if (version == source.Version)
-        {
-            return;
-        }
-
-        version = source.Version;
-        WriteRows(0, source.Height, source.Pixels);
+        var copy = new GpuTexture(source.Width, source.Height, source.Repeats);
+        copy.WriteRows(0, source.Height, source.Pixels);
         if (source.HasMipmaps)
         {
             int levels;
-            Rlgl.GenTextureMipmaps(Id, source.Width, source.Height, format, &levels);
-            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+            Rlgl.GenTextureMipmaps(copy.Id, source.Width, source.Height, copy.format, &levels);
+            Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         }
+
+        return copy;
     }
 
     public void WriteRows(int firstRow, int count, ReadOnlySpan<byte> rows)

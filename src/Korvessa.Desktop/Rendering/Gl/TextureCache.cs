@@ -2,14 +2,8 @@ using Korvessa.Engine.Graphics;
 
 namespace Korvessa.Desktop.Rendering.Gl;
 
-internal sealed class TextureCache() : GpuCache<Texture, GpuTexture>(
-    texture => new GpuTexture(texture.Width, texture.Height, texture.Repeats), patience: 1800)
+internal sealed class TextureCache() : GpuCache<Texture, GpuTexture>(GpuTexture.Of, patience: 1800)
 {
-    /// <summary>The OpenGL name of an up-to-date copy.</summary>
-    public uint IdOf(Texture texture)
-    {
-        var copy = Get(texture);
-        copy.Match(texture);
-        return copy.Id;
-    }
+    /// <summary>The OpenGL name of its copy.</summary>
+    public uint IdOf(Texture texture) => Get(texture).Id;
 }

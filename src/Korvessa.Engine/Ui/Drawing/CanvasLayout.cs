@@ -89,7 +89,7 @@ internal sealed class CanvasLayout
         opacity *= sceneObject.Find<Fade>()?.Opacity ?? 1;
         if (sceneObject.Find<Mask>() is { } mask)
         {
-            clips.Add(new Clip(Placement.Project(Quad.Centred(mask.Size, mask.Slant), matrix), clip));
+            clips.Add(new Clip(Placement.Project(Quad.Centred(mask.Size), matrix), clip));
             clip = clips.Count - 1;
         }
 

@@ -10,7 +10,8 @@ public sealed class TransformJobTests
     [InlineData(TransformJob.ParallelThreshold)]
     public void InlineAndOnWorkersEveryTransformIsMovedOnce(int count)
     {
-        var parent = new SceneObject("Parent") { Position = new(0, 0, 100) }.With(Enumerable.Range(0, count).Select(_ => new SceneObject("Child")));
+        var parent = new SceneObject("Parent") { Position = new(0, 0, 100) }
+            .With(Enumerable.Range(0, count).Select(_ => new SceneObject("Child")));
         var transforms = parent.Children.Select(child => child.Transform).ToList();
 
         TransformJob.Run(default(Spread), transforms);

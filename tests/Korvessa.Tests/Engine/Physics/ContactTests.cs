@@ -27,7 +27,7 @@ public sealed class ContactTests
         host.Spawn(piece.With(new Probe(call => piece.Transform.Position -= Vector3.UnitZ * (call == "step" ? TopSpeed * Time.Delta : 0))));
         host.RunSeconds(1);
 
-        Assert.Equal(isMet ? ["contact begin", "contact end"] : [], calls.Where(call => call.StartsWith("contact", StringComparison.Ordinal)));
+        Assert.Equal(isMet ? ["contact begin", "contact end"] : [], calls.Where(IsContact));
     }
 
     [Fact]
@@ -43,6 +43,8 @@ public sealed class ContactTests
         piece.SetActive(true);
         host.RunFrames();
 
-        Assert.Equal(["contact begin", "contact begin"], calls.Where(call => call.StartsWith("contact", StringComparison.Ordinal)));
+        Assert.Equal(["contact begin", "contact begin"], calls.Where(IsContact));
     }
+
+    private static bool IsContact(string call) => call.StartsWith("contact", StringComparison.Ordinal);
 }

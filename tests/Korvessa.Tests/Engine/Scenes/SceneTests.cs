@@ -80,7 +80,8 @@ public sealed class SceneTests
     [Fact]
     public void ChildrenFollowTheirParentAndAnglesSurviveARoundTrip()
     {
-        var parent = new SceneObject("Parent") { Euler = new(90, 0, 0) }.With(new SceneObject("Child") { Position = new(0, 0, 2) }.As(out var child));
+        var parent = new SceneObject("Parent") { Euler = new(90, 0, 0) }
+            .With(new SceneObject("Child") { Position = new(0, 0, 2) }.As(out var child));
         Assert.Equal(0, Vector3.Distance(new(0, -2, 0), child.Transform.WorldMatrix.Translation), 1e-5);
 
         parent.Transform.LocalPosition = new(5, 0, 0);

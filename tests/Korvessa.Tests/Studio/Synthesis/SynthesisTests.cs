@@ -4,7 +4,6 @@ using Korvessa.Studio.Synthesis;
 using Korvessa.Studio.Synthesis.Instruments;
 using Korvessa.Studio.Synthesis.Mixing;
 using Korvessa.Studio.Synthesis.Signal;
-using NVorbis;
 
 namespace Korvessa.Tests.Studio.Synthesis;
 
