@@ -1,4 +1,5 @@
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 
@@ -43,7 +44,7 @@ public sealed class AudioChannel : Component
     }
 
     /// <summary>From 0 to 1.</summary>
-    public float Volume { get => Voice.Volume; set => Voice.Volume = Math.Clamp(value, 0, 1); }
+    public float Volume { get => Voice.Volume; set => Voice.Volume = Scalar.Clamp01(value); }
 
     /// <summary>The playing speed: 2 is an octave up and half as long. Set it before playing.</summary>
     public float Pitch { get => Voice.Pitch; set => Voice.Pitch = Math.Max(value, 0); }

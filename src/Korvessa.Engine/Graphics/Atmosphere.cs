@@ -52,6 +52,6 @@ public sealed class Atmosphere : PictureSetting
             (BlendedSky, BlendedShare) = (target, 0);
         }
 
-        BlendedShare = float.Lerp(BlendedShare, isReturning ? 0 : 1, Math.Clamp(fraction, 0, 1));
+        BlendedShare = float.Lerp(BlendedShare, isReturning ? 0 : 1, Scalar.Clamp01(fraction));
     }
 }

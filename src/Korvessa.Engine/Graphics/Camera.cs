@@ -1,4 +1,5 @@
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Maths;
 
 namespace Korvessa.Engine.Graphics;
 
@@ -22,7 +23,7 @@ public sealed class Camera : PictureSetting
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Half the width and height of what the camera sees, one unit in front of it.</summary>
-    public Vector2 Spread => new Vector2(Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public Vector2 Spread => new Vector2(Screen.Aspect, 1) * MathF.Tan(FieldOfView * Angles.ToRadians / 2);
 
     /// <summary>
     /// Where a point shows, bend included: (0, 0) is the picture's top left and (1, 1) its bottom right. Null behind the camera.

@@ -86,7 +86,7 @@ public sealed class Mesh
     /// <summary>Shaded as one curved surface wherever faces meet at less than the crease angle, in degrees. 0 gives flat facets.</summary>
     public Mesh Smoothed(float creaseAngle)
     {
-        var leastAlignment = MathF.Cos(float.DegreesToRadians(creaseAngle)) - 1e-4f;
+        var leastAlignment = MathF.Cos(creaseAngle * Angles.ToRadians) - 1e-4f;
         var corners = Enumerable.Range(0, indices.Length).Select(CornerAt).ToList();
         var cornersByPlace = corners.ToLookup(corner => Place(corner.Vertex));
         var builder = new MeshBuilder();

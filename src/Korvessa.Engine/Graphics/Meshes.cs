@@ -1,3 +1,5 @@
+using Korvessa.Engine.Maths;
+
 namespace Korvessa.Engine.Graphics;
 
 /// <summary>
@@ -83,14 +85,13 @@ public static partial class Meshes
     public static Mesh Flat(IReadOnlyList<Vector2> outline)
     {
         var builder = new MeshBuilder();
-        foreach (var (a, b, c) in Outlines.Triangulate(outline))
+        var anticlockwise = Polygon.Area([.. outline]) > 0 ? outline : outline.Reverse();
+        foreach (var triangle in Triangulator.Fill([[.. anticlockwise]]).Chunk(3))
         {
-            builder.Polygon(Corner(a), Corner(b), Corner(c));
+            builder.Polygon([.. triangle.Select(point => new Vertex(new Vector3(point, 0), -Vector3.UnitZ, point))]);
         }
 
         return builder.Build();
-
-        Vertex Corner(int index) => new(new Vector3(outline[index], 0), -Vector3.UnitZ, outline[index]);
     }
 
     /// <summary>An outline in the xy plane, which may be concave, given depth along z. The edges of its sides can be lit.</summary>
@@ -98,7 +99,7 @@ public static partial class Meshes
     {
         var front = Flat(outline).Moved(0, 0, -depth / 2);
         var builder = new MeshBuilder().Add(front).Add(front.Scaled(1, 1, -1));
-        var back = new Vector3(0, 0, MathF.CopySign(depth / 2, Outlines.SignedArea(outline)));
+        var back = new Vector3(0, 0, MathF.CopySign(depth / 2, Polygon.Area([.. outline])));
         for (var i = 0; i < outline.Count; i++)
         {
             var (from, to) = (new Vector3(outline[i], 0), new Vector3(outline[(i + 1) % outline.Count], 0));

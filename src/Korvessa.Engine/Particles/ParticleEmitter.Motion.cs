@@ -1,4 +1,5 @@
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Maths;
 using Korvessa.Engine.Timing;
 
 namespace Korvessa.Engine.Particles;
@@ -124,7 +125,7 @@ public sealed partial class ParticleEmitter
             Lifetime = Lifetime.Draw(random),
             Size = Size.Draw(random),
             Angle = Spin == default ? 0 : random.NextSingle() * MathF.Tau,
-            Spin = float.DegreesToRadians(Spin.Draw(random)),
+            Spin = Spin.Draw(random) * Angles.ToRadians,
             Axis = EmitterShape.Scatter(random, 180),
             Hue = random.NextSingle(),
         };

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Korvessa.Engine.Maths;
 
 namespace Korvessa.Engine.Text;
 
@@ -59,7 +60,7 @@ internal static class DistanceField
             for (var x = (int)low.X; x <= high.X; x++)
             {
                 var offset = new Vector2(x, y) - from;
-                var square = (offset - edge * Math.Clamp(Vector2.Dot(offset, along), 0, 1)).LengthSquared();
+                var square = (offset - edge * Scalar.Clamp01(Vector2.Dot(offset, along))).LengthSquared();
                 if (square < squares[y * width + x])
                 {
                     squares[y * width + x] = square;

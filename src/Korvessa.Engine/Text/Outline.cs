@@ -1,3 +1,4 @@
+using Korvessa.Engine.Maths;
 using SkiaSharp;
 
 namespace Korvessa.Engine.Text;

@@ -16,7 +16,7 @@ public static class TextMeshes
         Centred(Lay(text, style), (builder, glyph, outline) =>
         {
             var color = glyph.Tint ?? style.Color;
-            foreach (var triangle in Triangulator.Fill(outline).Select(point => glyph.Place(point)).Chunk(3))
+            foreach (var triangle in Triangulator.Fill(outline.Contours).Select(point => glyph.Place(point)).Chunk(3))
             {
                 builder.Polygon([.. triangle.Select(point => Face(point, -depth / 2, -Vector3.UnitZ, color))]);
                 if (depth > 0)

@@ -8,7 +8,7 @@ public abstract class Image : CanvasElement
     public Color Color { get; set; } = Color.White;
 
     /// <summary>How much of a plate or an arc is drawn, from 0 to 1.</summary>
-    public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Fill { get; set => field = Scalar.Clamp01(value); } = 1;
 
     /// <summary>The strength, from 0 to 1, of the light that the shape sheds round itself.</summary>
     public float Glow { get; set; }

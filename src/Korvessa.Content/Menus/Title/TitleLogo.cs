@@ -107,7 +107,7 @@ internal sealed class TitleLogo
     private static Vertex Polish(Vertex vertex) => vertex with
     {
         Color = vertex.Normal.Z < -0.5f
-            ? Color.Lerp(Color.Hex(0xA6E4FF), Color.White, Math.Clamp(0.6f + vertex.Position.Y / 70, 0, 1))
+            ? Color.Lerp(Color.Hex(0xA6E4FF), Color.White, Scalar.Clamp01(0.6f + vertex.Position.Y / 70))
             : vertex.Position.Z < 0 ? Color.Hex(0x1478E8) : Palette.Alert,
     };
 

@@ -1,3 +1,5 @@
+using Korvessa.Engine.Maths;
+
 namespace Korvessa.Engine.Ui.Drawing;
 
 internal sealed partial class Painter
@@ -97,7 +99,7 @@ internal sealed partial class Painter
 
         if (steps > 0 && MathF.Abs(sweep) < 360)
         {
-            var cap = float.RadiansToDegrees(soft / outer) * MathF.Sign(sweep);
+            var cap = soft / outer * Angles.ToDegrees * MathF.Sign(sweep);
             Sector(radii, start, start - cap, 0, ink);
             Sector(radii, start + sweep, start + sweep + cap, 0, ink);
         }

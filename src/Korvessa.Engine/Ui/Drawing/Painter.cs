@@ -37,7 +37,7 @@ internal sealed partial class Painter(CanvasLayout layout, GlyphAtlas atlas, Dra
 
     /// <summary>The vertex colour for one of the current element's colours.</summary>
     public Vector4 Ink(Color color, bool additive = false) =>
-        new Vector4(color.R, color.G, color.B, additive ? 0 : 1) * (Math.Clamp(color.A, 0, 1) * placement.Opacity);
+        new Vector4(color.R, color.G, color.B, additive ? 0 : 1) * (Scalar.Clamp01(color.A) * placement.Opacity);
 
     /// <summary>A glyph or an icon, or the glow round it.</summary>
     public void Figure(in PlacedGlyph figure, Vector4 ink, bool asGlow)

@@ -12,7 +12,7 @@ public static class MathUtil
     /// </remarks>
     public static Matrix4x4 CalRoundAtMatrix(Vector3 originPoint, int axis, float angle)
     {
-        var (s, c) = MathF.SinCos(float.DegreesToRadians(angle));
+        var (s, c) = MathF.SinCos(angle * Angles.ToRadians);
         var o = originPoint;
         return axis switch
         {
@@ -38,8 +38,8 @@ public static class MathUtil
     /// <summary>The point of a sphere at elevation <paramref name="sita"/> and azimuth <paramref name="pai"/>.</summary>
     public static Vector3 CalSpherePosition(Vector3 targetVec, float radius, float sita, float pai)
     {
-        var (sinElevation, cosElevation) = MathF.SinCos(float.DegreesToRadians(sita));
-        var (sinAzimuth, cosAzimuth) = MathF.SinCos(float.DegreesToRadians(pai));
+        var (sinElevation, cosElevation) = MathF.SinCos(sita * Angles.ToRadians);
+        var (sinAzimuth, cosAzimuth) = MathF.SinCos(pai * Angles.ToRadians);
         return targetVec + radius * new Vector3(cosElevation * cosAzimuth, sinElevation, cosElevation * sinAzimuth);
     }
 

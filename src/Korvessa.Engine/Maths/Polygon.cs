@@ -1,6 +1,6 @@
-namespace Korvessa.Engine.Text;
+namespace Korvessa.Engine.Maths;
 
-/// <summary>Plane geometry shared by outlines and canvases.</summary>
+/// <summary>Plane geometry shared by meshes, outlines and canvases.</summary>
 internal static class Polygon
 {
     /// <summary>Positive when <paramref name="point"/> lies to the left of the line through the other two.</summary>

@@ -1,13 +1,14 @@
-namespace Korvessa.Engine.Text;
+namespace Korvessa.Engine.Maths;
 
 /// <summary>Cuts an outline into triangles: each hole is joined to the contour round it, then ears are clipped off.</summary>
 internal static class Triangulator
 {
     /// <summary>Three corners for each triangle, anticlockwise.</summary>
-    public static Vector2[] Fill(Outline outline)
+    /// <param name="contours">None crosses another or itself. Those that run anticlockwise are solid, the others are holes.</param>
+    public static Vector2[] Fill(IReadOnlyList<Vector2[]> contours)
     {
-        var solids = outline.Contours.Where(contour => Polygon.Area(contour) > 0).OrderBy(contour => Polygon.Area(contour)).ToList();
-        var holes = outline.Contours.Where(contour => Polygon.Area(contour) < 0)
+        var solids = contours.Where(contour => Polygon.Area(contour) > 0).OrderBy(contour => Polygon.Area(contour)).ToList();
+        var holes = contours.Where(contour => Polygon.Area(contour) < 0)
             .OrderByDescending(hole => hole.Max(point => point.X))
             .ToLookup(hole => solids.Find(solid => Polygon.Contains(solid, (hole[0] + hole[1]) / 2)));
 
