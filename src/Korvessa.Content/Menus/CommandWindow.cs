@@ -25,7 +25,7 @@ internal static class CommandWindow
     /// <summary>Where the route window leaves room for Drive, which closes it again.</summary>
     private static readonly Vector2 DriveDock = new(450, -6);
 
-    private static readonly Curve Settle = new([.. Enumerable.Range(0, 17).Select(step => (step / 16f, Ease.OutCubic.Apply(step / 16f)))]);
+    private static readonly Curve Settle = Curve.Of(Ease.OutCubic);
 
     public static SceneObject Build()
     {

@@ -22,17 +22,8 @@ internal static class TubeFloors
     /// <param name="material">
     /// One of a <see cref="RoadLook"/>'s. Lowering its texture offset's y by 1 brings the road one tile nearer.
     /// </param>
-    public static SceneObject Build(RoadFloor floor, Material? material)
-    {
-        var roll = floor switch
-        {
-            RoadFloor.Right => 90,
-            RoadFloor.Up => 180,
-            RoadFloor.Left => -90,
-            _ => 0,
-        };
-        return new SceneObject($"{floor}Floor") { Euler = new Vector3(0, 0, roll) }.With(new Model(Surface, material));
-    }
+    public static SceneObject Build(RoadFloor floor, Material? material) =>
+        new SceneObject($"{floor}Floor") { Euler = new Vector3(0, 0, floor.Roll()) }.With(new Model(Surface, material));
 
     /// <summary>A stretch of the bottom floor.</summary>
     public static Mesh Section(float nearZ, float farZ)

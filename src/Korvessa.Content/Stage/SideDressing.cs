@@ -1,3 +1,4 @@
+using Korvessa.Content.Scenery;
 using Korvessa.Content.Stage.Looks;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
@@ -20,9 +21,6 @@ internal sealed class SideDressing(Atmosphere atmosphere, MonitorWall wall, Beat
     private static readonly Dictionary<string, SideLook> SidesBySky = StageLooks.Sides.ToDictionary(side => side.Sky);
 
     private Sky? shown;
-
-    public static Gradient FadeInAndOut { get; } =
-        new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.85f, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static SceneObject Build(Atmosphere atmosphere, MonitorWall wall, BeatBars bars)
     {
@@ -75,6 +73,6 @@ internal sealed class SideDressing(Atmosphere atmosphere, MonitorWall wall, Beat
         Size = new Between(size / 2, size),
         Sprite = sprite,
         Stretch = stretch,
-        ColorOverLife = FadeInAndOut,
+        ColorOverLife = ParticleFades.InAndOut,
     };
 }

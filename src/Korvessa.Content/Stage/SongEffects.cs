@@ -1,3 +1,4 @@
+using Korvessa.Content.Scenery;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Particles;
@@ -90,7 +91,7 @@ internal static class SongEffects
                 Sprite = sprite,
                 Stretch = stretch,
                 Color = color,
-                ColorOverLife = SideDressing.FadeInAndOut,
+                ColorOverLife = ParticleFades.InAndOut,
             },
             out emitter);
 
@@ -108,7 +109,7 @@ internal static class SongEffects
                 Size = 1.1f,
                 Sprite = Sprite.Ring,
                 Color = Ice.WithAlpha(0.6f),
-                ColorOverLife = SideDressing.FadeInAndOut,
+                ColorOverLife = ParticleFades.InAndOut,
             },
             out emitter));
 
@@ -130,7 +131,7 @@ internal static class SongEffects
                     Size = new Between(0.7f, 1.3f),
                     Stretch = 0.2f,
                     Color = Gold,
-                    ColorOverLife = SideDressing.FadeInAndOut,
+                    ColorOverLife = ParticleFades.InAndOut,
                 },
                 out emitter));
 

@@ -1,3 +1,4 @@
+using Korvessa.Content.Scenery;
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
@@ -22,9 +23,6 @@ internal static class TubeWaves
 
     private const float GatheringDrag = 4.5f;
 
-    /// <summary>The cubes come and go by size. Fading would cost a sorted draw for each.</summary>
-    private static readonly Gradient Unfading = new((0, Color.White));
-
     /// <summary>Each wave's cubes hold their places until the last has arrived and the glass appears.</summary>
     public static ParticleEmitter[] AddGathering(SceneObject parent, RoadFloor wall) => Add(parent, wall, Approach, wave => new()
     {
@@ -36,7 +34,7 @@ internal static class TubeWaves
         Lifetime = new Between(0.5f + 0.2f * (WaveCount - wave), 0.9f + 0.2f * (WaveCount - wave)),
         Size = new Between(0.5f, 1.3f),
         SizeOverLife = new Curve((0, 0), (0.12f, 1), (0.72f, 1), (1, 0)),
-        ColorOverLife = Unfading,
+        ColorOverLife = ParticleFades.None,
         Mesh = Meshes.Cube,
     });
 
@@ -51,7 +49,7 @@ internal static class TubeWaves
         Size = new Between(0.4f, 1.1f),
         SizeOverLife = new Curve((0, 0), (0.08f, 1), (1, 0)),
         Spin = new Between(40, 160),
-        ColorOverLife = Unfading,
+        ColorOverLife = ParticleFades.None,
         Mesh = Meshes.Cube,
     });
 

@@ -2,6 +2,7 @@ using Korvessa.Content.Bike;
 using Korvessa.Content.Interface.Kit;
 using Korvessa.Content.Scenery;
 using Korvessa.Engine.Audio;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Music;
 using Korvessa.Engine.Particles;
@@ -67,7 +68,7 @@ internal static class EndingScene
             inPosition = new(PanelX, 0, 0),
             outPosition = panel.Transform.LocalPosition,
             duration = Bar / 4,
-            animCurve = new Curve([.. Enumerable.Range(0, 13).Select(i => (i / 12f, Ease.OutCubic.Apply(i / 12f)))]),
+            animCurve = Curve.Of(Ease.OutCubic),
         });
         var title = TitleLogo().MovedTo(0, 200).Entering(y: -16);
         var makers = FilmTitles.MakersLogo(1, out _, out _).MovedTo(0, 130).Entering(y: -16);
@@ -124,7 +125,7 @@ internal static class EndingScene
         {
             PlaysOnActivate = true,
             Loops = true,
-            Mesh = FilmProps.Block,
+            Mesh = Meshes.Cube,
             Material = FilmProps.Memory,
             Shape = EmitterShape.Cone(35, 0.15f),
             Speed = new(1, 2.2f),
@@ -132,7 +133,7 @@ internal static class EndingScene
             Lifetime = new(2, 3),
             Size = new(0.08f, 0.2f),
             SizeOverLife = new Curve((0, 0), (0.15f, 1), (0.7f, 1), (1, 0)),
-            ColorOverLife = new Gradient((0, Color.White)),
+            ColorOverLife = ParticleFades.None,
             Spin = new(40, 140),
         });
 

@@ -16,8 +16,6 @@ internal static class FilmProps
     /// <summary>Tiles a second: the road goes by as fast as the bike's trails stream out.</summary>
     public static readonly float RoadSpeed = -BikeLights.Slipstream.Z / Tube.Tile;
 
-    public static readonly Mesh Block = Meshes.Cube;
-
     /// <summary>Memory is pale, as it is in the menus: an amber block on the road would be taken for one to jump.</summary>
     public static readonly Material Memory = new()
     {

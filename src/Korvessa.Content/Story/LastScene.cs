@@ -84,7 +84,7 @@ internal static class LastScene
     /// <summary>The block rises from the bag, hangs before the rider, and then comes to whoever is watching.</summary>
     private static SceneObject Gift(AnimationClip clip, FilmCamera camera)
     {
-        var block = new SceneObject("Block").With(new Model(FilmProps.Block, FilmProps.Memory), out var model);
+        var block = new SceneObject("Block").With(new Model(Meshes.Cube, FilmProps.Memory), out var model);
         var gift = new SceneObject("Gift").With(block).With(new ParticleEmitter
         {
             PlaysOnActivate = true,

@@ -43,8 +43,7 @@ internal static partial class OpeningScene
             camera.ShowSky(shot);
             camera.Take(Shot.Lerp(Moves[shot].From, Moves[shot].To, time / ShotSeconds - shot));
         });
-        var look = new RoadLook(FloorPattern.Grid, 0x35D6FF, 0x6A5BFF);
-        var (solid, glass) = (look.Solid(), look.Glass());
+        var (solid, glass) = (Road.Solid(), Road.Glass());
         var route = FilmProps.Route(solid, glass).With(FilmProps.Streaks());
         var (core, strays, courier) = (Core(clip), Strays(clip), Courier(clip));
         clip.Show(core, 0, ShotSeconds).Show(route, ShotSeconds).Show(strays, ShotSeconds, 2 * ShotSeconds).Show(courier, 2 * ShotSeconds);
@@ -64,7 +63,7 @@ internal static partial class OpeningScene
             var drift = home * 0.55f + new Vector3(2.4f, 0.2f, -0.6f) + Jitter(scatter) * 1.2f;
             var spin = Jitter(scatter) * 160;
             var leavesAt = 2.6f - 0.85f * (home.X + 0.6f * home.Y - 0.5f * home.Z) + scatter.NextSingle();
-            var block = new SceneObject("Block").With(new Model(FilmProps.Block, FilmProps.Memory), out var model);
+            var block = new SceneObject("Block").With(new Model(Meshes.Cube, FilmProps.Memory), out var model);
             core.With(block);
             clip.Drive(time =>
             {
@@ -137,7 +136,7 @@ internal static partial class OpeningScene
     }
 
     private static SceneObject Block(float size) =>
-        new SceneObject("Block") { Scale = new(size) }.With(new Model(FilmProps.Block, FilmProps.Memory));
+        new SceneObject("Block") { Scale = new(size) }.With(new Model(Meshes.Cube, FilmProps.Memory));
 
     /// <summary>From -1 to 1 on each axis. The film has seeds of its own, so that it is the same every time.</summary>
     private static Vector3 Jitter(Random scatter) =>

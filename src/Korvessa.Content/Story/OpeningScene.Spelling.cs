@@ -39,7 +39,7 @@ internal static partial class OpeningScene
             camera.Follow(path, time);
         });
 
-        var surface = new RoadLook(FloorPattern.Grid, 0x35D6FF, 0x6A5BFF).Solid();
+        var surface = Road.Solid();
         var bike = BikeModel.Showpiece().Root.Hidden();
         var underline = new SceneObject("Underline") { Position = new(-0.3f, LetterHeight - 1.6f, 0) }
             .With(new Model(Meshes.Box(WidthOf(Name), 0.09f, 0.09f), Material.Unlit(Palette.Alert, 1.5f)));

@@ -1,4 +1,5 @@
 using Korvessa.Content.Interface.Kit;
+using Korvessa.Content.Scenery;
 using Korvessa.Engine.Animation;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Music;
@@ -17,6 +18,8 @@ internal static partial class OpeningScene
     private const float Beat = 0.5f;
 
     private const float Bar = 4 * Beat;
+
+    private static readonly RoadLook Road = new(FloorPattern.Grid, 0x35D6FF, 0x6A5BFF);
 
     public static IEnumerable<SceneObject> Build()
     {

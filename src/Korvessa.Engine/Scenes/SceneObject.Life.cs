@@ -5,17 +5,11 @@ namespace Korvessa.Engine.Scenes;
 // Entering and leaving scenes, activation and destruction.
 public sealed partial class SceneObject
 {
-    private bool isActive = true;
-
     /// <summary>Null while the object is detached.</summary>
     public Scene? Scene { get; private set; }
 
     /// <summary>The object's own switch; see <see cref="IsLive"/>.</summary>
-    public bool IsActive
-    {
-        get => isActive;
-        init => isActive = value;
-    }
+    public bool IsActive { get; private set; } = true;
 
     /// <summary>The object is in a scene, and it and all above it are active.</summary>
     public bool IsLive { get; private set; }
@@ -24,9 +18,9 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
-        if (isActive != active)
+        if (IsActive != active)
         {
-            isActive = active;
+            IsActive = active;
             RefreshActivity();
         }
     }
@@ -82,7 +76,7 @@ public sealed partial class SceneObject
     /// <returns>Whether anything changed.</returns>
     internal bool SettleFlags()
     {
-        var active = isActive && !IsDestroyed && (Parent?.IsLive ?? Scene is not null);
+        var active = IsActive && !IsDestroyed && (Parent?.IsLive ?? Scene is not null);
         if (active == IsLive)
         {
             return false;

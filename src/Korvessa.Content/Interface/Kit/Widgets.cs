@@ -35,12 +35,6 @@ internal static partial class Widgets
         return target;
     }
 
-    public static SceneObject Hidden(this SceneObject target)
-    {
-        target.SetActive(false);
-        return target;
-    }
-
     /// <summary>Wraps an object in one that fades it in and slides it home from an offset, each time the wrapper is activated.</summary>
     public static SceneObject Entering(this SceneObject content, float x = 0, float y = 0, float delay = 0)
     {

@@ -10,7 +10,7 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Interface.Services;
 
 /// <summary>Draws the consent dialog that is waiting for an answer.</summary>
-internal sealed class ConsentView : Component
+internal sealed class ConsentView : ServiceView<ConsentDialog>
 {
     private const float Width = 1120;
     private const float Height = 672;
@@ -22,21 +22,9 @@ internal sealed class ConsentView : Component
 
     private static readonly TextStyle Small = TextStyles.Body with { Size = 17, Color = Color.Lerp(Palette.Muted, Color.White, 0.7f) };
 
-    private ConsentDialog? shown;
-    private SceneObject? window;
+    protected override ConsentDialog? Showing => GameHost.Current.Service<ConsentPrompt>().Showing;
 
-    protected override void OnFrame()
-    {
-        var dialog = GameHost.Current.Service<ConsentPrompt>().Showing;
-        if (dialog != shown)
-        {
-            window?.Destroy();
-            (shown, window) = (dialog, dialog is null ? null : Window(dialog).Entering());
-            window?.SetParent(Owner);
-        }
-    }
-
-    private static SceneObject Window(ConsentDialog dialog) => At(0, 0, new Backdrop()).With(
+    protected override SceneObject Draw(ConsentDialog dialog) => At(0, 0, new Backdrop()).With(
         [
             At(0, 0, new Button(Canvas.Width, Canvas.Height) { Clicked = dialog.Dismiss, IsEnabled = dialog.IsDismissible }),
             At(0, 0, new Plate(Width, Height) { Color = Palette.Navy, EndColor = Palette.Ink, Direction = Direction.Down })

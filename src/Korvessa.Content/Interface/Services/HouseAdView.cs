@@ -10,26 +10,14 @@ using static Korvessa.Content.Interface.Kit.Widgets;
 namespace Korvessa.Content.Interface.Services;
 
 /// <summary>The game's own advertisement card, with its countdown.</summary>
-internal sealed class HouseAdView : Component
+internal sealed class HouseAdView : ServiceView<HouseAd>
 {
     private const int Frames = 9;
     private const float FramesPerSecond = 1.4f;
 
-    private HouseAd? shown;
-    private SceneObject? card;
+    protected override HouseAd? Showing => GameHost.Current.Service<Advertising>().Showing;
 
-    protected override void OnFrame()
-    {
-        var ad = GameHost.Current.Service<Advertising>().Showing;
-        if (ad != shown)
-        {
-            card?.Destroy();
-            (shown, card) = (ad, ad is null ? null : Card(ad).Entering());
-            card?.SetParent(Owner);
-        }
-    }
-
-    private static SceneObject Card(HouseAd ad) =>
+    protected override SceneObject Draw(HouseAd ad) =>
         At(0, 0, new Plate(Canvas.Width + 4, Canvas.Height + 4)
         {
             Color = Palette.Ink,

@@ -1,4 +1,5 @@
 using Korvessa.Content.Bike;
+using Korvessa.Content.Scenery;
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
@@ -18,7 +19,6 @@ internal static class BikeParticles
     private static readonly Vector3 Upwards = new(-90, 0, 0);
     private static readonly Curve Swelling = new((0, 0.15f), (0.3f, 0.7f), (1, 1));
     private static readonly Curve Dwindling = new((0, 1), (0.7f, 0.8f), (1, 0));
-    private static readonly Gradient Fading = new((0, Color.White), (1, Color.White.WithAlpha(0)));
 
     /// <summary>Lies flat on the floor, and is brightest at its outer edge.</summary>
     private static readonly Mesh Ripple =
@@ -119,7 +119,7 @@ internal static class BikeParticles
         Size = size,
         SizeOverLife = Swelling,
         Color = color * 1.9f,
-        ColorOverLife = Fading,
+        ColorOverLife = ParticleFades.Out,
     });
 
     private static SceneObject Flash(Color color, Sprite sprite, float size) => At(Middle + Viewpoint.FlashOffset, default, new()
@@ -131,7 +131,7 @@ internal static class BikeParticles
         Size = size,
         SizeOverLife = Swelling,
         Color = color * 1.5f,
-        ColorOverLife = Fading,
+        ColorOverLife = ParticleFades.Out,
     });
 
     private static SceneObject Spray(Color color, int count, float speed) => At(Middle / 2, Upwards, new()
@@ -190,7 +190,7 @@ internal static class BikeParticles
         Size = new(0.8f, 1.3f),
         SizeOverLife = Swelling,
         Color = color.WithAlpha(0.5f),
-        ColorOverLife = Fading,
+        ColorOverLife = ParticleFades.Out,
     });
 
     private static SceneObject Shards() => At(Middle, Upwards, new()
@@ -209,7 +209,7 @@ internal static class BikeParticles
         SizeOverLife = Dwindling,
         Color = BikePaint.Pearl,
         OtherColor = BikePaint.Cobalt,
-        ColorOverLife = new Gradient((0, Color.White)),
+        ColorOverLife = ParticleFades.None,
     });
 
     private static SceneObject Motes() => At(default, Upwards, new()

@@ -30,6 +30,10 @@ public static class RoadFloorExtensions
         _ => 0,
     };
 
+    /// <summary>Turns an offset of (right, up, ahead) into the world's axes.</summary>
+    public static Vector3 ToWorld(this RoadFloor floor, Vector3 offset) =>
+        floor.Rightward() * offset.X + floor.Inward() * offset.Y + Vector3.UnitZ * offset.Z;
+
     public static RoadFloor Opposite(this RoadFloor floor) => floor switch
     {
         RoadFloor.Left => RoadFloor.Right,

@@ -38,7 +38,7 @@ public sealed class AnimatorTests
     public void ASequencePlaysOnceAndKeepsItsLastPose()
     {
         using var host = new HeadlessHost();
-        var card = new SceneObject("Card") { IsActive = false };
+        var card = new SceneObject("Card").Hidden();
         var film = new AnimationClip(2).Show(card, from: 1).Position(card, (0, Vector3.Zero), (2, Vector3.One));
         var player = host.Spawn(new SceneObject("Film").With(card)).Add(new SequencePlayer(film));
 

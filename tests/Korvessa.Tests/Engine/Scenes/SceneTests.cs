@@ -12,7 +12,7 @@ public sealed class SceneTests
     public void LifeCycleCallsComeInOrder()
     {
         using var host = new HeadlessHost();
-        var thing = host.Spawn(new SceneObject("Thing") { IsActive = false }.With(new Probe(calls.Add)));
+        var thing = host.Spawn(new SceneObject("Thing").Hidden().With(new Probe(calls.Add)));
         host.RunFrames();
         Assert.Empty(calls);
 
