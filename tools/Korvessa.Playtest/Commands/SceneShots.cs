@@ -26,15 +26,15 @@ internal sealed partial class SceneShots(CommonOptions options, Album album)
 
     private readonly HashSet<string> taken = [];
 
+    [GeneratedRegex("[a-z0-9]+", RegexOptions.IgnoreCase)]
+    private static partial Regex Word { get; }
+
     public static void Take(CommonOptions options, Album album)
     {
         var shots = new SceneShots(options, album);
         shots.Visit(save: null, "DE", shots.FirstLaunch);
         shots.Visit(new PreparedSave(Stages.MainLine.Length - 1) { IsCharging = true, Memory = 1 }, "JP", shots.NearTheEnd);
     }
-
-    [GeneratedRegex("[a-z0-9]+", RegexOptions.IgnoreCase)]
-    private static partial Regex Word { get; }
 
     /// <summary>A question is named by its first words, any other window by the button that is about to be pressed.</summary>
     private static string NameOf(Glance seen, VisibleButton button)

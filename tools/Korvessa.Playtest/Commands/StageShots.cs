@@ -11,7 +11,9 @@ using Korvessa.Playtest.Piloting;
 
 namespace Korvessa.Playtest.Commands;
 
-/// <summary>Pictures of one stage as the careful pilot rides it: the start, both sides, each kind, floor and action, the gate and the tally.</summary>
+/// <summary>
+/// Pictures of one stage as the careful pilot rides it: the start, both sides, each kind, floor and action, the gate and the tally.
+/// </summary>
 internal sealed class StageShots(HeadlessHost host, Album album, int stage)
 {
     /// <summary>Where a root is when it is pictured approaching, and close.</summary>

@@ -3,7 +3,7 @@ using Korvessa.Playtest.Piloting;
 
 namespace Korvessa.Playtest.Commands;
 
-/// <summary>The careful pilot on many seeds and the idle pilot on one, for each of some stages: the table that says whether they are fair.</summary>
+/// <summary>The careful pilot on many seeds and the idle pilot on one, for each stage: the table that says which are fair.</summary>
 internal static class SurveyCommand
 {
     /// <summary>Without a limit the runs would take every thread of the pool, and leave none for their own bundle downloads.</summary>
@@ -17,7 +17,7 @@ internal static class SurveyCommand
             // The last of the runs is the idle pilot's.
             var runs = new RunReport[seeds + 1];
             Parallel.For(0, runs.Length, OneToACore, i => runs[i] = i < seeds
-                ? RunCommand.Execute(new CommonOptions(options.Seed + i, Note: line => options.Note?.Invoke($"  seed {options.Seed + i}: {line}")), stage)
+                ? RunCommand.Execute(WithSeed(options, options.Seed + i), stage)
                 : RunCommand.Execute(new CommonOptions(options.Seed), stage, PilotKind.Idle));
 
             var (careful, idle) = (runs[..seeds], runs[seeds]);
@@ -36,8 +36,12 @@ internal static class SurveyCommand
         return new Survey(seeds, rows);
     }
 
+    private static CommonOptions WithSeed(CommonOptions options, int seed) =>
+        new(seed, Note: line => options.Note?.Invoke($"  seed {seed}: {line}"));
+
     internal sealed record Survey(int Seeds, IReadOnlyList<Row> Stages);
 
     /// <param name="BeatErrorMsP95">The worst of the seeds.</param>
-    internal sealed record Row(int Stage, int Clears, int Hits, long MeanScore, double BeatErrorMsP95, int IdleHits, bool IdleCleared, int Errors);
+    internal sealed record Row(
+        int Stage, int Clears, int Hits, long MeanScore, double BeatErrorMsP95, int IdleHits, bool IdleCleared, int Errors);
 }

@@ -14,7 +14,7 @@ namespace Korvessa.Playtest.Measuring;
 /// </summary>
 internal sealed class RootWatch : Component
 {
-    public const string Scheduled = "RANDOM";
+    public const string Scheduled = ObstractCues.Random;
 
     private readonly HashSet<ObstractRootMover> moving = [];
     private readonly List<ObstractRootMover> timed = [];
@@ -54,7 +54,7 @@ internal sealed class RootWatch : Component
             var past = Course.DetectZ - timed[i].Transform.Position.Z;
             if (past >= 0)
             {
-                var arrival = SoundSyncManager.Instance.audioCom.Position - past / (timed[i].RootMoveSpeed * 5);
+                var arrival = SoundSyncManager.Instance.audioCom.Position - past / (timed[i].RootMoveSpeed * Tube.Tile);
                 BeatErrors.Add(Math.Abs(Math.IEEERemainder(arrival - beat.Time, beat.Length)) * 1000);
                 timed.RemoveAt(i);
             }

@@ -3,6 +3,7 @@ using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
+using static System.FormattableString;
 
 namespace Korvessa.Playtest.Measuring;
 
@@ -10,8 +11,6 @@ namespace Korvessa.Playtest.Measuring;
 /// <param name="note">Told of each hit and of the ending.</param>
 internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Component
 {
-    private const int AllRings = 5;
-
     private static readonly string[] ObstacleLayers = [Layers.Obstract, Layers.Obstract_NoAction, Layers.Gate];
 
     private MainSceneManager director = null!;
@@ -63,9 +62,8 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
         var culprit = GameHost.Current.Contacts.Triggers
             .Where(trigger => trigger.Owner.Tag != Tags.Pass && ObstacleLayers.Contains(trigger.Owner.Layer))
             .MinBy(trigger => trigger.WorldVolume.DistanceTo(player.PlayerPosition));
-        note?.Invoke(FormattableString.Invariant(
-            $"{SoundSyncManager.Instance.audioCom.Position,6:0.00} s: hit by {culprit?.Owner} at {culprit?.WorldVolume.Centre:0.0}; ")
-            + FormattableString.Invariant($"bike at {player.PlayerPosition:0.0} on {floor}, {player.plAction}, speed {director.SpeedLevel}"));
+        var bike = Invariant($"bike at {player.PlayerPosition:0.0} on {floor}, {player.plAction}, speed {director.SpeedLevel}");
+        Note($"hit by {culprit?.Owner} at {culprit?.WorldVolume.Centre:0.0}; {bike}");
     }
 
     private void OnEnd(zr_GlobalEvent.OnFailGame end)
@@ -80,10 +78,10 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
             CountHit();
         }
 
-        var lacksRings = director.StageLv == StageLevel.Mission && director.RingCount < AllRings;
+        var lacksRings = director.StageLv == StageLevel.Mission && director.RingCount < Enum.GetValues<RingColor>().Length;
         if (director.isRingShortage || (end.isClear && lacksRings))
         {
-            note?.Invoke(FormattableString.Invariant($"{SoundSyncManager.Instance.audioCom.Position,6:0.00} s: only {director.RingCount} rings"));
+            Note($"only {director.RingCount} rings");
         }
 
         Report = new RunReport(
@@ -96,4 +94,7 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
             roots.Appearances,
             Math.Round(roots.BeatErrors.Percentile(0.95), 1));
     }
+
+    private void Note(FormattableString line) =>
+        note?.Invoke(Invariant($"{SoundSyncManager.Instance.audioCom.Position,6:0.00} s: {Invariant(line)}"));
 }

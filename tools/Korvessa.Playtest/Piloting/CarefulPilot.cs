@@ -58,7 +58,8 @@ internal sealed class CarefulPilot
     private static float SteeringSpeed(int level) =>
         Rider.SteeringSpeed * (SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0] + 1) / 2;
 
-    private bool IsZoneAboutToFill() => Enumerable.Range(0, AlertSteps).Any(step => forecast.DemandAt(step, forecast.Lanes.Own) != Demand.None);
+    private bool IsZoneAboutToFill() =>
+        Enumerable.Range(0, AlertSteps).Any(step => forecast.DemandAt(step, forecast.Lanes.Own) != Demand.None);
 
     private void Do(Choice choice)
     {

@@ -14,9 +14,6 @@ internal sealed class Eyes(GameHost host)
     /// <summary>Beyond this the fog has swallowed it.</summary>
     private const float SightZ = 240;
 
-    /// <summary>Where the camera is.</summary>
-    private const float BehindZ = -9;
-
     /// <summary>A piece that is fading in counts as shown from here on.</summary>
     private const float LeastOpacity = 0.25f;
 
@@ -83,7 +80,7 @@ internal sealed class Eyes(GameHost host)
 
     private void Watch(Component thing, Meaning meaning, in Volume volume)
     {
-        if (volume.Centre.Z > SightZ || volume.Centre.Z + volume.Extent.Z < BehindZ)
+        if (volume.Centre.Z > SightZ || volume.Centre.Z + volume.Extent.Z < -Viewpoint.Behind)
         {
             return;
         }

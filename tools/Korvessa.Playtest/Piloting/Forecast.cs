@@ -75,7 +75,7 @@ internal sealed class Forecast
     {
         Meaning.Block => Demand.Jump,
         Meaning.Hanging => Demand.Slide,
-        _ => meaning == Meaning.LevelBar != isOnWall ? Demand.Slide : Demand.Drift,
+        _ => (meaning is Meaning.LevelBar) != isOnWall ? Demand.Slide : Demand.Drift,
     };
 
     /// <summary>The steps during which something is alongside a stretch of the road.</summary>
@@ -87,7 +87,7 @@ internal sealed class Forecast
             Math.Min(Steps - 1, (int)MathF.Floor((sighting.Z - z + reach) / perStep)));
     }
 
-    /// <summary>What the rider in a lane will see of something. Lanes must be asked for in order: one outline serves a whole floor.</summary>
+    /// <summary>What the rider in a lane will see of something. Ask for lanes in order: one outline serves a floor.</summary>
     private void Trace(Sighting sighting, int step, int lane, ref Silhouette outline)
     {
         if (sighting.IsChasing)
@@ -150,7 +150,8 @@ internal sealed class Forecast
             ref var risk = ref risks[Index(step, lane, (Posture)posture)];
             foreach (var (margin, share) in Berths)
             {
-                if (!outline.Covers(across + Bodies[posture].Aside, BikeHalfWidth + margin + (share < 1 ? doubt : 0), Bodies[posture].Height))
+                var halfWidth = BikeHalfWidth + margin + (share < 1 ? doubt : 0);
+                if (!outline.Covers(across + Bodies[posture].Aside, halfWidth, Bodies[posture].Height))
                 {
                     break;
                 }
@@ -180,7 +181,8 @@ internal sealed class Forecast
                 if (outline.Covers(across, ZoneHalfWidth + doubt, ZoneHeight))
                 {
                     var isSure = step >= inside.First && step <= inside.Last && outline.Covers(across, ZoneHalfWidth - doubt, ZoneHeight);
-                    demands[Index(step, lane)] |= DemandOf(sighting.Meaning, Lanes.IsOnWall(lane)) | Demand.Near | (isSure ? Demand.Sure : 0);
+                    var nearness = isSure ? Demand.Near | Demand.Sure : Demand.Near;
+                    demands[Index(step, lane)] |= DemandOf(sighting.Meaning, Lanes.IsOnWall(lane)) | nearness;
                 }
             }
         }

@@ -41,7 +41,8 @@ internal sealed class Planner(Forecast forecast)
     private const int CornerLanes = 3;
 
     /// <summary>Seconds from the decision: when each action is surely clear, until when, and when the bike answers again.</summary>
-    private static readonly (float From, float Until, float Over) Jump = (0.24f, 0.92f, 1.25f), Slide = (0.2f, 0.9f, 1.12f), Drift = (0.29f, 0.83f, 1.14f);
+    private static readonly (float From, float Until, float Over)
+        Jump = (0.24f, 0.92f, 1.25f), Slide = (0.2f, 0.9f, 1.12f), Drift = (0.29f, 0.83f, 1.14f);
 
     private static readonly float[] Unease = [.. Enumerable.Range(0, Lanes.Count).Select(lane =>
         OffCentreCost * MathF.Pow(lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2 - 1, 2) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
@@ -91,7 +92,9 @@ internal sealed class Planner(Forecast forecast)
         if (some != Demand.None && !isActing)
         {
             // A press that may or may not meet the obstacle is still better than a certain hit.
-            var gamble = step == 0 && forecast.DemandAt(0, lane) != Demand.None ? GambleCost + ActionCost(0, lane, some, 1) : float.MaxValue;
+            var gamble = step == 0 && forecast.DemandAt(0, lane) != Demand.None
+                ? GambleCost + ActionCost(0, lane, some, 1)
+                : float.MaxValue;
             return gamble < best.Cost ? new Choice(Move.Act, 1, gamble) : best;
         }
 
@@ -120,7 +123,8 @@ internal sealed class Planner(Forecast forecast)
         var beyond = (lane + direction * (toEdge + 1) + Lanes.Count) % Lanes.Count;
         return toEdge > 0
             ? float.MaxValue
-            : FloorChangeCost + forecast.CostAt(step + 1, lane) + forecast.CostAt(step + 1, beyond) + Rest(step + PressSteps, beyond, direction);
+            : FloorChangeCost + forecast.CostAt(step + 1, lane) + forecast.CostAt(step + 1, beyond)
+                + Rest(step + PressSteps, beyond, direction);
     }
 
     /// <summary>With pieces of several kinds in the zone there is no telling which the press will answer, so the worst counts.</summary>

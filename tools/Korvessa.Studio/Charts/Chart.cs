@@ -24,6 +24,8 @@ public sealed partial class Chart(Song song, StageFacts facts)
     /// <summary>Beats from the start of the song, from 0.</summary>
     private double cursor;
 
+    private bool IsBarLine => cursor % BeatsPerBar == 0;
+
     /// <summary>Moves the cursor to the start of a section.</summary>
     public Chart In(string name)
     {
@@ -110,8 +112,6 @@ public sealed partial class Chart(Song song, StageFacts facts)
 
     /// <summary>The wall repeats this show until the next one. See <see cref="LightShow"/> for the notation.</summary>
     public Chart Lights(string show) => Put(shows, At(cursor, () => new LightShow(show)));
-
-    private bool IsBarLine => cursor % BeatsPerBar == 0;
 
     private Chart Arrive(ObstacleKind kind, int id = 1)
     {

@@ -1,3 +1,4 @@
+using Korvessa.Engine.Audio;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Music;
 using Korvessa.Studio.Library;
@@ -32,7 +33,7 @@ internal sealed class TestSong(string title, string key, double tempo, Color fla
     public override IEnumerable<ShippedFile> Pack(Recording recording)
     {
         var timing = new TimingData([TempoTrack(), ColorTrack(), PowerTrack(recording)]);
-        var entries = new Dictionary<string, byte[]> { [title + ShippedFile.AudioExtension] = recording.Audio };
+        var entries = new Dictionary<string, byte[]> { [title + AudioClip.FileExtension] = recording.Audio };
         return
         [
             ShippedFile.Audio($"Audio/Test/{title}", recording.Audio),

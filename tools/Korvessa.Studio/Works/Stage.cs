@@ -1,3 +1,4 @@
+using Korvessa.Engine.Audio;
 using Korvessa.Engine.Music;
 using Korvessa.Studio.Charts;
 using Korvessa.Studio.Packing;
@@ -34,7 +35,7 @@ public abstract class Stage(int number) : Work
         var timing = new TimingData([.. tracks ??= Chart.Compile(), PowerTrack(recording)]);
         var entries = new Dictionary<string, byte[]>
         {
-            [Facts.Info.Text("SoundFileName") + ShippedFile.AudioExtension] = recording.Audio,
+            [Facts.Info.Text("SoundFileName") + AudioClip.FileExtension] = recording.Audio,
             [Facts.Info.Text("ChartFileName") + TimingData.FileExtension] = timing.ToJson(),
         };
         return [.. ShippedFile.Bundle(BundlePath, entries), ShippedFile.Audio($"Audio/JINGLE/Stream/Stage{number}", recording.Preview!)];
