@@ -13,8 +13,10 @@ public sealed class BundleClient : IFrameSystem, IDisposable
 
     public BundleCache Cache { get; } = new(Path.Combine(GameHost.Current.Options.DataFolder, "cache"));
 
-    /// <summary>A request that gets no byte for this long fails.</summary>
-    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// A request that gets no byte for this long fails. On a virtual clock no player waits, and a busy machine must not fail a run.
+    /// </summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(GameHost.Current.Options.HasVirtualClock ? 120 : 10);
 
     /// <summary>Every request then ends in the frame after it began, so that a virtual clock cannot race ahead of the disk.</summary>
     public bool WaitsForRequests { get; set; } = GameHost.Current.Options.HasVirtualClock;

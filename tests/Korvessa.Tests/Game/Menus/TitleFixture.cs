@@ -13,12 +13,13 @@ namespace Korvessa.Tests.Game.Menus;
 /// </summary>
 public sealed class TitleFixture : IDisposable
 {
-    private string? forgiven;
+    private readonly FaultCheck faults;
 
     /// <summary>Loads the title and runs none of its frames. In the EEA the consent dialog is answered with advertising left off.</summary>
     /// <param name="progress">Edits the save before the title reads it.</param>
     public TitleFixture(Action<ParameterTable>? progress = null, string country = "JP", GameSettings? settings = null)
     {
+        faults = new FaultCheck(Host);
         Host.Game.Provide(settings ?? new GameSettings());
         GameContent.Install(Host.Game);
         Host.Game.Scenes.Register(SCENE_NAME_MAIN, () => []);
@@ -77,11 +78,12 @@ public sealed class TitleFixture : IDisposable
 
     public void AwaitScene(string name) => Host.Await(() => Host.Game.Scenes.Active.Name == name);
 
-    public void Forgive(string faultText) => forgiven = faultText;
+    /// <inheritdoc cref="FaultCheck.Expect"/>
+    public void ExpectFault(string text) => faults.Expect(text);
 
     public void Dispose()
     {
         Host.Dispose();
-        Assert.DoesNotContain(Host.Faults, fault => forgiven is null || !fault.Message.Contains(forgiven, StringComparison.Ordinal));
+        faults.AssertNoOthers();
     }
 }

@@ -89,14 +89,6 @@ public sealed class ObstacleFixture : IDisposable
 
     public void Fail() => _ = new zr_GlobalEvent.OnFailGame(false);
 
-    /// <summary>Waits for the game-over menu, and continues from it.</summary>
-    public void Continue()
-    {
-        Run.RunUntil(RunPhase.Menu);
-        Run.Director.Req_RecoverToContinue();
-        Run.RunUntil(RunPhase.Playing);
-    }
-
     /// <summary>Nothing of any obstacle can be seen or touched.</summary>
     public void AssertRoadIsClear()
     {

@@ -107,7 +107,7 @@ public sealed class SchedulerTests
         Assert.Equal(frozen, places);
         Assert.Null(road.Tick());
 
-        road.Continue();
+        road.Run.Continue();
         road.AssertRoadIsClear();
         Assert.Equal(2, road.Manager.BeatCount);
         road.Tick();

@@ -13,13 +13,14 @@ public sealed class RunFixture : IDisposable
 {
     private const string SystemTable = GameDataConst.PATH_SYSTEM_PROPERTIES + GameDataConst.FILE_SYSTEM_System;
 
-    private readonly List<string> expectedFaults = [];
+    private readonly FaultCheck faults;
 
     /// <summary>Loads the scene and runs no frame yet.</summary>
     /// <param name="tables">Lines of properties that win over every shipped table, such as "SYSTEM.STAGEINF.0.GameMode=TOUR".</param>
     public RunFixture(int stageNo = 0, RunOptions? options = null, string tables = "", int seed = 1, GameSettings? settings = null)
     {
         Host = new HeadlessHost(seed);
+        faults = new FaultCheck(Host);
         Host.Game.Provide(settings ?? new GameSettings());
         GameContent.Install(Host.Game);
         var resources = Host.Game.Resources;
@@ -85,6 +86,14 @@ public sealed class RunFixture : IDisposable
         RunUntil(RunPhase.Menu);
     }
 
+    /// <summary>Waits for the game-over menu, and continues from it without paying.</summary>
+    public void Continue()
+    {
+        RunUntil(RunPhase.Menu);
+        Director.Req_RecoverToContinue();
+        RunUntil(RunPhase.Playing);
+    }
+
     public void RunUntil(RunPhase phase) => RunUntil(() => Director.Phase == phase);
 
     public void RunToSongTime(double seconds) => RunUntil(() => SongTime >= seconds, seconds + 30);
@@ -93,23 +102,16 @@ public sealed class RunFixture : IDisposable
     {
         if (!Host.RunUntil(condition, maxSeconds))
         {
-            Assert.Fail($"Still waiting after {maxSeconds} s. Faults: {Faults()}");
+            Assert.Fail($"Still waiting after {maxSeconds} s. Faults: {faults.Unexpected}");
         }
     }
 
-    /// <summary>Asserts that an error with this text has been logged, and forgives it.</summary>
-    public void ExpectFault(string text)
-    {
-        Assert.Contains(Host.Faults, fault => fault.Message.Contains(text, StringComparison.Ordinal));
-        expectedFaults.Add(text);
-    }
+    /// <inheritdoc cref="FaultCheck.Expect"/>
+    public void ExpectFault(string text) => faults.Expect(text);
 
     public void Dispose()
     {
         Host.Dispose();
-        Assert.True(Faults().Length == 0, Faults());
+        faults.AssertNoOthers();
     }
-
-    private string Faults() => string.Join(
-        '\n', Host.Faults.Where(fault => !expectedFaults.Exists(fault.Message.Contains)).DistinctBy(fault => fault.Message).Take(5));
 }

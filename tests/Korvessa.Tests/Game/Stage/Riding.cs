@@ -23,12 +23,4 @@ internal static class Riding
 
         Assert.Equal(floor, road.roadFloor);
     }
-
-    public static void CrashAndContinue(this RunFixture run)
-    {
-        run.Director.ToGatePassMiss();
-        run.RunUntil(RunPhase.Menu);
-        run.Director.Req_RecoverToContinue();
-        run.RunUntil(RunPhase.Playing);
-    }
 }

@@ -88,7 +88,8 @@ public sealed class StageLookTests
         run.RideOnto(RoadFloor.Up);
         Assert.Same(Look.UpSideFloor, SolidFloor);
         Assert.NotEqual(saved.Color, rim.Material.Color);
-        run.CrashAndContinue();
+        run.Director.ToGatePassMiss();
+        run.Continue();
         run.Host.RunSeconds(1);
 
         Assert.Equal(("Dawn", 12), (saved.Sky, saved.Bend));
@@ -111,7 +112,8 @@ public sealed class StageLookTests
         _ = new zr_GlobalEvent.OnSpeedChange(5);
         Assert.Equal(10.8f, TilesInASecond(), 0.01f);
 
-        run.CrashAndContinue();
+        run.Director.ToGatePassMiss();
+        run.Continue();
         Assert.Equal(9.1f, TilesInASecond(), 0.01f);
 
         _ = new zr_GlobalEvent.OnPause(true);

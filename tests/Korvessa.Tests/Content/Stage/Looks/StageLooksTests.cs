@@ -14,7 +14,7 @@ public sealed class StageLooksTests
         using var run = new RunFixture(0, RunFixture.Draft());
         run.Host.RunFrames();
 
-        var names = Enumerable.Range(0, 30)
+        var names = Enumerable.Range(0, SystemConst.STAGE_COUNT)
             .Select(stage => GameDataBase.Instance.GetStringValue(GameDataBase.StageInfoKey(stage, "StageName")));
         Assert.Equal(names, StageLooks.All.Select(look => look.Stage));
         Assert.Distinct(StageLooks.Sides.Select(side => ResourceCatalog.Current.Load<Sky>(SystemConst.MATERIAL_SKYBOX_PATH + side.Sky)));

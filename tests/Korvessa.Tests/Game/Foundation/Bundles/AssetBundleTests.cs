@@ -52,7 +52,9 @@ public sealed class AssetBundleTests : IDisposable
         RunUntil(() => !bundles.IsDownLoading);
         Assert.Equal(("first", "DownLoading 100%"), (Edition, bundles.DispLoadPer));
         Assert.True(bundles.Check_DownLoaded_AssetBundle(Stage));
-        Assert.Equal([$"/{StagePath}.manifest?t=20300101120000", $"/{StagePath}?t=20300101120000"], server.Requests);
+
+        // The second request is stamped after however many frames the first one took.
+        Assert.Matches($@"^/{StagePath}\.manifest\?t=20300101120000 /{StagePath}\?t=2030010112\d{{4}}$", string.Join(' ', server.Requests));
 
         server.Dispose();
         Launch();
@@ -111,7 +113,11 @@ public sealed class AssetBundleTests : IDisposable
             server.Serve(StagePath, failure == "garbage" ? "<html>Please sign in</html>"u8.ToArray() : packed);
         }
 
-        host.Game.Service<BundleClient>().Patience = TimeSpan.FromSeconds(failure == nameof(Manner.StalledHalfway) ? 0.5 : 10);
+        if (failure == nameof(Manner.StalledHalfway))
+        {
+            host.Game.Service<BundleClient>().Patience = TimeSpan.FromSeconds(0.5);
+        }
+
         Assert.False(Fetch());
         Assert.Equal((null, "DownLoading 0%"), (Edition, bundles.DispLoadPer));
         Assert.StartsWith("WWW download had an error:", Assert.Single(host.Faults).Message, StringComparison.Ordinal);

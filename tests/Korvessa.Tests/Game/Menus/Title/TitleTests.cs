@@ -66,10 +66,10 @@ public sealed class TitleTests
     {
         using var server = new LoopbackServer();
         using var title = new TitleFixture(Charging(memory: 1), settings: new GameSettings { BundleServer = new Uri(server.Url) }).InMenu();
-        title.Forgive("404");
 
         title.Host.Tap("RUN", "YES", "OK", "OK", "PRACTICE", "Four Walls", "YES", "YES");
         title.Host.AwaitText("Could not load");
+        title.ExpectFault("404");
         title.Host.Tap("RUN", "PRACTICE", "Four Walls");
 
         title.Host.AwaitText("Ride this route?");

@@ -29,7 +29,7 @@ public sealed class GateTests
             road.Cue("GATE");
             road.Run.RunUntil(RunPhase.Ended);
             Assert.True(road.Run.Director.isGateCrash);
-            road.Continue();
+            road.Run.Continue();
             road.AssertRoadIsClear();
         }
 

@@ -186,7 +186,7 @@ public sealed class KindTests
         var asNew = Shown(road);
         road.Host.RunSeconds(failAfter - 0.2);
         road.Fail();
-        road.Continue();
+        road.Run.Continue();
         road.AssertRoadIsClear();
 
         for (var i = 0; i < road.Manager.ListMax; i++)

@@ -72,11 +72,7 @@ public sealed class ContinueTests
     {
         ParameterTable.Instance.Memory = 1;
         run.RunUntil(RunPhase.Menu);
-        foreach (var caption in (string[])["CONTINUE", "YES", "YES", "OK"])
-        {
-            run.Host.Tap(caption);
-        }
-
+        run.Host.Tap("CONTINUE", "YES", "YES", "OK");
         run.RunUntil(RunPhase.Playing);
     }
 

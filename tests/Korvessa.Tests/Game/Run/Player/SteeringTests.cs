@@ -91,7 +91,7 @@ public sealed class SteeringTests
         road.Run.Director.ToGatePassMiss();
         road.Host.RunSeconds(3);
         Assert.DoesNotContain(parts, part => part.IsVisible);
-        road.Continue();
+        road.Run.Continue();
 
         Assert.All(parts, part => Assert.True(part.IsVisible && part.Material == paint));
         Assert.Equal((Down, new Vector3(0, -Tube.HalfWidth, 0)), (Floor, Player.Player_Bike.Transform.Position));
@@ -106,7 +106,7 @@ public sealed class SteeringTests
         road.Run.Director.ToSufferDamage();
         road.Host.RunSeconds(3);
         road.Run.Director.ToGatePassMiss();
-        road.Continue();
+        road.Run.Continue();
 
         _ = new zr_PlayerEvent.OnActionTouch(SystemConst.OBST_UNIT, false, "");
         road.Host.RunSeconds(2);
