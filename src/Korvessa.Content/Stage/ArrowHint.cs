@@ -4,7 +4,6 @@ using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Content.Stage;
 

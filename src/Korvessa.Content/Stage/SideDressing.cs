@@ -1,7 +1,6 @@
 using Korvessa.Content.Scenery;
 using Korvessa.Content.Stage.Looks;
 using Korvessa.Engine.Graphics;
-using Korvessa.Engine.Maths;
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 

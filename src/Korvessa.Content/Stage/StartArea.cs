@@ -1,4 +1,3 @@
-using Korvessa.Content.Interface.Kit;
 using Korvessa.Content.Scenery;
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;

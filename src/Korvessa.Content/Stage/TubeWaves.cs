@@ -5,7 +5,6 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Content.Stage;
 

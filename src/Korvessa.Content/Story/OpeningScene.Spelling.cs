@@ -1,6 +1,5 @@
 using Korvessa.Content.Bike;
 using Korvessa.Content.Interface.Kit;
-using Korvessa.Content.Scenery;
 using Korvessa.Engine.Animation;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;

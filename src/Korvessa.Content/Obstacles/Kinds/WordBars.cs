@@ -7,7 +7,6 @@ using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles.Words;
-using Korvessa.Game.Run.Player;
 
 namespace Korvessa.Content.Obstacles;
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Korvessa.Engine.Maths;
-using Korvessa.Engine.Text;
 
 namespace Korvessa.Engine.Ui.Drawing;
 

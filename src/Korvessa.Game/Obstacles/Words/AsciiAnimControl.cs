@@ -3,7 +3,6 @@ using Korvessa.Engine.Resources;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Tweens;
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Run.Player;
 using static Korvessa.Game.Foundation.SystemConst;
 
 namespace Korvessa.Game.Obstacles.Words;
