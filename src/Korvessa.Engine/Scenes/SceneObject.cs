@@ -26,7 +26,7 @@ public sealed partial class SceneObject
     public Transform Transform { get; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
-    internal IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => components;
 
     /// <summary>The local position to start at.</summary>
     public Vector3 Position

@@ -1,5 +1,4 @@
 using Korvessa.Game.Foundation;
-using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
 using Korvessa.Tests.Game.Run;
 

@@ -4,7 +4,6 @@ using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Obstacles.Kinds;
-using Korvessa.Game.Run.Player;
 using Korvessa.Playtest.Piloting;
 
 namespace Korvessa.Tests.Game.Obstacles.Kinds;
