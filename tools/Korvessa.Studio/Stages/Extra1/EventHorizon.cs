@@ -12,9 +12,10 @@ public sealed class EventHorizon() : Stage(17)
 {
     private const string HookChords = "Bbadd9 C/Bb Ebmaj7 Ebm6 Bb/D Gm9 Gbmaj7,F7sus4 Bbadd9";
 
+    /// <summary>A long note is dragged down, and the next bar climbs back out.</summary>
     private const string Hook = """
-        -:2 F5 ~D6:8 C6:2 Bb5   | C6:6 G5:2 E5:8      | -:2 Eb5 ~Bb5:8 A5:2 G5          | Gb5:6 Eb5:2 C5:8 |
-        -:2 D5 ~Bb5:6 C6:2 D6:4 | ~F6:8 D6:4 A5:2 Bb5 | Db6:4 Bb5:2 F5 C6:4 Bb5:2 C6 | Bb5:12 -:4
+        D6:10 ~F5:6  | -:2 E5 G5:3 C6 E6:6  | D6:10 ~G5:6              | -:2 Eb5 Gb5:3 Bb5 C6:6 |
+        F6:10 ~Bb5:6 | -:2 G5 Bb5:3 D6 A5:6 | Db6:4 ~F5 Bb5:3 C6 Eb6:2 | D6:4 ~Bb5:8 -:4
         """;
 
     private const string VerseChords = "Gm9 Ebmaj9 Cm9 Dm7";
@@ -69,7 +70,7 @@ public sealed class EventHorizon() : Stage(17)
         song.Section("far", 4, "Bbadd9 C/Bb")
             .Pad(Pads.Glass).Sweep(0.5f, 0.9f)
             .Arp(Plucks.Harp, Orbit, step: 2).Gain(1)
-            .Counter(Ether, "-:2 F5 ~D6:12 | C6:6 G5:2 E5:8").During(3, 4)
+            .Counter(Ether, "D6:10 ~F5:6 | -:2 E5 G5:3 C6 E6:6").During(3, 4)
             .Swell();
         song.Section("verse", 8, VerseChords)
             .Drums(Drift, Fills.Toms).Gain(-0.5f).Crash()
