@@ -133,12 +133,13 @@ public sealed class Aperture() : Stage(14)
         chart.In("pinhole").Bar(3).Lights(Bokeh);
         chart.In("focus").Message(1).Lights(Iris).Bar(3).Road(Pace.Steady).Shutter(1);
         chart.In("verse").Lights(Bokeh).Shutter(1).Bar(3).Bend(1).Bar(4).Words(1).Bar(7).Shutter(2);
-        chart.In("stop down").Checkpoint(35).Lights("CIR_6 CIR_4 | CIR_4 CIR_3 | CIR_2 CIR_2 CIR_1 CIR_1 | MSG_CHEESE,2 RET");
-        chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Circle).Lights(Flashbulbs).Shutter(3).Bar(5).Shutter(2)
-            .Bar(6).Road(Pace.Peak);
+        chart.In("stop down").Checkpoint(35).Road(Pace.Peak)
+            .Lights("CIR_6 CIR_4 | CIR_4 CIR_3 | CIR_2 CIR_2 CIR_1 CIR_1 | MSG_CHEESE,2 RET");
+        chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Circle).Lights(Flashbulbs).Shutter(3).Bar(5).Shutter(2);
         chart.In("darkroom").Checkpoint(55).SideA().EffectsOff().Effect(Glow.Red).Road(Pace.Steady).Lights(FilmStrip).Bar(3).Shutter(4);
-        chart.In("solo").Bend(3).Lights(Shows.Sparks).Bar(2).Letters(1).Bar(5).Shutter(3).Lights(Shows.Rise);
-        chart.In("chorus 2").Checkpoint(75).SideB().Bend(2).EffectsOff().Effect(Glow.Sun).Road(Pace.Peak).Lights(Flashbulbs).Shutter(4)
+        chart.In("solo").Bend(3).Road(Pace.Peak).Lights(Shows.Sparks).Bar(2).Letters(1).Bar(3).Letters(1)
+            .Bar(5).Shutter(3).Lights(Shows.Rise);
+        chart.In("chorus 2").Checkpoint(75).SideB().Bend(2).EffectsOff().Effect(Glow.Sun).Lights(Flashbulbs).Shutter(4)
             .Bar(5).Shutter(3).ThrowCubes();
         chart.In("contact sheet").Lights(FilmStrip).Shutter(2).Bar(3).Shutter(3).Bar(5).Shutter(4).Bar(6).Lights(Shows.Arrows);
         chart.In("print").Gate().Lights(Shows.Smile);

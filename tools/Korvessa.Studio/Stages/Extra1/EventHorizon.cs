@@ -137,16 +137,17 @@ public sealed class EventHorizon() : Stage(17)
     protected override void Plot(Chart chart)
     {
         chart.In("far").Bar(3).Lights(Stars);
-        chart.In("verse").Message(1).Bar(3).Road(Pace.Steady).Bar(6).CircleEye().Lights(Disc);
+        chart.In("verse").Message(1).Bar(3).Road(Pace.Peak).Bar(6).CircleEye().Lights(Disc);
         chart.In("capture").Bend(1).Effect(Glow.Eye).Lights(Shows.Rise).Words(1);
-        chart.In("chorus").Checkpoint(30).SideB().Bend(2).ThrowCubes().Road(Pace.Peak).Lights(Streaks).CircleEye().Bar(6).CircleEye();
-        chart.In("verse 2").SideA().EffectsOff().Lights(Disc).Letters(1).Bar(4).CircleEye().Bar(7).Words(2);
+        chart.In("chorus").Checkpoint(30).SideB().Bend(2).ThrowCubes().Lights(Streaks).CircleEye().Bar(2).Letters(3)
+            .Bar(8).CircleEye();
+        chart.In("verse 2").SideA().EffectsOff().Lights(Disc).Letters(1).Bar(2).Letters(4).Bar(4).CircleEye().Bar(7).Words(2);
         chart.In("infall").Checkpoint(55).Bend(3).Effect(Glow.Eye).Effect(Glow.Circle).Road(Pace.Clear)
             .Lights("CIR_6 CIR_6 CIR_6 CIR_6 | CIR_4 CIR_4 CIR_4 | CIR_3 CIR_3 | CIR_2 | CIR_1 | RAD_6,3")
             .CircleEye().Bar(3).CircleEye().Bar(5).CircleEye();
         chart.In("singularity").Checkpoint(70).EffectsOff().Bend(2).Message(2).Lights("RET COT_6,3 | RAD_6,3 . WAV_H AON");
         chart.In("chorus 2").SideB().ThrowCubes().Effect(Glow.Sun).Effect(Glow.Blue).Road(Pace.Peak).Lights(Streaks).CircleEye()
-            .Bar(6).CircleEye();
+            .Bar(8).CircleEye();
         chart.In("escape").Lights("MSG_ESCAPE,3 | " + Shows.Strobe).Letters(2).Bar(3).CircleEye().Bar(5).CircleEye()
             .Bar(6).Lights(Shows.Arrows);
         chart.In("light").Gate().Lights("AON | RET RAD_6,3 | RAN_O");

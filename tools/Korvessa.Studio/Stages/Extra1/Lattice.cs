@@ -129,13 +129,11 @@ public sealed class Lattice() : Stage(16)
         // A laser's number is how many of its lanes are safe.
         chart.In("thread").Bar(3).Lights(Threads);
         chart.In("warp").Message(1).Bar(3).Road(Pace.Steady).Bar(5).Laser(3).Lights(Weave);
-        chart.In("verse").Lights(Threads).Laser(3).Bar(3).Bend(1).Bar(4).Words(1).Bar(6).Laser(2);
-        chart.In("chorus").Checkpoint(35).SideB().Bend(2).ThrowCubes().Effect(Glow.Green).Road(Pace.Peak).Lights(Fans).Laser(2)
-            .Bar(6).Laser(2);
-        chart.In("unpicked").SideA().EffectsOff().Road(Pace.Steady).Lights(Shows.Twinkle).Letters(1);
+        chart.In("verse").Road(Pace.Peak).Lights(Threads).Laser(3).Bar(3).Bend(1).Bar(4).Words(1).Bar(6).Laser(2);
+        chart.In("chorus").Checkpoint(35).SideB().Bend(2).ThrowCubes().Effect(Glow.Green).Lights(Fans).Laser(2).Bar(6).Laser(2);
+        chart.In("unpicked").SideA().EffectsOff().Lights(Shows.Twinkle).Letters(1);
         chart.In("simmer").Checkpoint(55).Effect(Glow.Red).Lights(Weave).Laser(3).Bar(3).Laser(2).Bar(5).Laser(2).Bend(3).Bar(7).Laser(1);
-        chart.In("boil").Lights("MSG_ACID,2 STR_12 | ALF_START,2 | ALF_STOP ALC_START,1 | WAV_V WAV_H ALC_STOP RET").Road(Pace.Peak)
-            .Words(2);
+        chart.In("boil").Lights("MSG_ACID,2 STR_12 | ALF_START,2 | ALF_STOP ALC_START,1 | WAV_V WAV_H ALC_STOP RET").Words(2);
         chart.In("chorus 2").Checkpoint(75).SideB().Bend(2).Effect(Glow.Green).ThrowCubes().Lights(Fans).Laser(1).Bar(6).Laser(1);
         chart.In("selvedge").Lights(Weave).Laser(2).Bar(3).Laser(1).Bar(5).Laser(1).Bar(6).Lights(Shows.Arrows);
         chart.In("cut").Gate().Lights("STR_12 BOR_6 | RET CIR_1");

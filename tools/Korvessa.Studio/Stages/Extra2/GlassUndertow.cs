@@ -106,8 +106,8 @@ public sealed class GlassUndertow() : Stage(18)
     {
         chart.In("intro").Bar(3).Lights(Sinking);
         chart.In("verse").Bar(3).Road(Pace.Steady).Bar(4).Words(1).Bar(5).Lights(Shows.Sparks).Bar(8).Words(2);
-        chart.In("build").Bend(1).Road(Pace.Peak).Lights(Shows.Rise);
-        chart.In("chorus").Checkpoint(25).SideB().Bend(2).ThrowCubes().Effect(Glow.Blue).Lights(Breakers)
+        chart.In("build").Bend(1).Lights(Shows.Rise);
+        chart.In("chorus").Checkpoint(25).SideB().Bend(2).ThrowCubes().Effect(Glow.Blue).Road(Pace.Peak).Lights(Breakers)
             .Bar(4, 3).Words(3).Bar(8, 3).Words(4);
 
         // Under water the words count the depth, and come with no warning.

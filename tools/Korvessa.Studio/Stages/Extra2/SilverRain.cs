@@ -104,9 +104,9 @@ public sealed class SilverRain() : Stage(21)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(WiperBlades);
-        chart.In("chorus").SideB().Effect(Glow.Blue).Lights(Silver).Bar(3).Rain().Road(Pace.Steady).Bar(7).Laser(1);
+        chart.In("chorus").SideB().Effect(Glow.Blue).Lights(Silver).Bar(3).Rain().Road(Pace.Peak).Bar(7).Laser(1);
         chart.In("verse").SideA().EffectsOff().Rain().Lights(WiperBlades).Bar(5).Words(1).Bar(7).Rain();
-        chart.In("lift").Checkpoint(35).Bend(1).Road(Pace.Peak).Lights(Shows.Rise);
+        chart.In("lift").Checkpoint(35).Bend(1).Lights(Shows.Rise);
         chart.In("chorus 2").SideB().Bend(2).Effect(Glow.Blue).ThrowCubes().Rain().Lights(Silver).Bar(3).Laser(1).Bar(8).Letters(1);
         chart.In("solo").Checkpoint(55).SideA().EffectsOff().Effect(Glow.Red).Bend(3).Lights(Frets)
             .Bar(2).Laser(1).Bar(5).Laser(2).Bar(7).Laser(2);

@@ -104,9 +104,9 @@ public sealed class Underpass() : Stage(20)
         chart.In("tunnel").Checkpoint(20).Bend(1).Lights(Shows.Rise);
         chart.In("chorus").Shutter(2).SideB().Bend(2).ThrowCubes().Effect(Glow.Yellow).Lights(Graffiti).Bar(5, 2).Letters(1);
         chart.In("busker").Checkpoint(45).SideA().EffectsOff().Bend(3).Road(Pace.Steady).Lights(Striplights)
-            .Bar(4).Words(2).Bar(5).Lights(Shows.Blocks);
+            .Bar(4).Words(2).Bar(5).Road(Pace.Peak).Lights(Shows.Blocks);
         chart.In("doors").Shutter(1).Bend(2).Effect(Glow.Red).Lights(Doors).Bar(3).Shutter(2).Bar(5).Shutter(3).Bar(7).Shutter(3);
-        chart.In("tunnel 2").Checkpoint(70).EffectsOff().Bend(1).Road(Pace.Peak).Lights(Shows.Rise);
+        chart.In("tunnel 2").Checkpoint(70).EffectsOff().Bend(1).Lights(Shows.Rise);
         chart.In("chorus 2").Shutter(3).SideB().Bend(2).ThrowCubes().Effect(Glow.Sun).Lights(Graffiti)
             .Bar(5).Lights(Shows.Strobe).Bar(5, 2).Letters(2);
         chart.In("outro").Shutter(3).Bar(2).Lights(Shows.Arrows);

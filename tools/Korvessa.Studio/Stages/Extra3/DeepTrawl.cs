@@ -101,12 +101,12 @@ public sealed class DeepTrawl() : Stage(25)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Drift);
-        chart.In("sea bed").Effect(Glow.Circle).Bar(3).Road(Pace.Steady).Bar(5).Bend(1).Bar(7).Net();
-        chart.In("verse").Road(Pace.Peak).Lights(Shows.Drizzle).Bar(3).Words(1).Bar(5).Bend(3).Bar(7).Net();
-        chart.In("chorus").Checkpoint(40).SideB().Bend(2).EffectsOff().Effect(Glow.Blue).ThrowCubes().Lights(Shows.Waves)
+        chart.In("sea bed").Effect(Glow.Circle).Bar(3).Road(Pace.Peak).Bar(5).Bend(1).Bar(7).Net();
+        chart.In("verse").Lights(Shows.Drizzle).Bar(3).Words(1).Bar(5).Bend(3).Bar(7).Net();
+        chart.In("chorus").Checkpoint(40).SideB().Bend(2).EffectsOff().Effect(Glow.Blue).ThrowCubes().Lights(Shows.Waves).Letters(2)
             .Bar(3).Net().Bar(5).Net().Lights(Haul);
         chart.In("dub").SideA().EffectsOff().Effect(Glow.Green).Letters(1).Lights("ALC_START,4 | RAD_3,2 . RAD_10,5 .")
-            .Bar(4).Laser(1).Bar(5).Lights(Drift).Bar(7).Net();
+            .Bar(4).Laser(1).Bar(5).Letters(2).Lights(Drift).Bar(7).Net();
         chart.In("winch").Checkpoint(70).Bend(1).Lights("MSG_HEAVE,3 | WAV_V . | MSG_HO,3 | AON").Bar(3).Words(2);
         chart.In("chorus 2").SideB().Bend(2).Effect(Glow.Blue).ThrowCubes().Net().Lights($"{Haul} | FLO PLA_START | CIR_3 CIR_6")
             .Bar(3).Net().Bar(7).Net();

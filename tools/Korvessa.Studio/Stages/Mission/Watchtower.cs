@@ -123,11 +123,12 @@ public sealed class Watchtower() : Stage(11)
         chart.In("intro").Bar(3).Lights(Stare);
         chart.In("verse").Message(1).Lights(Searchlights).Bar(3).Road(Pace.Steady).Bar(6).Message(2);
         chart.In("beams").CircleEye().Bend(1).Effect(Glow.Eye).Lights(Stare);
-        chart.In("chorus").SideB().Bend(2).ThrowCubes().CircleEye().Lights($"{Searchlights} | {Stare}")
+        chart.In("chorus").SideB().Bend(2).ThrowCubes().Road(Pace.Peak).CircleEye().Lights($"{Searchlights} | {Stare}")
             .Bar(5).Words(1).Bar(7).CircleEye();
-        chart.In("verse 2").Checkpoint(45).SideA().EffectsOff().Lights(Shows.Drizzle).Bar(4).Laser(1).Bar(5).Lights(Searchlights);
+        chart.In("verse 2").Checkpoint(45).SideA().EffectsOff().Road(Pace.Steady).Lights(Shows.Drizzle)
+            .Bar(4).Laser(1).Bar(5).Road(Pace.Peak).Lights(Searchlights);
         chart.In("alarm").Effect(Glow.Red).Letters(1).Lights("ALC_START,1 | MSG_ALERT,4");
-        chart.In("chase").SideB().Bend(3).ThrowCubes().Road(Pace.Peak).Lights(Shows.Sparks)
+        chart.In("chase").SideB().Bend(3).ThrowCubes().Lights(Shows.Sparks)
             .Bar(4).CircleEye().Bar(5).Bend(1).Lights(Shows.Rise).Bar(7).Words(2);
         chart.In("chorus 2").Checkpoint(80).Bend(2).Effect(Glow.Eye).Lights(Shows.Stripes)
             .Bar(4).CircleEye().Bar(5).Lights(Shows.Strobe).Bar(6).CircleEye();

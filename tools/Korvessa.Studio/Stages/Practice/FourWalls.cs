@@ -89,7 +89,7 @@ public sealed class FourWalls() : Stage(1)
         chart.In("build").Checkpoint(40).Bend(1).Lights(Shows.Rise).Bar(4).Road(Pace.Clear);
         chart.In("chorus").SideB().Bend(2).ThrowCubes().Effect(Glow.Green).Road(Pace.Steady).Lights(Shows.Festival);
         chart.In("break").Checkpoint(60).SideA().EffectsOff().Road(Pace.Clear).Lights(Shows.Drizzle)
-            .Bar(3).Message(5).Bar(5).Bend(3).Lights(Shows.Rise);
+            .Bar(2).Message(5).Bar(5).Bend(3).Lights(Shows.Rise).Bar(7).Road(Pace.Steady);
         chart.In("chorus 2").SideB().Effect(Glow.Circle).Effect(Glow.Blue).Road(Pace.Steady).Lights(Shows.Waves)
             .Bar(5).Bend(2).Lights(Shows.Festival).Bar(8).Road(Pace.Clear).Message(6);
         chart.In("outro").Lights(Shows.Arrows);

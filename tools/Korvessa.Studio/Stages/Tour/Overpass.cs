@@ -114,11 +114,13 @@ public sealed class Overpass() : Stage(5)
         chart.In("verse").Bar(3).Road(Pace.Steady).Bar(5).Letters(1).Lights(Shows.March).Bar(7).Message(1);
         chart.In("toll").Road(Pace.Clear).Lights(Shutters).Bar(2).Shutter(1).Bar(4).Shutter(2);
         chart.In("chorus").Checkpoint(30).SideB().ThrowCubes().Effect(Glow.Sun).Road(Pace.Steady).Lights(Sunset)
-            .Bar(5).Bend(1).Bar(5, 2).Words(1);
-        chart.In("verse 2").SideA().EffectsOff().Bend(2).Lights(Traffic).Bar(4).Shutter(2).Bar(5).Lights(Shows.Blocks).Bar(8).Letters(2);
-        chart.In("solo").Checkpoint(60).Bend(3).Effect(Glow.Yellow).Lights(Shows.Waves).Bar(5).Shutter(2).Lights(Shows.Rise);
+            .Bar(5).Bend(1).Bar(5, 2).Words(1).Bar(7).Road(Pace.Peak);
+        chart.In("verse 2").SideA().EffectsOff().Bend(2).Road(Pace.Steady).Lights(Traffic)
+            .Bar(4).Shutter(2).Bar(5).Lights(Shows.Blocks).Bar(8).Letters(2);
+        chart.In("solo").Checkpoint(60).Bend(3).Effect(Glow.Yellow).Road(Pace.Peak).Lights(Shows.Waves)
+            .Bar(5).Shutter(2).Lights(Shows.Rise);
         chart.In("toll 2").Bend(2).Lights(Shutters).Bar(2).Shutter(3);
-        chart.In("chorus 2").Checkpoint(80).SideB().ThrowCubes().Effect(Glow.Sun).Road(Pace.Peak).Lights(Sunset)
+        chart.In("chorus 2").Checkpoint(80).SideB().ThrowCubes().Effect(Glow.Sun).Lights(Sunset)
             .Bar(5).Shutter(3).Lights(Shows.Festival);
         chart.In("outro").Shutter(3).Bar(2).Lights(Shows.Arrows);
         chart.In("end").Gate().Lights("MSG_EXIT,4 | SMI");
