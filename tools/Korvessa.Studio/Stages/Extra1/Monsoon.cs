@@ -144,9 +144,9 @@ public sealed class Monsoon() : Stage(15)
         chart.In("verse").Message(1).Bar(3).Road(Pace.Steady).Bar(5).Rain().Lights(Puddles);
         chart.In("verse 2").Effect(Glow.Blue).Lights(Sheets).Rain().Bar(3).Bend(1).Bar(5).Words(1).Bar(8).Rain();
         chart.In("clouds").Checkpoint(30).Lights(Shows.Rise);
-        chart.In("chorus").SideB().Bend(2).ThrowCubes().Lights(Lightning).Rain().Bar(5).Rain().Road(Pace.Peak);
+        chart.In("chorus").SideB().Bend(2).ThrowCubes().Lights(Lightning).Rain().Bar(5).Rain();
         chart.In("cloudburst").Checkpoint(50).SideA().Lights("MSG_DELUGE,3 | " + Sheets + " | ALC_START,2 ALC_STOP").Rain()
-            .Bar(3).Rain().Bar(5).Rain().Bend(3).Bar(7).Rain();
+            .Bar(3).Rain().Bar(5).Rain().Bend(3).Bar(7).Rain().Road(Pace.Peak);
         chart.In("shelter").EffectsOff().Road(Pace.Steady).Lights(Puddles).Bar(2).Letters(1);
         chart.In("clouds 2").Checkpoint(70).Bend(2).Lights(Shows.Rise).Words(2);
         chart.In("chorus 2").SideB().Effect(Glow.Green).Effect(Glow.Blue).Road(Pace.Peak).Lights(Lightning).Rain().Bar(6).Rain();

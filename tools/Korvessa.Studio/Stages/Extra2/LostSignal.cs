@@ -102,14 +102,14 @@ public sealed class LostSignal() : Stage(19)
         chart.In("verse").Lights(Scanning).Bar(3).Road(Pace.Steady).Bar(4).Letters(1).Bar(8).Letters(2);
         chart.In("verse 2").Lights(Shows.Sparks).Bar(4).Letters(3).Bar(5).Bend(1).Lights(Shows.Rise);
         chart.In("chorus").Checkpoint(35).SideB().Bend(2).ThrowCubes().Effect(Glow.Green).Lights(Locked)
-            .Bar(4).Letters(4).Bar(5).Road(Pace.Peak).Bar(8).Words(1);
+            .Bar(4).Letters(4).Bar(8).Words(1);
 
         // With the beat gone, a message is spelt out a word at a time.
         chart.In("lost").SideA().EffectsOff().Bend(3).Road(Pace.Clear).Lights(Faint)
             .Bar(2).Letters(5).Bar(3, 3).Letters(6).Bar(5).Letters(7).Bar(7).Letters(8);
         chart.In("build").Checkpoint(60).Bend(1).Road(Pace.Steady).Lights(Shows.Rise);
-        chart.In("chorus 2").SideB().Bend(2).ThrowCubes().Effect(Glow.Circle).Road(Pace.Peak).Lights(Locked)
-            .Bar(2).Letters(9).Bar(6).Letters(10);
+        chart.In("chorus 2").SideB().Bend(2).ThrowCubes().Effect(Glow.Circle).Lights(Locked).Bar(2).Letters(9).Bar(6).Letters(10)
+            .Road(Pace.Peak);
         chart.In("chorus 3").Checkpoint(80).Effect(Glow.Eye).Lights(Shows.Festival).Bar(4).Words(2).Bar(5).Lights(Shows.Strobe)
             .Bar(6).Letters(11).Bar(7).Letters(12).Bar(8).Letters(13);
         chart.In("outro").Lights(Shows.Arrows);
