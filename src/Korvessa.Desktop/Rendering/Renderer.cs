@@ -92,11 +92,11 @@ internal sealed class Renderer : IDisposable
         }
 
         var view = new WorldView(picture, camera, lastDrawnAt);
-        var objects = host.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants());
+        var visuals = host.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.FindBelow<Visual>());
         sky.Prepare(picture.Atmosphere, lastDrawnAt);
         sky.BeginUpcoming();
         WorldTarget(frame).Bind();
-        models.Rehearse(objects.SelectMany(sceneObject => sceneObject.Components).OfType<Visual>(), view);
+        models.Rehearse(visuals, view);
         sky.Rehearse(view);
         canvases.Rehearse(view);
         sprites.Rehearse(view);

@@ -8,7 +8,8 @@ using Color = Korvessa.Engine.Maths.Color;
 namespace Korvessa.Desktop.Rendering;
 
 /// <summary>A sky painted once into a texture, so that however elaborate it is, showing it costs one look-up a pixel.</summary>
-internal sealed class SkyPainting(GlDevice device, Sky sky) : IDisposable
+/// <param name="spares">Full-size canvases to paint over. A painting takes one if it can, and leaves its own there.</param>
+internal sealed class SkyPainting(GlDevice device, Sky sky, Stack<RenderTarget> spares) : IDisposable
 {
     private const int FullSize = 2048;
     private const int GradientSize = 512;
@@ -16,7 +17,9 @@ internal sealed class SkyPainting(GlDevice device, Sky sky) : IDisposable
     /// <summary>The rows painted for each drawing while the sky is not yet needed.</summary>
     private const int StripHeight = 32;
 
-    private readonly RenderTarget canvas = sky.Layers.Count > 0 ? new(FullSize, FullSize) : new(GradientSize, GradientSize);
+    private readonly RenderTarget canvas =
+        sky.Layers.Count == 0 ? new(GradientSize, GradientSize) : spares.TryPop(out var spare) ? spare : new(FullSize, FullSize);
+
     private ShaderProgram? painter;
     private int paintedRows;
 
@@ -30,8 +33,15 @@ internal sealed class SkyPainting(GlDevice device, Sky sky) : IDisposable
 
     public void Dispose()
     {
-        canvas.Dispose();
         painter?.Dispose();
+        if (canvas.Width == FullSize)
+        {
+            spares.Push(canvas);
+        }
+        else
+        {
+            canvas.Dispose();
+        }
     }
 
     /// <summary>One function for each layer, which reaches the one before it as <c>behind</c>.</summary>

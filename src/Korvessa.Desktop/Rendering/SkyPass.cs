@@ -4,7 +4,7 @@ using Korvessa.Engine.Graphics;
 namespace Korvessa.Desktop.Rendering;
 
 /// <summary>Slides the sky in under the solid models. Fog has left them partly clear, so they fade into the very sky behind them.</summary>
-internal sealed class SkyPass(GlDevice device) : IDisposable
+internal sealed class SkyPass : IDisposable
 {
     private const float DissolveSeconds = 0.45f;
     private const int NetColumns = 20;
@@ -15,15 +15,25 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
 
     private readonly ShaderProgram single = ShaderProgram.Load("SkyShow");
     private readonly ShaderProgram mixed = ShaderProgram.Load("SkyShow", "MIXED");
+    private readonly GlDevice device;
+
+    /// <summary>Used again rather than freed: in software OpenGL the holes that they left in the heap came to 100 MB.</summary>
+    private readonly Stack<RenderTarget> spareCanvases = [];
 
     /// <summary>A painting is 16 MB, so it goes as soon as its scene has stopped asking for it.</summary>
-    private readonly GpuCache<Sky, SkyPainting> paintings = new(sky => new SkyPainting(device, sky), patience: 1);
+    private readonly GpuCache<Sky, SkyPainting> paintings;
 
     private Atmosphere? atmosphere;
     private Sky? shown;
     private Sky? leaving;
     private float changedAt;
     private float lastDrawnAt;
+
+    public SkyPass(GlDevice device)
+    {
+        this.device = device;
+        paintings = new(sky => new SkyPainting(device, sky, spareCanvases), patience: 1);
+    }
 
     /// <summary>Does whatever painting is due. It changes the bound target, so it comes before the picture is begun.</summary>
     public void Prepare(Atmosphere? current, float seconds)
@@ -32,6 +42,12 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
         {
             // Dated from the last drawing, so that a tool which draws only now and then does not catch a long-past change half done.
             (leaving, shown, changedAt) = (current == atmosphere ? shown : null, current?.Sky, lastDrawnAt);
+        }
+
+        if (current != atmosphere)
+        {
+            // At once, so that the next scene's skies are painted on these canvases.
+            paintings.Clear();
         }
 
         (atmosphere, lastDrawnAt) = (current, seconds);
@@ -84,6 +100,10 @@ internal sealed class SkyPass(GlDevice device) : IDisposable
         single.Dispose();
         mixed.Dispose();
         paintings.Dispose();
+        while (spareCanvases.TryPop(out var canvas))
+        {
+            canvas.Dispose();
+        }
     }
 
     /// <summary>The cosine and sine of the sky's turn about y, then of its turn about z.</summary>

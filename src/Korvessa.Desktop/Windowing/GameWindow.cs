@@ -101,9 +101,8 @@ public sealed partial class GameWindow : IDisposable
     {
         renderer.Rehearse(host, FitPicture(host));
 
-        // What was built for the scene moves to the oldest generation now, and no later collection has to carry it there.
-        GC.Collect();
-        GC.Collect(1);
+        // The last scene's memory goes back to the system, and this one's is no longer young, so a collection in the run is brief.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static Letterbox FitPicture(GameHost host)

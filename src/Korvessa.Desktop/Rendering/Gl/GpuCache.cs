@@ -30,7 +30,9 @@ internal class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int patienc
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in entries.Values)
         {
