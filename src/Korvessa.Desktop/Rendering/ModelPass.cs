@@ -131,10 +131,9 @@ internal sealed class ModelPass(GlDevice device, TextureCache textures) : IDispo
         }
 
         shader.Use();
-        view.ApplyDistance(shader, !material.IgnoresBend, !material.IgnoresFog);
+        view.ApplyFog(shader, !material.IgnoresFog);
         shader.Set("baseColor", material.Color);
         shader.Set("baseGlow", material.Glow);
-        shader.Set("emission", material.Emission);
         shader.Set("rim", material.Rim);
         shader.Set("specular", material.Specular);
         shader.Set("edgeColor", material.EdgeColor);

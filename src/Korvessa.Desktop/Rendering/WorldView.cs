@@ -46,22 +46,18 @@ internal readonly struct WorldView
         shader.Set("depthRange", new Vector2(Camera.NearPlane, Camera.FarPlane));
         shader.Set("seconds", Seconds);
         shader.Set("fogColor", atmosphere?.FogColor ?? default(Color));
-        ApplyDistance(shader, hasBend: true, hasFog: true);
+        shader.Set("bending", bend is null ? Vector4.Zero : new Vector4(bend.Bend / (WorldBend.Reach * WorldBend.Reach), bend.Start));
+        ApplyFog(shader, hasFog: true);
     }
 
-    public void ApplyDistance(ShaderProgram shader, bool hasBend, bool hasFog)
-    {
-        var bends = hasBend && bend is not null;
-        shader.Set("bending", bends ? new Vector4(bend!.Bend / (WorldBend.Reach * WorldBend.Reach), bend.Start) : Vector4.Zero);
-        shader.Set("fogDensity", hasFog ? atmosphere?.FogDensity ?? 0 : 0);
-    }
+    public void ApplyFog(ShaderProgram shader, bool hasFog) => shader.Set("fogDensity", hasFog ? atmosphere?.FogDensity ?? 0 : 0);
 
     /// <summary>False only if nothing in the box can show, being outside the camera's view or lost in the fog.</summary>
     public bool CanSee(Bounds bounds, Material material)
     {
         const float FogLimit = 1.8f;
 
-        if (!material.IgnoresBend && bend is not null)
+        if (bend is not null)
         {
             var (near, far) = (bend.Apply(bounds.Min) - bounds.Min, bend.Apply(bounds.Max) - bounds.Max);
             bounds = new Bounds(bounds.Min + Vector3.Min(near, far), bounds.Max + Vector3.Max(near, far));

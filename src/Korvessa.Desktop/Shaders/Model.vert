@@ -14,7 +14,7 @@ layout(location = 9) in vec3 origin;
 layout(location = 10) in vec4 tint;
 layout(location = 11) in float instanceGlow;
 
-uniform vec4 baseColor, emission, rim, edgeColor, patternColor, accentColor, tiling;
+uniform vec4 baseColor, rim, edgeColor, patternColor, accentColor, tiling;
 uniform float baseGlow, specular, edgeWidth;
 uniform float solid, covering, doubleSided; // each 0 or 1
 uniform vec3 towardsSun;
@@ -42,7 +42,7 @@ void main()
     float alpha = mix(min(baseColor.a, 1.0), 1.0, solid), opacity = mix(clamp(paint.a * tint.a, 0.0, 1.0), 1.0, solid);
 
     // Light that shows whether or not the surface is clear.
-    vec3 added = emission.rgb;
+    vec3 added = vec3(0.0);
 
 #ifdef LIT
     vec3 view = normalize(eye - place), facing = mat3(cross(axisY, axisZ), cross(axisZ, axisX), cross(axisX, axisY)) * normal;

@@ -18,9 +18,6 @@ public sealed class Material
     /// </summary>
     public float Glow { get; set; }
 
-    /// <summary>Light added evenly, whatever the surface's colour.</summary>
-    public Color Emission { get; set; }
-
     /// <summary>Light added where the surface turns away from the eye.</summary>
     public Color Rim { get; set; }
 
@@ -63,8 +60,6 @@ public sealed class Material
     public bool IsDoubleSided { get; set; }
 
     public bool IgnoresFog { get; set; }
-
-    public bool IgnoresBend { get; set; }
 
     /// <summary>A flat colour that needs no sun, and is the cheapest to draw.</summary>
     public static Material Unlit(Color color, float glow = 1) => new() { Color = color, Glow = glow };
