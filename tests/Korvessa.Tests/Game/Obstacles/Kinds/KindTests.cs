@@ -1,5 +1,6 @@
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Physics;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
@@ -81,7 +82,7 @@ public sealed class KindTests
                 var damage = road.Run.Director.DamageCount;
                 road.Run.RunUntil(() =>
                 {
-                    road.PutBike(floor, Enumerable.Range(-9, 19).MinBy(lane => ClearanceAt(root, floor, lane)));
+                    road.PutBike(floor, WorstLane(root, floor));
                     return road.Manager.MovingRoots.Count == 0;
                 });
                 Assert.True(road.Run.Director.DamageCount > damage, $"{cue} did not hit at appearance {i}");
@@ -219,9 +220,15 @@ public sealed class KindTests
     private static string Words(ObstractKindController root) => string.Concat(
         root.Owner.FindBelow<WorldText>().OrderBy(word => MathF.Round(word.Transform.Position.Y)).Select(word => word.Text).Distinct());
 
-    private static float ClearanceAt(ObstractKindController root, RoadFloor floor, float lane) =>
-        ObstacleFixture.Solids(root).Select(solid => solid.WorldVolume.DistanceTo(floor.ToWorld(new Vector3(lane, -Rider.Limit, 0))))
-            .DefaultIfEmpty().Min();
+    private static int WorstLane(ObstractKindController root, RoadFloor floor)
+    {
+        Volume[] solids = [.. ObstacleFixture.Solids(root).Select(solid => solid.WorldVolume)];
+        return Enumerable.Range(-9, 19).MinBy(lane =>
+        {
+            var place = floor.ToWorld(new Vector3(lane, -Rider.Limit, 0));
+            return solids.Select(solid => solid.DistanceTo(place)).DefaultIfEmpty().Min();
+        });
+    }
 
     /// <summary>What does not depend on chance: how much is solid, how much is drawn, and what it says.</summary>
     private static (int Solids, float Bulk, int Models, string Words) Shown(ObstacleFixture road)
