@@ -101,7 +101,8 @@ internal sealed class BenchCommand
     private string Spread()
     {
         var (median, slow, slowest) = (frameMs.Percentile(0.5), frameMs.Percentile(0.99), frameMs.Max());
-        return FormattableString.Invariant($"{frameMs.Count} frames: median {median:F1} ms, 99th percentile {slow:F1}, slowest {slowest:F1}");
+        return FormattableString.Invariant(
+            $"{frameMs.Count} frames: median {median:F1} ms, 99th percentile {slow:F1}, slowest {slowest:F1}");
     }
 
     internal sealed record Report(
