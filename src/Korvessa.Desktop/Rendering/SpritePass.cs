@@ -99,7 +99,7 @@ internal sealed class SpritePass(GlDevice device) : IDisposable
         {
             var (place, age) = points[i];
             var heading = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-            var across = Across(heading, place, view) * (trail.Width / 2 * float.Lerp(1, trail.Taper, age));
+            var across = Across(heading, place, view) * (trail.Width / 2 * float.Lerp(1, Trail.Taper, age));
             var color = Color.Lerp(trail.Color, trail.EndColor ?? trail.Color, age) * new Color(1, 1, 1, 1 - age);
             var left = new Corner(place - across, color, new Vector4(-1, 0, Ribbon, 0));
             var right = new Corner(place + across, color, new Vector4(1, 0, Ribbon, 0));

@@ -18,9 +18,6 @@ public sealed class Picture
     /// <summary>The models, emitters and trails of all active objects, in no particular order.</summary>
     public ReadOnlySpan<Visual> Visuals => CollectionsMarshal.AsSpan(visuals);
 
-    /// <summary>The models that are active and not hidden, whether or not the camera faces them.</summary>
-    public IEnumerable<Model> ShownModels => visuals.OfType<Model>().Where(model => model.IsShown);
-
     public Camera? Camera => Latest<Camera>();
 
     public Atmosphere? Atmosphere => Latest<Atmosphere>();

@@ -9,6 +9,9 @@ namespace Korvessa.Engine.Particles;
 /// </summary>
 public sealed class Trail : Visual
 {
+    /// <summary>The width at its end, as a share of <see cref="Width"/>.</summary>
+    public const float Taper = 0.3f;
+
     private const int Capacity = 128;
 
     private readonly TrailPoint[] points = new TrailPoint[Capacity];
@@ -18,9 +21,6 @@ public sealed class Trail : Visual
     public float Lifetime { get; init; } = 0.4f;
 
     public float Width { get; set; } = 0.2f;
-
-    /// <summary>The width at its end, as a share of <see cref="Width"/>.</summary>
-    public float Taper { get; init; } = 0.3f;
 
     public Color Color { get; set; } = Color.White;
 

@@ -20,7 +20,7 @@ public sealed class PictureTests : IDisposable
         models[1].IsVisible = false;
         models[3].Opacity = 0;
 
-        Assert.Equal([models[2]], Picture.Current.ShownModels);
+        Assert.Equal([models[2]], Picture.Current.Visuals.ToArray().OfType<Model>().Where(model => model.IsShown));
     }
 
     [Fact]
