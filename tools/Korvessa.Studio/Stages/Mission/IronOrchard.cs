@@ -131,7 +131,7 @@ public sealed class IronOrchard() : Stage(9)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Blows);
-        chart.In("verse").Message(1).Lights(Shows.Blocks).Bar(3).Road(Pace.Steady).Bar(6).Message(2);
+        chart.In("verse").Message(1).Lights(Shows.Blocks).Bar(3).Road(Pace.Steady).Bar(5).Message(2);
         chart.In("verse 2").WallPillar().Lights(Trees).Bar(7).WallPillar();
         chart.In("stoke").Checkpoint(35).Bend(1).Effect(Glow.Red).Lights(Shows.Rise);
         chart.In("chorus").SideB().Bend(2).ThrowCubes().WallPillar().Lights($"{Blows} | STR_4 SHU_4 STR_6 SHU_6 | FLO . WAV_V .")

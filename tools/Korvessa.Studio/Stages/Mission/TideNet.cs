@@ -134,7 +134,7 @@ public sealed class TideNet() : Stage(10)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Soundings);
-        chart.In("shallows").Message(1).Lights(Swell).Bar(3).Road(Pace.Steady).Bar(5, 3).Message(2);
+        chart.In("shallows").Message(1).Lights(Swell).Bar(3).Road(Pace.Steady).Bar(5).Message(2);
         chart.In("verse").Net().Bend(1).Lights(Mesh).Bar(3).Lights(Shows.Twinkle).Bar(5).Letters(1);
         chart.In("chorus").Checkpoint(35).SideB().Bend(2).Effect(Glow.Blue).ThrowCubes().Lights(Swell)
             .Bar(3).Net().Bar(5).Lights(Shows.Waves).Bar(7).Words(1);

@@ -121,7 +121,7 @@ public sealed class Watchtower() : Stage(11)
     protected override void Plot(Chart chart)
     {
         chart.In("intro").Bar(3).Lights(Stare);
-        chart.In("verse").Message(1).Lights(Searchlights).Bar(3).Road(Pace.Steady).Bar(6).Message(2);
+        chart.In("verse").Message(1).Lights(Searchlights).Bar(3).Road(Pace.Steady).Bar(5).Message(2);
         chart.In("beams").CircleEye().Bend(1).Effect(Glow.Eye).Lights(Stare);
         chart.In("chorus").SideB().Bend(2).ThrowCubes().Road(Pace.Peak).CircleEye().Lights($"{Searchlights} | {Stare}")
             .Bar(5).Words(1).Bar(7).CircleEye();

@@ -130,8 +130,8 @@ public sealed class Cathedral() : Stage(7)
 
     protected override void Plot(Chart chart)
     {
-        chart.In("intro").Bar(3).Lights(Candles);
-        chart.In("verse").Message(1).Bar(4).BrokenWindow().Bar(6).BrokenWindow().Bar(7).Road(Pace.Steady);
+        chart.In("intro").Bar(3).Lights(Candles).Bar(4).Message(1);
+        chart.In("verse").Bar(4).BrokenWindow().Bar(6).BrokenWindow().Bar(7).Road(Pace.Steady);
         chart.In("toccata").Lights(OrganPipes).Effect(Glow.Green).Bar(5).BrokenWindow().Bar(8).Words(1);
         chart.In("ascent").Checkpoint(30).EffectsOff().Bend(1).Lights(Shows.Rise).Bar(3).Letters(1);
         chart.In("chorus").SideB().Bend(2).Effect(Glow.Sun).ThrowCubes().BrokenWindow().Lights(RoseWindow).Bar(5).Shutter(1);

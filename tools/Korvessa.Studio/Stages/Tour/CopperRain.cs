@@ -142,8 +142,8 @@ public sealed class CopperRain() : Stage(6)
 
     protected override void Plot(Chart chart)
     {
-        chart.In("intro").Bar(3).Lights(Spots);
-        chart.In("verse").Message(1).Lights(Shows.Drizzle).Bar(4).Rain().Bar(5).Road(Pace.Steady).Bar(8).Rain();
+        chart.In("intro").Bar(3).Lights(Spots).Bar(4).Message(1);
+        chart.In("verse").Lights(Shows.Drizzle).Bar(4).Rain().Bar(5).Road(Pace.Steady).Bar(8).Rain();
         chart.In("verse 2").Lights(Downpour).Bar(5).Rain();
         chart.In("clouds").Checkpoint(30).Bend(1).Words(1).Lights(Shows.Rise);
         chart.In("chorus").SideB().Bend(2).Effect(Glow.Blue).Rain().Lights(Splashes)
