@@ -4,6 +4,9 @@ const float PI = 3.14159265, TAU = 6.2831853;
 // About one texel of the painting: the width over which a sharp edge is softened.
 const float FINE = 0.0016;
 
+// Like smoothstep, but it may also run downhill, where GLSL leaves smoothstep's result to the driver.
+float ramp(float zeroAt, float oneAt, float x) { return smoothstep(0.0, 1.0, (x - zeroAt) / (oneAt - zeroAt)); }
+
 vec3 hash3(vec3 p)
 {
     uvec3 v = uvec3(ivec3(floor(p)) + 32768) * uvec3(1597334673u, 3812015801u, 2798796415u);
@@ -82,7 +85,7 @@ vec2 ahead(vec3 d, vec2 place)
 vec2 turned(vec2 p, float angle) { return mat2(cos(angle), sin(angle), -sin(angle), cos(angle)) * p; }
 
 // 1 where a signed distance is negative, with a smooth edge.
-float inside(float signedDistance) { return smoothstep(FINE, -FINE, signedDistance); }
+float inside(float signedDistance) { return ramp(FINE, -FINE, signedDistance); }
 
 // 1 at 0, falling away like a bell.
 float bell(float x, float width) { return exp(-x * x / (width * width)); }
@@ -91,7 +94,7 @@ float bell(float x, float width) { return exp(-x * x / (width * width)); }
 float ruled(float x, float width)
 {
     float pixel = fwidth(x);
-    return smoothstep(width + pixel, 0.0, abs(fract(x + 0.5) - 0.5)) * smoothstep(0.5, 0.05, pixel);
+    return ramp(width + pixel, 0.0, abs(fract(x + 0.5) - 0.5)) * ramp(0.5, 0.05, pixel);
 }
 
 vec3 spectrum(float hue) { return 0.5 + 0.5 * cos(TAU * (hue - vec3(0.0, 0.33, 0.67))); }

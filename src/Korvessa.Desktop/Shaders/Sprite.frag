@@ -16,7 +16,7 @@ void main()
     if (shape < 0.5) cover = 0.45 * inside * inside + core * core;
     else if (shape < 1.5) cover = soft * soft * 0.8;
     else if (shape < 2.5) cover = inside / pixel;
-    else if (shape < 3.5) cover = smoothstep(0.08 + pixel, 0.02, abs(radius - 0.88))
+    else if (shape < 3.5) cover = 1.0 - smoothstep(0.02, 0.08 + pixel, abs(radius - 0.88))
         + 0.25 * smoothstep(0.4, 0.9, radius) * step(radius, 0.9);
     else if (shape < 4.5) cover = inside * inside * 1.6 / (1.0 + 220.0 * p.x * p.y);
     else if (shape < 5.5) cover = (1.0 - max(p.x, p.y)) / pixel;

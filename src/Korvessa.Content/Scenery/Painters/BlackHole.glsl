@@ -9,5 +9,5 @@ seen = shine(seen, mix(color, accent, exp((1.0 - away) * 5.0)) * (exp((1.0 - awa
 seen = cover(seen, vec3(0.0), hole);
 vec2 plane = p * vec2(1.0, 6.0);
 float orbit = length(plane), grooves = billow(vec3(orbit * 4.0, plane / orbit * 1.2 + seed), 4);
-float disc = smoothstep(1.25, 1.6, orbit) * exp((1.5 - orbit) * 0.75) * (0.25 + 1.9 * grooves * grooves * 2.0) * (1.0 - 0.12 * p.x);
+float disc = ramp(1.25, 1.6, orbit) * exp((1.5 - orbit) * 0.75) * (0.25 + 1.9 * grooves * grooves * 2.0) * (1.0 - 0.12 * p.x);
 return shine(seen, mix(color, accent, exp((1.4 - orbit) * 1.3)) * max(disc, 0.0) * (p.y > 0.0 ? 1.0 - hole : 1.0) * amount, 0.7);

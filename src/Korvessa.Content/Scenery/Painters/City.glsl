@@ -6,10 +6,10 @@ for (int i = 0; i < 3; i++)
     float n = float(i), across = angle * (26.0 - 7.0 * n) + n * 17.3, x = fract(across) - 0.5;
     float middle = angle - x / (26.0 - 7.0 * n);
     vec3 luck = hash3(vec2(across, seed + n * 5.0));
-    float top = size * (0.03 + (0.13 + 0.03 * n) * luck.x * luck.x) * (0.3 + 1.25 * smoothstep(0.05, 0.5, abs(middle)));
+    float top = size * (0.03 + (0.13 + 0.03 * n) * luck.x * luck.x) * (0.3 + 1.25 * ramp(0.05, 0.5, abs(middle)));
     float halfWidth = (0.47 - 0.17 * luck.y) * (height > top * 0.85 && luck.z > 0.5 ? 0.6 : 1.0);
-    float body = smoothstep(halfWidth + 0.03, halfWidth, abs(x)) * inside(height - top) * step(-0.002, height);
-    float mast = step(0.7, luck.y) * smoothstep(0.05, 0.0, abs(x)) * step(height, top + 0.03) * step(0.0, height);
+    float body = ramp(halfWidth + 0.03, halfWidth, abs(x)) * inside(height - top) * step(-0.002, height);
+    float mast = step(0.7, luck.y) * ramp(0.05, 0.0, abs(x)) * step(height, top + 0.03) * step(0.0, height);
     seen = cover(seen, color * (0.42 - 0.17 * n) * (0.5 + 1.1 * exp(-height * 14.0)), max(body, mast));
 
     vec2 pane = vec2(across * 7.0, height * (190.0 - 35.0 * n));

@@ -5,5 +5,5 @@ float legs = inside(abs(abs(x) - halfWidth) - 0.0008);
 float braces = inside(abs(abs(x) - halfWidth * abs(fract(height * 42.0) * 2.0 - 1.0)) - 0.0005);
 vec4 seen = cover(behind(d), color, max(legs, braces) * step(height, top) * step(0.0, height));
 float fromLamp = length(vec2(x, height - top));
-float waves = ruled(fromLamp * 36.0, 0.02) * smoothstep(0.11, 0.02, fromLamp) * 0.3 * amount;
+float waves = ruled(fromLamp * 36.0, 0.02) * ramp(0.11, 0.02, fromLamp) * 0.3 * amount;
 return shine(seen, accent * (bell(fromLamp, 0.004) * 1.5 + exp(-fromLamp * 55.0) * 0.5 + waves), 1.0);

@@ -8,6 +8,6 @@ for (int i = 0; i < 3; i++)
     vec3 luck = hash3(vec2(spoke, seed + float(i)));
     float along = fract(log(away + 0.01) * 0.7 / size + luck.x);
     float line = bell((fract(spoke) - 0.5) * TAU / spokes * away, 0.0009 + 0.002 * away * luck.z);
-    light += mix(color, accent, luck.y) * line * smoothstep(0.45, 0.97, along) * smoothstep(1.0, 0.97, along) * luck.z;
+    light += mix(color, accent, luck.y) * line * ramp(0.45, 0.97, along) * ramp(1.0, 0.97, along) * luck.z;
 }
-return shine(behind(d), light * smoothstep(0.06, 0.45, away) * amount, 1.0);
+return shine(behind(d), light * ramp(0.06, 0.45, away) * amount, 1.0);
