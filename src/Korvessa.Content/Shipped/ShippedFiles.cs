@@ -19,5 +19,10 @@ internal static class ShippedFiles
         return Crc32.HashToUInt32([.. manifests.Order(StringComparer.Ordinal).SelectMany(File.ReadAllBytes)]);
     }
 
-    private static Uri AddressOf(string name) => new(Path.GetFullPath(Path.Combine(GameHost.Current.Options.InstallFolder, name)));
+    private static Uri AddressOf(string name)
+    {
+        // Left to itself, Uri would take the "%20" in a folder's name for a space.
+        var path = Path.GetFullPath(Path.Combine(GameHost.Current.Options.InstallFolder, name));
+        return new UriBuilder(Uri.UriSchemeFile, "") { Path = path.Replace("%", "%25", StringComparison.Ordinal) }.Uri;
+    }
 }
