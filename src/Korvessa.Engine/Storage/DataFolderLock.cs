@@ -22,11 +22,11 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             return new DataFolderLock(File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
-        catch (IOException error) when (error.HResult is SharingViolation or WouldBlockLinux or WouldBlockMac)
+        catch (IOException problem) when (problem.HResult is SharingViolation or WouldBlockLinux or WouldBlockMac)
         {
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             return new DataFolderLock(null);
         }

@@ -57,9 +57,9 @@ internal sealed class RecordFile
                 File.Move(draftPath, path);
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not save {path}: {error.Message}");
+            Log.Error($"Could not save {path}: {problem.Message}");
         }
     }
 
@@ -105,10 +105,10 @@ internal sealed class RecordFile
 
             return record;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             isWritable = false;
-            Log.Error($"Could not read {path}, so it will not be saved to until the game is started again: {error.Message}");
+            Log.Error($"Could not read {path}, so it will not be saved to until the game is started again: {problem.Message}");
             return null;
         }
     }

@@ -13,7 +13,7 @@ namespace Korvessa.Tests.Game.Interface.Story;
 /// <summary>The shipped scenes, with their shipped songs.</summary>
 public sealed class StoryScenesTests : IDisposable
 {
-    private const string SystemTable = "Data/Properties/System/System_Properties";
+    private const string SystemTable = GameDataConst.PATH_SYSTEM_PROPERTIES + GameDataConst.FILE_SYSTEM_System;
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("korvessa-");
     private readonly List<(string Clip, double Time)> sounds = [];
