@@ -7,6 +7,7 @@ internal sealed partial class Painter
     private const int GlowCornerSteps = 3;
     private const int HaloSteps = 28;
     private const float DegreesPerArcStep = 6;
+    private const float DegreesPerBlurredArcStep = 15;
 
     /// <summary>Coverage where a glow meets its shape. Starting on the smoothstep's slope makes it fall off like light.</summary>
     private const float GlowStart = 0.6f;
@@ -91,7 +92,7 @@ internal sealed partial class Painter
         var solidTo = MathF.Max(outer - soft / 2, solidFrom);
         ReadOnlySpan<float> radii = [MathF.Max(0, inner - soft / 2), solidFrom, solidTo, outer + soft / 2];
 
-        var steps = (int)MathF.Ceiling(MathF.Abs(sweep) / DegreesPerArcStep);
+        var steps = (int)MathF.Ceiling(MathF.Abs(sweep) / (blur > 0 ? DegreesPerBlurredArcStep : DegreesPerArcStep));
         for (var step = 0; step < steps; step++)
         {
             Sector(radii, start + sweep * step / steps, start + sweep * (step + 1) / steps, 1, ink);
@@ -144,6 +145,11 @@ internal sealed partial class Painter
         ReadOnlySpan<float> coverage = [0, 1, 1, 0];
         for (var i = 0; i < 3; i++)
         {
+            if (radii[i] == radii[i + 1])
+            {
+                continue;
+            }
+
             Emit(
                 [
                     Plain(placement.Project(from * radii[i]), ink, coverage[i]),
