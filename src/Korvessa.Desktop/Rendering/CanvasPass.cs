@@ -132,7 +132,6 @@ internal sealed class CanvasPass(GlDevice device) : IDisposable
         blur.Use();
         blur.SetTexture("source", from.Texture);
         blur.Set("reach", reach);
-        blur.Set("opacity", 1f);
         device.DrawScreen(Blending.None);
     }
 

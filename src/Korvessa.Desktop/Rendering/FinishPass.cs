@@ -14,20 +14,37 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
     private readonly ShaderProgram extract = ShaderProgram.LoadScreen("Blur", "BRIGHT_ONLY");
     private readonly ShaderProgram shrink = ShaderProgram.LoadScreen("Spread", "TAPS 4");
     private readonly ShaderProgram widen = ShaderProgram.LoadScreen("Spread", "TAPS 5");
-    private readonly ShaderProgram enlarge = ShaderProgram.LoadScreen("Blur", "ONE_TAP");
+    private readonly ShaderProgram combine = ShaderProgram.LoadScreen("Halos");
     private readonly ShaderProgram finish = ShaderProgram.LoadScreen("Finish");
 
     // Of fixed sizes, so that halos look and cost the same at any resolution.
+    private readonly RenderTarget tight = new(320, 180);
     private readonly RenderTarget halos = new(320, 180);
     private readonly RenderTarget near = new(80, 45);
     private readonly RenderTarget wide = new(80, 45);
 
+    /// <summary>
+    /// The wide part of the bloom is made from the last drawing's lights, in two steps with other work between them. A pass that
+    /// reads the one just before it keeps software OpenGL waiting, and a faint glow that is a frame late does not show.
+    /// </summary>
+    public void BeginWideBloom() => Spread(shrink, tight, near, tight.Texel * 2, kept: 0);
+
+    public void EndWideBloom() => Spread(widen, near, wide, near.Texel * 2, NearShare);
+
     public void GatherBloom(RenderTarget world)
     {
-        Blur(extract, world, halos, halos.Texel / 4, 1);
-        Spread(shrink, halos, near, halos.Texel * 2, kept: 0);
-        Spread(widen, near, wide, near.Texel * 2, NearShare);
-        Blur(enlarge, wide, halos, Vector2.Zero, 1 - TightShare);
+        tight.Bind();
+        extract.Use();
+        extract.SetTexture("source", world.Texture);
+        extract.Set("reach", tight.Texel / 4);
+        device.DrawScreen(Blending.None);
+
+        halos.Bind();
+        combine.Use();
+        combine.SetTexture("tight", tight.Texture);
+        combine.SetTexture("wide", wide.Texture, slot: 1);
+        combine.Set("tightShare", TightShare);
+        device.DrawScreen(Blending.None);
     }
 
     /// <summary>Draws into the bound target.</summary>
@@ -44,7 +61,7 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [extract, shrink, widen, enlarge, finish, halos, near, wide];
+        IDisposable[] parts = [extract, shrink, widen, combine, finish, tight, halos, near, wide];
         Array.ForEach(parts, part => part.Dispose());
     }
 
@@ -56,15 +73,5 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
         shader.Set("spacing", spacing);
         shader.Set("kept", kept);
         device.DrawScreen(Blending.None);
-    }
-
-    private void Blur(ShaderProgram shader, RenderTarget from, RenderTarget to, Vector2 reach, float opacity)
-    {
-        to.Bind();
-        shader.Use();
-        shader.SetTexture("source", from.Texture);
-        shader.Set("reach", reach);
-        shader.Set("opacity", opacity);
-        device.DrawScreen(opacity < 1 ? Blending.Over : Blending.None);
     }
 }

@@ -1,6 +1,5 @@
 uniform sampler2D source;
 uniform vec2 reach;
-uniform float opacity;
 
 noperspective in vec2 uv;
 out vec4 result;
@@ -18,9 +17,5 @@ vec3 tap(float x, float y)
 
 void main()
 {
-#ifdef ONE_TAP
-    result = vec4(tap(0.0, 0.0), 1.0) * opacity;
-#else
-    result = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) / 4.0, 1.0) * opacity;
-#endif
+    result = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) / 4.0, 1.0);
 }

@@ -18,6 +18,10 @@ internal sealed class RenderTarget : IDisposable
             var depth = Rlgl.LoadTextureDepth(width, height, true);
             Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         }
+
+        // A new texture holds whatever was in its memory, and the bloom reads one before the first drawing has filled it.
+        Bind();
+        GlDevice.Clear();
     }
 
     public int Width { get; }
