@@ -32,18 +32,20 @@ internal static class ObstacleCatalog
             resources.AddTemplate(AsciiAnimControl.TemplatePath(character), () => Letters.Build(character));
         }
 
-        AddRoot("General_ObstractRoot", root => root.With(Markers()));
-        AddRoot("Ascii_ObstractRoot", root => root.With(Markers()).With(new ObstractAsciiRootController()));
-        AddRoot("Partition_ObstractRoot", Partition.Build);
-        AddRoot("Text_ObstractRoot", WordBars.Build);
-        AddRoot("Shutter_ObstractRoot", Shutter.Build);
-        AddRoot("Laser_ObstractRoot", LaserBoxes.Build);
-        AddRoot("Rain_ObstractRoot", Rain.Build);
-        AddRoot("WallPillar_ObstractRoot", WallPillars.Build);
-        AddRoot("BrokenWindow_ObstractRoot", BrokenWindow.Build);
-        AddRoot("NetPanel_ObstractRoot", Net.Build);
-        AddRoot("CircleEye_ObstractRoot", CircleEye.Build);
-        AddRoot("HexGate_ObstractRoot", Gates.Hex);
+        AddRoot(ObstractManager.GeneralTemplate, root => root.With(Markers()));
+        AddRoot(ObstractKind.Ascii.Template, root => root.With(Markers()).With(new ObstractAsciiRootController()));
+        AddRoot(ObstractManager.PartitionTemplate, Partition.Build);
+        AddRoot(ObstractKind.Text.Template, WordBars.Build);
+        AddRoot(ObstractKind.Shutter.Template, Shutter.Build);
+        AddRoot(ObstractKind.Laser.Template, LaserBoxes.Build);
+        AddRoot(ObstractKind.Rain.Template, Rain.Build);
+        AddRoot(ObstractKind.WallPillar.Template, WallPillars.Build);
+        AddRoot(ObstractKind.BrokenWindow.Template, BrokenWindow.Build);
+        AddRoot(ObstractKind.NetPanel.Template, Net.Build);
+        AddRoot(ObstractKind.CircleEye.Template, CircleEye.Build);
+        AddRoot(ObstractManager.HexGateTemplate, Gates.Hex);
+
+        // The other gates are named only by the stages' tables.
         AddRoot("DispGate_ObstractRoot", Gates.Display);
         AddRoot("WallGate_ObstractRoot", Gates.Wall);
 

@@ -9,9 +9,10 @@ namespace Korvessa.Game.Obstacles;
 // Making every root of the run, once.
 public sealed partial class ObstractManager
 {
-    private const string GeneralTemplate = "General_ObstractRoot";
-    private const string PartitionTemplate = "Partition_ObstractRoot";
-    private const string HexGateTemplate = "HexGate_ObstractRoot";
+    // The templates of the roots that every stage has.
+    public const string GeneralTemplate = "General_ObstractRoot";
+    public const string PartitionTemplate = "Partition_ObstractRoot";
+    public const string HexGateTemplate = "HexGate_ObstractRoot";
 
     private readonly List<ObstractRootPool> pools = [];
 

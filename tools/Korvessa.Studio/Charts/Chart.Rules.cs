@@ -16,9 +16,6 @@ public sealed partial class Chart
     /// <summary>Units from where a ring sets off to the rider.</summary>
     private const double RingDistance = 310;
 
-    private static readonly ObstacleKind[] KindsWithIds =
-        [ObstacleKind.Words, ObstacleKind.Letters, ObstacleKind.Shutter, ObstacleKind.Laser];
-
     private static void Require(bool condition, string rule)
     {
         if (!condition)
@@ -53,9 +50,9 @@ public sealed partial class Chart
             $"the song lasts {(int)song.Seconds} s, not from {ShortestSeconds} to {LongestSeconds}");
         Require(song.Sections.Any(candidate => candidate.IsChorus), "no section's name begins with \"chorus\"");
         Require(StartingPace is >= Pace.Peak and <= Pace.Sparse, "MUSIC.TEMPO.BeatCount must be from 1 to 4");
-        foreach (var kind in KindsWithIds.Where(kind => facts.Table.IsOn($"OBSTRACT.BASIC.{kind.Switch}")))
+        foreach (var kind in ObstacleKind.All.Where(kind => kind.HasIds && facts.Table.IsOn(kind.SwitchKey!)))
         {
-            RequireKeys($"OBSTRACT.{kind.Cue}.", "Num");
+            _ = facts.Table.Text(kind.CountKey);
         }
     }
 

@@ -117,13 +117,11 @@ public sealed partial class Chart(Song song, StageFacts facts)
     {
         specials.Add(At(cursor, () =>
         {
-            Require(
-                kind.Switch is null || facts.Table.IsOn($"OBSTRACT.BASIC.{kind.Switch}"),
-                $"the table does not set OBSTRACT.BASIC.{kind.Switch} to true");
-            Require(!kind.HasIds || (id >= 1 && id <= facts.Table.Number($"OBSTRACT.{kind.Cue}.Num")), $"the table has no {kind.Cue} {id}");
-            if (kind == ObstacleKind.Words || kind == ObstacleKind.Letters)
+            Require(kind.SwitchKey is null || facts.Table.IsOn(kind.SwitchKey), $"the table does not set {kind.SwitchKey} to true");
+            Require(!kind.HasIds || (id >= 1 && id <= facts.Table.Number(kind.CountKey)), $"the table has no {kind.Cue} {id}");
+            if (kind.IsWorded)
             {
-                RequireKeys($"OBSTRACT.{kind.Cue}.{id}.", kind == ObstacleKind.Words ? "DispWord" : "AsciiWord");
+                RequireKeys(kind.SettingPrefix(id), kind.Settings[0]);
             }
 
             return new Special(kind, id, cursor - kind.LeadBeats(facts, song.BeatSeconds), cursor);

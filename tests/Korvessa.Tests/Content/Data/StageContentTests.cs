@@ -6,10 +6,12 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Resources;
 using Korvessa.Engine.Text;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Obstacles;
 using Korvessa.Game.Obstacles.Words;
 using Korvessa.Game.Stage;
 using Korvessa.Game.Stage.Wall;
 using Korvessa.Playtest.Playing;
+using Korvessa.Studio.Charts;
 using Korvessa.Tests.Game.Run;
 using static Korvessa.Game.Foundation.SystemConst;
 
@@ -17,19 +19,8 @@ namespace Korvessa.Tests.Content.Data;
 
 public sealed class StageContentTests : IDisposable
 {
-    /// <summary>Each special kind's cue, the switch that builds it, and the keys of a setting that a cue's id picks.</summary>
-    private static readonly Dictionary<string, (string Switch, string[] SettingKeys)> Kinds = new()
-    {
-        ["TEXT"] = ("Text", ["DispWord", "DispKind", "Apperkind"]),
-        ["ASCII"] = ("Ascii", ["AsciiWord", "AnimKind", "AnimTime"]),
-        ["SHUTTER"] = ("Shutter", ["ShutterNum", "ShutterInterval"]),
-        ["LASER"] = ("Laser", ["CloseNum"]),
-        ["RAIN"] = ("Rain", []),
-        ["WALL"] = ("WallPillar", []),
-        ["BROKE"] = ("BrokeWindow", []),
-        ["NET"] = ("NetPanel", []),
-        ["EYE"] = ("CircleEye", []),
-    };
+    private static readonly Dictionary<string, ObstacleKind> Kinds =
+        ObstacleKind.All.Where(kind => kind != ObstacleKind.Gate).ToDictionary(kind => kind.Cue);
 
     private static readonly bool[] Both = [false, true];
 
@@ -90,7 +81,8 @@ public sealed class StageContentTests : IDisposable
     [
         new("its song", stage.Bundle.ContainsKey(stage.Info("SoundFileName") + ".ogg")),
         Resource<AudioClip>($"Audio/JINGLE/Stream/Stage{stage.Number}"),
-        .. stage.Obstacles.Where(cue => cue.Kind != "GATE").SelectMany(cue => ObstacleNeeds(stage, cue.Kind, cue.Id)),
+        .. stage.Obstacles.Where(cue => cue.Kind != ObstacleKind.Gate.Cue)
+            .SelectMany(cue => ObstacleNeeds(stage, Kinds[cue.Kind], cue.Id)),
         .. stage.TempoCues.SelectMany(cue => TempoNeeds(stage, cue.Kind, cue.Id)),
         .. TemplateNeeds(stage),
         .. LookNeeds(stage),
@@ -99,11 +91,11 @@ public sealed class StageContentTests : IDisposable
             .Select(rune => new Need($"a glyph for {rune}", Rune.IsControl(rune) || Font.Of(FontWeight.Bold).Find(rune.Value) is not null)),
     ];
 
-    private static IEnumerable<Need> ObstacleNeeds(ShippedStage stage, string kind, string id) =>
+    private static IEnumerable<Need> ObstacleNeeds(ShippedStage stage, ObstacleKind kind, string id) =>
     [
-        new($"the switch of {kind}", bool.Parse(stage[$"OBSTRACT.BASIC.{Kinds[kind].Switch}"] ?? "false")),
-        .. Kinds[kind].SettingKeys.Select(key => Key(stage, $"OBSTRACT.{kind}.{id}.{key}")),
-        .. Kinds[kind].SettingKeys.Take(1).Select(_ => Counted(stage, $"OBSTRACT.{kind}.Num", id)),
+        new($"the switch of {kind.Cue}", bool.Parse(stage[kind.SwitchKey!] ?? "false")),
+        .. kind.Settings.Select(key => Key(stage, kind.SettingPrefix(Number(id)) + key)),
+        .. kind.HasIds ? [Counted(stage, kind.CountKey, id)] : Array.Empty<Need>(),
     ];
 
     private static IEnumerable<Need> TempoNeeds(ShippedStage stage, string kind, string id) => kind switch
@@ -127,7 +119,7 @@ public sealed class StageContentTests : IDisposable
     private static IEnumerable<Need> TemplateNeeds(ShippedStage stage) =>
         stage.Settings("ASCII", "AsciiWord").SelectMany(word => word ?? "").Where(letter => letter != ' ')
             .Select(AsciiAnimControl.TemplatePath)
-            .Append(OBST_PREFAB_PATH + OBST_PREFAB_ROOT_PATH + (stage["GATE.PrefabName"] ?? "HexGate_ObstractRoot"))
+            .Append(OBST_PREFAB_PATH + OBST_PREFAB_ROOT_PATH + (stage["GATE.PrefabName"] ?? ObstractManager.HexGateTemplate))
             .Append(OBST_PREFAB_PATH + OBST_PREFAB_OBJECT_CUBE_PATH + (stage["OBSTRACT.RAIN.BlockName"] ?? "Rain_Cube"))
             .Select(Resource<Template>);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Physics;
@@ -6,6 +8,7 @@ using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Obstacles.Kinds;
 using Korvessa.Playtest.Piloting;
+using Korvessa.Studio.Charts;
 
 namespace Korvessa.Tests.Game.Obstacles.Kinds;
 
@@ -33,23 +36,60 @@ public sealed class KindTests
         OBSTRACT.BASIC.CircleEye=true
         """;
 
+    private static readonly ObstacleKind[] Named = [.. ObstacleKind.All.Where(kind => kind != ObstacleKind.Gate)];
+
+    /// <summary>These hit a bike that does nothing wherever it rides; the way through the others is chosen at random.</summary>
+    private static readonly ObstacleKind[] AlwaysInTheWay = [ObstacleKind.Words, ObstacleKind.Letters, ObstacleKind.Shutter];
+
+    /// <summary>Seconds after the cue at which the run fails: the later of two catches the obstacle complete.</summary>
+    private static readonly Dictionary<string, (string Id, double FailAfter)[]> FailPoints = new()
+    {
+        ["TEXT"] = [("2", 1.8)],
+        ["ASCII"] = [("1", 0.6), ("5", 1.3)],
+        ["SHUTTER"] = [("1", 1), ("1", 2.4)],
+        ["LASER"] = [("1", 1.1), ("1", 2.4)],
+        ["RAIN"] = [("1", 1.15)],
+        ["WALL"] = [("1", 1.7)],
+        ["BROKE"] = [("1", 0.8)],
+        ["NET"] = [("1", 2.5)],
+        ["EYE"] = [("1", 1)],
+    };
+
+    public static TheoryData<string> InTheWay => [.. AlwaysInTheWay.Select(kind => kind.Cue)];
+
+    public static TheoryData<string, string, double> Failures
+    {
+        get
+        {
+            TheoryData<string, string, double> cases = [];
+            foreach (var (cue, points) in FailPoints)
+            {
+                Array.ForEach(points, point => cases.Add(cue, point.Id, point.FailAfter));
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>Otherwise a kind that a chart can call for would go untried, as a cue for a kind that is off is ignored.</summary>
+    [Fact]
+    public void TheTablesHereHoldEveryKind()
+    {
+        Assert.All(Named, kind => Assert.Contains($"{kind.SwitchKey}=true", Kinds, StringComparison.Ordinal));
+        Assert.Equal(Named.Select(kind => kind.Cue).Order(), FailPoints.Keys.Order());
+    }
+
     /// <summary>Each appearance time above is the shortest that the studio lets a chart give.</summary>
     [Theory]
     [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
     public void TheCarefulPilotPassesEveryKindFromAnywhereOnAnyFloor(RoadFloor floor, int speedLv)
     {
-        (string Cue, string ID)[] cues =
-        [
-            ("TEXT", "1"), ("TEXT", "2"), ("TEXT", "3"), ("ASCII", "1"), ("ASCII", "2"), ("ASCII", "3"), ("ASCII", "4"), ("ASCII", "5"),
-            ("SHUTTER", "1"), ("SHUTTER", "2"), ("SHUTTER", "3"),
-            ("LASER", "1"), ("LASER", "2"), ("RAIN", "1"), ("WALL", "1"), ("BROKE", "1"), ("NET", "1"), ("EYE", "1"),
-        ];
         var hits = new List<string>();
         foreach (var (seed, lane) in ((int, float)[])[(1, -9), (2, 0), (3, 6)])
         {
             using var road = new ObstacleFixture(Kinds, speedLv, seed: seed + 10 * (int)floor);
             var cockpit = Cockpit.Board(road.Host);
-            foreach (var (cue, id) in cues)
+            foreach (var (cue, id) in EveryCue())
             {
                 cockpit.Pilot = PilotKind.Idle;
                 road.Host.RunSeconds(0.3);
@@ -72,7 +112,7 @@ public sealed class KindTests
     [MemberData(nameof(ObstacleFixture.FloorsAndSpeeds), MemberType = typeof(ObstacleFixture))]
     public void EverySteeredKindHitsABikeInItsWayAlsoWhenItsRootComesRoundAgain(RoadFloor floor, int speedLv)
     {
-        foreach (var cue in (string[])["LASER", "RAIN", "WALL", "BROKE", "NET", "EYE"])
+        foreach (var cue in Named.Except(AlwaysInTheWay).Select(kind => kind.Cue))
         {
             using var road = new ObstacleFixture(Kinds, speedLv);
             for (var i = 0; i <= road.Manager.SpecialListMax; i++)
@@ -149,9 +189,7 @@ public sealed class KindTests
 
     /// <summary>Root IDs and move IDs run through the same numbers here, and every root of the pool comes round again.</summary>
     [Theory]
-    [InlineData("TEXT")]
-    [InlineData("ASCII")]
-    [InlineData("SHUTTER")]
+    [MemberData(nameof(InTheWay))]
     public void EveryAppearanceOfAPooledRootHitsOnce(string cue)
     {
         using var road = new ObstacleFixture(Kinds, speedLv: 5);
@@ -166,18 +204,7 @@ public sealed class KindTests
     }
 
     [Theory]
-    [InlineData("TEXT", "2", 1.8)]
-    [InlineData("ASCII", "1", 0.6)]
-    [InlineData("ASCII", "5", 1.3)]
-    [InlineData("SHUTTER", "1", 1)]
-    [InlineData("SHUTTER", "1", 2.4)]
-    [InlineData("LASER", "1", 1.1)]
-    [InlineData("LASER", "1", 2.4)]
-    [InlineData("RAIN", "1", 1.15)]
-    [InlineData("WALL", "1", 1.7)]
-    [InlineData("BROKE", "1", 0.8)]
-    [InlineData("NET", "1", 2.5)]
-    [InlineData("EYE", "1", 1)]
+    [MemberData(nameof(Failures))]
     public void AfterAContinueEveryRootAppearsAsNew(string cue, string id, double failAfter)
     {
         using var road = new ObstacleFixture(Kinds);
@@ -196,7 +223,7 @@ public sealed class KindTests
             Assert.Equal(asNew, Shown(road));
 
             // The way through these may happen to be where the bike stands.
-            Assert.True(road.RideOut() || cue is "RAIN" or "WALL" or "BROKE" or "LASER" or "EYE");
+            Assert.True(road.RideOut() || !AlwaysInTheWay.Any(kind => kind.Cue == cue));
         }
     }
 
@@ -216,6 +243,13 @@ public sealed class KindTests
         road.RunTo(root, Course.DisplayZ + 15);
         Assert.Equal((bottomToTop.Length, bottomToTop), (ObstacleFixture.Solids(root).Length, Words(root)));
     }
+
+    /// <summary>Each kind once for every setting that it has above.</summary>
+    private static IEnumerable<(string Cue, string Id)> EveryCue() =>
+        from kind in Named
+        let count = kind.HasIds ? int.Parse(Regex.Match(Kinds, $@"{kind.CountKey}=(\d+)").Groups[1].Value, CultureInfo.InvariantCulture) : 1
+        from id in Enumerable.Range(1, count)
+        select (kind.Cue, id.ToString(CultureInfo.InvariantCulture));
 
     private static string Words(ObstractKindController root) => string.Concat(
         root.Owner.FindBelow<WorldText>().OrderBy(word => MathF.Round(word.Transform.Position.Y)).Select(word => word.Text).Distinct());
