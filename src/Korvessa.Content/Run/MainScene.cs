@@ -5,6 +5,7 @@ using Korvessa.Content.Run.PickUps;
 using Korvessa.Content.Run.Player;
 using Korvessa.Content.Stage;
 using Korvessa.Engine.Audio;
+using Korvessa.Engine.Music;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Run;
 
@@ -13,12 +14,6 @@ namespace Korvessa.Content.Run;
 /// <summary>The scene in which every stage is ridden. What differs between stages comes from their tables and bundles.</summary>
 public static class MainScene
 {
-    // The tracks of a stage's timing data.
-    public const string TempoTrack = "Tempo";
-    public const string StageTrack = "Stage";
-    public const string MonitorTrack = "Monitor";
-    public const string PowerTrack = "Power";
-
     /// <param name="draftStageNo">The stage whose tables a draft is ridden with. Without a draft, the last scene names the stage.</param>
     public static IEnumerable<SceneObject> Build(RunOptions options, int draftStageNo = 0)
     {
@@ -36,8 +31,8 @@ public static class MainScene
 
         var conductor = new SceneObject("Conductor").With(new AudioChannel(), out var song).With(new SoundSyncManager
         {
-            TempoEventID = TempoTrack,
-            StageEventID = StageTrack,
+            TempoEventID = TrackIds.Tempo,
+            StageEventID = TrackIds.Stage,
             audioCom = song,
             audioClip = options.Draft?.Song,
             playingTiming = options.Draft?.Chart,

@@ -1,6 +1,6 @@
-using Korvessa.Content.Run;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
+using Korvessa.Engine.Music;
 using Korvessa.Engine.Scenes;
 using Korvessa.Game.Stage.Show;
 
@@ -44,7 +44,7 @@ internal sealed class BeatBars
                 outLineBias = OutlineBias,
                 TotalLength = 150,
                 contPower = 0.22f,
-                PowerEventID = MainScene.PowerTrack,
+                PowerEventID = TrackIds.Power,
                 NextObject = [white[0]],
                 ChainDummyRender = outline[0].Owner.Get<Model>(),
                 powerGradient = OutlinePower,

@@ -1,7 +1,7 @@
 using Korvessa.Content.Interface.Kit;
-using Korvessa.Content.Run;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
+using Korvessa.Engine.Music;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
 using Korvessa.Engine.Ui;
@@ -90,8 +90,8 @@ internal sealed class MonitorWall
             {
                 PriSetColorList = presets,
                 GameOverColor = Color.Hex(0xB02838),
-                TempoEventID = MainScene.TempoTrack,
-                MonitorEventID = MainScene.MonitorTrack,
+                TempoEventID = TrackIds.Tempo,
+                MonitorEventID = TrackIds.Monitor,
             });
     }
 

@@ -1,5 +1,4 @@
 using Korvessa.Content.Interface.Kit;
-using Korvessa.Content.Run;
 using Korvessa.Content.Story;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Graphics;
@@ -15,7 +14,6 @@ namespace Korvessa.TestScenes.Scenes;
 internal static class MusicScenes
 {
     private const string SongFolder = "Audio/Test/";
-    private const string ColorTrack = "Color";
     private const int ChainCount = 8;
     private const int ChainLength = 12;
 
@@ -29,9 +27,9 @@ internal static class MusicScenes
         var song = new AudioChannel();
         var driver = new TimingEventTest
         {
-            eventID = ColorTrack,
-            TempoEventID = MainScene.TempoTrack,
-            PowerEventID = MainScene.PowerTrack,
+            eventID = TrackIds.Color,
+            TempoEventID = TrackIds.Tempo,
+            PowerEventID = TrackIds.Power,
             objectsToColor = [.. chains.SelectMany(chain => chain.FindBelow<Model>())],
             audioCom = song,
             audioClip = [.. Songs.Select(title => ResourceCatalog.Current.Load<AudioClip>(SongFolder + title))],
@@ -51,7 +49,7 @@ internal static class MusicScenes
         root.Add(new BundleTimingTest
         {
             buttonObj = bench.AddButton("PLAY", () => root.Get<BundleTimingTest>().OnClickButton()),
-            TestEventID = MainScene.TempoTrack,
+            TestEventID = TrackIds.Tempo,
             downloadAssetBundles = Songs[0],
             audiosAssetName = Songs[0],
         });

@@ -42,7 +42,7 @@ public sealed partial class Chart
         CheckShow();
 
         var bars = PlanClock();
-        return [Track("Tempo", TempoCues(bars)), Track("Stage", StageCues(bars)), Track("Monitor", MonitorCues())];
+        return [Track(TrackIds.Tempo, TempoCues(bars)), Track(TrackIds.Stage, StageCues(bars)), Track(TrackIds.Monitor, MonitorCues())];
     }
 
     /// <summary>What reaches the rider in each bar of a compiled chart, by section.</summary>

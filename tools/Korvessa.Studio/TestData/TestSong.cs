@@ -51,7 +51,7 @@ internal sealed class TestSong(string title, string key, double tempo, Color fla
         return song;
     }
 
-    private TimingTrack TempoTrack() => new("Tempo",
+    private TimingTrack TempoTrack() => new(TrackIds.Tempo,
     [
         new(Song.TimeOf("power", beat: 2)) { Number = BeatBegins },
         new(Song.TimeOf("power", beat: 3)) { Number = BeatEnds },
@@ -59,7 +59,7 @@ internal sealed class TestSong(string title, string key, double tempo, Color fla
         new(Song.SecondsOf(Song.Bars)) { Number = ColorsOff },
     ]);
 
-    private TimingTrack ColorTrack() => new("Color",
+    private TimingTrack ColorTrack() => new(TrackIds.Color,
     [
         .. Enumerable.Range(0, BeatsPerSection / 2)
             .Select(i => new TimingEvent(Song.TimeOf("flashes", beat: 1 + 2 * i)) { Color = flash }),

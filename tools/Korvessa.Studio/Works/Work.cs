@@ -33,7 +33,7 @@ public abstract class Work
     public abstract IEnumerable<ShippedFile> Pack(Recording recording);
 
     /// <summary>Each value is the loudness of a block, and belongs at the block's middle.</summary>
-    protected static TimingTrack PowerTrack(Recording recording) => new("Power",
+    protected static TimingTrack PowerTrack(Recording recording) => new(TrackIds.Power,
     [
         new(Recording.PowerSeconds / 2) { Duration = (recording.Power.Length - 1) * Recording.PowerSeconds, Curve = recording.Power },
     ]);

@@ -94,10 +94,16 @@ public sealed partial class PlayerController
         }
     }
 
-    private void Move()
+    /// <summary>How much faster than <see cref="MoveSpeed"/> the box steers at a speed level, from 1.</summary>
+    public static float SteeringGain(int speedLevel)
     {
         var scroll = SettingArrayConst.ScrollSpeedArray;
-        var gain = (scroll[MainSceneManager.Instance.SpeedLevel - 1] / scroll[0] - 1) * SpeedGainShare + 1;
+        return (scroll[speedLevel - 1] / scroll[0] - 1) * SpeedGainShare + 1;
+    }
+
+    private void Move()
+    {
+        var gain = SteeringGain(MainSceneManager.Instance.SpeedLevel);
         var slowdown = Time.RealDelta / Time.Delta;
         if (slowdown is > 1 and < MostSlowdownMadeUp)
         {

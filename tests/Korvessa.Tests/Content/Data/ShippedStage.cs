@@ -1,4 +1,3 @@
-using Korvessa.Content.Run;
 using Korvessa.Engine.Bundles;
 using Korvessa.Engine.Music;
 using Korvessa.Engine.Resources;
@@ -30,11 +29,11 @@ internal sealed class ShippedStage
     public IReadOnlyDictionary<string, byte[]> Bundle { get; }
 
     /// <summary>The named obstacles and the gate.</summary>
-    public IEnumerable<(string Kind, string Id)> Obstacles => Cues(MainScene.StageTrack).Select(Split);
+    public IEnumerable<(string Kind, string Id)> Obstacles => Cues(TrackIds.Stage).Select(Split);
 
-    public IEnumerable<(string Kind, string Id)> TempoCues => Cues(MainScene.TempoTrack).Select(Split);
+    public IEnumerable<(string Kind, string Id)> TempoCues => Cues(TrackIds.Tempo).Select(Split);
 
-    public IEnumerable<string> WallCommands => Cues(MainScene.MonitorTrack);
+    public IEnumerable<string> WallCommands => Cues(TrackIds.Monitor);
 
     /// <summary>A value of its table, by the key after the stage's name.</summary>
     public string? this[string key] => Table.GetValueOrDefault($"STAGE.{Name}.{key}");

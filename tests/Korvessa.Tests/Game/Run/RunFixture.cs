@@ -45,10 +45,10 @@ public sealed class RunFixture : IDisposable
     {
         var chart = new TimingData(
         [
-            new(MainScene.TempoTrack, [.. tempo ?? []]),
-            new(MainScene.StageTrack, [.. stage ?? []]),
-            new(MainScene.MonitorTrack, [.. monitor ?? []]),
-            new(MainScene.PowerTrack, [.. power ?? []]),
+            new(TrackIds.Tempo, [.. tempo ?? []]),
+            new(TrackIds.Stage, [.. stage ?? []]),
+            new(TrackIds.Monitor, [.. monitor ?? []]),
+            new(TrackIds.Power, [.. power ?? []]),
         ]);
         return new RunOptions { Draft = (AudioClip.FromWave("Silence", 120, _ => 0), chart) };
     }

@@ -1,3 +1,4 @@
+using Korvessa.Engine.Music;
 using Korvessa.Studio;
 using Korvessa.Studio.Charts;
 
@@ -45,8 +46,8 @@ public sealed class ChartTests
         var stage = new TestStage(chart => chart.Bar(3).Road(Pace.Steady).Bar(11).Shutter(1).In("chorus").Road(Pace.Clear));
 
         // The shutter arrives on beat 56; the last scheduled obstacle before it can come on beat 46, the first after it on 60.
-        Assert.Equal("1:1 1:4 16:3 32:3 40:4 48:SHUTTER_1 52:3 68:3 72:4 164:GATE_1 176:2", Cues(stage, "Stage"));
-        Assert.Equal("0:CURVE_1 1:1 2:2 15:1 16:2 16:CHK_8 31:1 32:2 51:1 52:2 67:1 68:2 80:B", Cues(stage, "Tempo"));
+        Assert.Equal("1:1 1:4 16:3 32:3 40:4 48:SHUTTER_1 52:3 68:3 72:4 164:GATE_1 176:2", Cues(stage, TrackIds.Stage));
+        Assert.Equal("0:CURVE_1 1:1 2:2 15:1 16:2 16:CHK_8 31:1 32:2 51:1 52:2 67:1 68:2 80:B", Cues(stage, TrackIds.Tempo));
     }
 
     [Fact]
@@ -54,8 +55,8 @@ public sealed class ChartTests
     {
         var stage = new TestStage(chart => chart.Bar(3).Road(Pace.Peak).Bar(11).Road(Pace.Easy).Bar(13).Road(Pace.Clear));
 
-        Assert.Contains("16:3 28:4 32:3 44:4 48:3 56:4", Cues(stage, "Stage"), StringComparison.Ordinal);
-        Assert.Contains("16:2 16:UP 16:CHK_8 31:1 32:2 47:1 48:2 48:DOWN 48:DOWN", Cues(stage, "Tempo"), StringComparison.Ordinal);
+        Assert.Contains("16:3 28:4 32:3 44:4 48:3 56:4", Cues(stage, TrackIds.Stage), StringComparison.Ordinal);
+        Assert.Contains("16:2 16:UP 16:CHK_8 31:1 32:2 47:1 48:2 48:DOWN 48:DOWN", Cues(stage, TrackIds.Tempo), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public sealed class ChartTests
 
         Assert.Contains(
             "12:FLO 16:ALF_START,2 18:RET 20:MSG_Go,1.5 24:ALF_START,2 26:RET 28:ALF_STOP 28:SMI 32:SMI",
-            Cues(stage, "Monitor"),
+            Cues(stage, TrackIds.Monitor),
             StringComparison.Ordinal);
     }
 

@@ -1,6 +1,5 @@
 using Korvessa.Content.World;
 using Korvessa.Engine.Hosting;
-using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
 
@@ -49,14 +48,10 @@ internal sealed class CarefulPilot
         else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0 || IsZoneAboutToFill())
         {
             forecast.Lanes.LayOut(RoadChangerManager.Instance.roadFloor, player.PlayerPosition);
-            forecast.Update(eyes.Sightings, SteeringSpeed(MainSceneManager.Instance.SpeedLevel));
+            forecast.Update(eyes.Sightings, Rider.SteeringSpeed * PlayerController.SteeringGain(MainSceneManager.Instance.SpeedLevel));
             Do(planner.Decide(player.MovementValue == 0 ? 0 : held));
         }
     }
-
-    /// <summary>Steering quickens by half as much as the road does.</summary>
-    private static float SteeringSpeed(int level) =>
-        Rider.SteeringSpeed * (SettingArrayConst.ScrollSpeedArray[level - 1] / SettingArrayConst.ScrollSpeedArray[0] + 1) / 2;
 
     private bool IsZoneAboutToFill() =>
         Enumerable.Range(0, AlertSteps).Any(step => forecast.DemandAt(step, forecast.Lanes.Own) != Demand.None);
