@@ -66,14 +66,6 @@ public sealed partial class ObstractManager : SceneSingleton<ObstractManager>
 
     private DebrisController DebrisCtl => field ??= Owner.Get<DebrisController>();
 
-    public float GetMoveDepth() => MoveDepth;
-
-    public float GetActionDepth() => ActionDepth;
-
-    public Vector3 GetSpawinPoint() => SpawnPoint;
-
-    public int GetBeatCount() => BeatCount;
-
     public void Setting_ObstractMissPasss(int moveID) => MoverOf(moveID)?.isNoMissPass = false;
 
     public void Setting_ObstractActionPass(int moveID) => MoverOf(moveID)?.isActionPass = true;

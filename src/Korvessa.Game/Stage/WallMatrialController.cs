@@ -42,7 +42,7 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
     public RoadFloor CurrentFloor { get; private set; } = RoadFloor.Down;
 
     /// <summary>In tiles a second.</summary>
-    public float ScrollSpeed => GetLevelSpeed();
+    public float ScrollSpeed => isPlay ? SettingArrayConst.ScrollSpeedArray[SpeedLevel] : IdleSpeed;
 
     private FloorMaterials LevelMats => isSideB ? LevelMats_SideB : LevelMats_SideA;
 
@@ -65,7 +65,7 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
     public void ForceChanageSpeed(int speedLv)
     {
         SpeedLevel = speedLv - 1;
-        CurrentSpeed = GetLevelSpeed();
+        CurrentSpeed = ScrollSpeed;
     }
 
     public void Init_ConcleteFloorMaterial() => ConcleteFloorMatrial = ConcleteFloorObject.Material;
@@ -136,8 +136,6 @@ public sealed partial class WallMatrialController : SceneSingleton<WallMatrialCo
     }
 
     private void ChangeMaterial_From_Side(zr_SoundEvent.SkyBoxChange e) => ShowSide(e.isBSize, CurrentFloor);
-
-    private float GetLevelSpeed() => isPlay ? SettingArrayConst.ScrollSpeedArray[SpeedLevel] : IdleSpeed;
 
     private void ShowSide(bool isBSide, RoadFloor ridden)
     {

@@ -12,13 +12,11 @@ public sealed class WallTest : Component
     /// <summary>In tiles a second.</summary>
     public float ScrollSpeed { get; } = 10;
 
-    public float GetLevelSpeed() => ScrollSpeed;
-
     protected override void OnStep()
     {
         foreach (var material in LevelMats)
         {
-            material.TextureOffset = new Vector2(0, (float)(-GetLevelSpeed() * Time.Scaled));
+            material.TextureOffset = new Vector2(0, (float)(-ScrollSpeed * Time.Scaled));
         }
     }
 }
