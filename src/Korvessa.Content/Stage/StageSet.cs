@@ -91,12 +91,12 @@ internal static class StageSet
     /// <summary>The sun swings round while the bike is in the upper half of the tube, so that the ceiling is not ridden in shade.</summary>
     private static IEnumerable<SceneObject> Sunlight()
     {
-        yield return new SceneObject("Sun") { Euler = SunAngles }.With(new SunLight());
+        yield return new SceneObject("Sun") { Euler = SunAngles }.With(new SunLight(), out var sun);
         yield return new SceneObject("UpperHalf") { Layer = ZoneLayer, Position = new Vector3(0, Tube.HalfWidth, 0) }
             .With(new BoxTrigger(new Vector3(2 * Tube.Width, Tube.Width, Tube.Width)))
             .With(new SceneObject("SunFromBelow") { Euler = -SunAngles }
                 .With(new SunLight { Color = Color.Hex(0xF0F6FF) }, out var fromBelow))
-            .With(new ZoneEffect { TransTime = 6, AlternateLight = fromBelow, UseFog = false, UseSky = false });
+            .With(new ZoneEffect { TransTime = 6, SceneLight = sun, AlternateLight = fromBelow, UseFog = false, UseSky = false });
     }
 
     /// <summary>It stays in full view, turning blue as the song starts, until the tube is shown.</summary>
