@@ -45,7 +45,7 @@ public static class GameContent
 
     private static void AddScenes(SceneWorld scenes)
     {
-        scenes.Register(SystemConst.SCENE_NAME_TITLE, TitleScene.Build);
+        scenes.Register(SystemConst.SCENE_NAME_TITLE, () => TitleScene.Build());
         scenes.Register(SystemConst.SCENE_NAME_OPENING, OpeningScene.Build);
         scenes.Register(SystemConst.SCENE_NAME_ENDING, EndingScene.Build);
         scenes.Register(SystemConst.SCENE_NAME_LAST, LastScene.Build);

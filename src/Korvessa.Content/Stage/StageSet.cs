@@ -23,9 +23,6 @@ internal static class StageSet
     /// <summary>From over the camera's left shoulder, while the bike is on the bottom floor.</summary>
     private static readonly Vector3 SunAngles = new(38, 22, 0);
 
-    /// <summary>By the seconds since the ready text appeared. The song starts at 3.</summary>
-    private static readonly Curve ReadyOpacity = new((3.1f, 1), (3.9f, 0));
-
     public static void AddResources(ResourceCatalog resources)
     {
         LookResources.AddTo(resources);
@@ -94,19 +91,17 @@ internal static class StageSet
     /// <summary>The sun swings round while the bike is in the upper half of the tube, so that the ceiling is not ridden in shade.</summary>
     private static IEnumerable<SceneObject> Sunlight()
     {
-        yield return new SceneObject("Sun") { Euler = SunAngles }.With(new SunLight());
+        yield return new SceneObject("Sun") { Euler = SunAngles }.With(new SunLight(), out var sun);
         yield return new SceneObject("UpperHalf") { Layer = ZoneLayer, Position = new Vector3(0, Tube.HalfWidth, 0) }
             .With(new BoxTrigger(new Vector3(2 * Tube.Width, Tube.Width, Tube.Width)))
             .With(new SceneObject("SunFromBelow") { Euler = -SunAngles }
                 .With(new SunLight { Color = Color.Hex(0xF0F6FF) }, out var fromBelow))
-            .With(new ZoneEffect { TransTime = 6, AlternateLight = fromBelow, UseFog = false, UseSky = false });
+            .With(new ZoneEffect { TransTime = 6, SceneLight = sun, AlternateLight = fromBelow, UseFog = false, UseSky = false });
     }
 
-    /// <summary>It fades away while the tube gathers, rather than standing in the way until the transition hides it.</summary>
+    /// <summary>It stays in full view, turning blue as the song starts, until the tube is shown.</summary>
     private static SceneObject ReadyText(out Label label) => Widgets.Group("Ready").Hidden()
         .With(new Canvas { SortOrder = CanvasOrder.Display })
-        .With(new Fade(), out var fade)
-        .With(new Ambient((_, seconds) => fade.Opacity = ReadyOpacity.Evaluate(seconds)))
         .With(Widgets.At(0, 150, new Label("Ready", TextStyles.Display.Sized(104)), out label).Entering(x: -90));
 
     private static SceneObject Point(string name, float z) => new(name) { Position = new Vector3(0, 0, z) };

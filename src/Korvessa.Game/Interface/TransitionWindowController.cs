@@ -5,10 +5,11 @@ using Korvessa.Game.Foundation;
 namespace Korvessa.Game.Interface;
 
 /// <summary>The curtain that hides a change of scene or a continue. <em>Opening</em> its panel covers the screen.</summary>
-/// <remarks>There is one callback slot, so wait for each answer before the next request.</remarks>
+/// <remarks>There is one callback slot: a request made during an animation takes the place of the one before it.</remarks>
 public sealed class TransitionWindowController : PersistentSingleton<TransitionWindowController>
 {
     private bool isTweenOn;
+    private bool isCoverWanted;
     private Trans_CallBack? call;
 
     /// <summary>The curtain has done what was asked of it.</summary>
@@ -22,31 +23,10 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
     private TransitionPanelAnimControll myPanelAnim => Owner.Get<TransitionPanelAnimControll>();
 
     /// <summary>Covers the screen.</summary>
-    public void Open_Panel(Trans_CallBack argCall)
-    {
-        if (IsOpened)
-        {
-            Log.Info("Open_Panel is Opend");
-            argCall();
-            return;
-        }
-
-        call = argCall;
-        StartRoutine(Animate(myPanelAnim.Open_TransitionPanel));
-    }
+    public void Open_Panel(Trans_CallBack argCall) => Request(true, argCall);
 
     /// <summary>Uncovers the screen.</summary>
-    public void Close_Panel(Trans_CallBack argCall)
-    {
-        if (!IsOpened)
-        {
-            argCall();
-            return;
-        }
-
-        call = argCall;
-        StartRoutine(Animate(myPanelAnim.Close_TransitionPanel));
-    }
+    public void Close_Panel(Trans_CallBack argCall) => Request(false, argCall);
 
     /// <summary>Covers the screen at once.</summary>
     public void DummyOpenScene()
@@ -86,11 +66,47 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
         isReady = true;
     }
 
-    private IEnumerator<Wait> Animate(Action<TransitionPanelAnimControll.CallBack> play)
+    /// <summary>Ends a routine that deactivation cut short, so that the next request animates afresh.</summary>
+    protected override void OnDeactivate() => isTweenOn = false;
+
+    /// <summary>
+    /// A request that comes while an animation runs replaces the waiting callback, and the curtain ends in the state last asked for:
+    /// the animation under way finishes, and the opposite one follows if it is now wanted.
+    /// </summary>
+    private void Request(bool isCover, Trans_CallBack argCall)
+    {
+        if (!isTweenOn && IsOpened == isCover)
+        {
+            if (isCover)
+            {
+                Log.Info("Open_Panel is Opend");
+            }
+
+            argCall();
+            return;
+        }
+
+        (call, isCoverWanted) = (argCall, isCover);
+        if (!isTweenOn)
+        {
+            StartRoutine(Animate());
+        }
+    }
+
+    private IEnumerator<Wait> Animate()
     {
         isTweenOn = true;
-        play(() => (isTweenOn, IsOpened) = (false, !IsOpened));
-        yield return Wait.While(() => isTweenOn);
-        call?.Invoke();
+        while (IsOpened != isCoverWanted)
+        {
+            var isMoving = true;
+            Action<TransitionPanelAnimControll.CallBack> play = isCoverWanted ? myPanelAnim.Open_TransitionPanel : myPanelAnim.Close_TransitionPanel;
+            play(() => (isMoving, IsOpened) = (false, !IsOpened));
+            yield return Wait.While(() => isMoving);
+        }
+
+        isTweenOn = false;
+        var answer = call;
+        call = null;
+        answer?.Invoke();
     }
 }

@@ -54,16 +54,26 @@ public sealed class MenuButtonController : Component
         beamTween = BeamLineObj.Transform.TweenLocalPosition(Axis.X, beamX, beamSeconds);
     }
 
-    /// <summary>Snaps an open button shut, with no callback.</summary>
+    /// <summary>Snaps an open button shut, with no callback, also in the middle of a flip, which then ends unreported.</summary>
     public void NoSelectChange()
     {
-        if (!IsOpen || isTweenOn)
+        if (!IsOpen)
         {
             return;
         }
 
+        if (isTweenOn)
+        {
+            isTweenOn = false;
+            RouteWindowCtl?.IsButtonWait = false;
+        }
+
         IsOpen = false;
-        beamTween?.Kill();
+        foreach (var piece in (SceneObject[])[NotSelectTextObj, SelectTextObj, BeamLineObj])
+        {
+            piece.KillTweens();
+        }
+
         noSelectRest.ApplyTo(NotSelectTextObj);
         selectRest.ApplyTo(SelectTextObj);
         beamRest.ApplyTo(BeamLineObj);

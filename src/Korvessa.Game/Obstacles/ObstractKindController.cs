@@ -38,6 +38,9 @@ public abstract class ObstractKindController : Component
     /// <summary>The root stays where it stops, instead of going back to the spawn point.</summary>
     protected virtual bool IsNoBack => false;
 
+    /// <summary>Whether the end of a run stops the root's routines and animators before <see cref="OnFreeze"/>.</summary>
+    protected virtual bool IsFrozenAtTheEnd => true;
+
     /// <summary>Whether the stage has a setting for the id that a cue names. Kinds without settings take any id.</summary>
     public virtual bool HasEvent(string eventID) => true;
 
@@ -59,15 +62,21 @@ public abstract class ObstractKindController : Component
         OnAppear();
     }
 
-    /// <summary>The run has ended. Routines and animators stop; tweens run out unless the kind kills them.</summary>
+    /// <summary>
+    /// The run has ended. Routines and animators stop, unless the kind keeps them; tweens run out unless the kind kills them.
+    /// </summary>
     internal void Freeze()
     {
-        foreach (var part in parts)
+        if (IsFrozenAtTheEnd)
         {
-            part.StopRoutines();
+            foreach (var part in parts)
+            {
+                part.StopRoutines();
+            }
+
+            SetAnimatorSpeed(0);
         }
 
-        SetAnimatorSpeed(0);
         OnFreeze();
     }
 

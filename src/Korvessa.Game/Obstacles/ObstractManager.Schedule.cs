@@ -191,7 +191,12 @@ public sealed partial class ObstractManager
 
     private void RootMoveComplete(ObstractRootPool pool, int rootID)
     {
-        var root = movingRoots.First(moving => moving.myID == rootID);
+        // A root that is not on its way, such as one that reports a second time, finds nothing here.
+        if (movingRoots.Find(moving => moving.myID == rootID) is not { } root)
+        {
+            return;
+        }
+
         movingRoots.Remove(root);
         pool.Return(root);
 

@@ -27,7 +27,12 @@ public sealed class JobParallelForTransformTest : Component
     {
         transforms = [.. planetArray.Select(planet => planet.Transform)];
         revolutionStructs = [.. jobSetting.Select(Revolution)];
-        rotationStructs = [.. jobSetting.Select(each => new RotCalStruct { CurrentAngle = each.rotatAngle, RodAxis = each.RotAxis })];
+        rotationStructs = [.. jobSetting.Select(each => new RotCalStruct
+        {
+            CurrentAngle = each.rotatAngle,
+            RodAxis = each.RotAxis,
+            AxisAngle = each.RotAxisAngle,
+        })];
     }
 
     protected override void OnFrame()
@@ -39,7 +44,13 @@ public sealed class JobParallelForTransformTest : Component
     /// <summary>The job applies the matrix to the offset from the centre, so the matrix is made before the record has one.</summary>
     private RotCalStruct Revolution(JobParallelParameter setting)
     {
-        var data = new RotCalStruct { CurrentAngle = setting.revolAngle, RodAxis = setting.RevAxis, isRevFLG = setting.isRevFLG };
+        var data = new RotCalStruct
+        {
+            CurrentAngle = setting.revolAngle,
+            RodAxis = setting.RevAxis,
+            isRevFLG = setting.isRevFLG,
+            AxisAngle = setting.RevAxisAngle,
+        };
         return data with { Matrix = Rotate(data), RevOri = originPlanet.Transform.LocalPosition };
     }
 }

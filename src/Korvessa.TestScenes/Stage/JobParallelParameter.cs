@@ -18,7 +18,7 @@ public sealed class JobParallelParameter : Component
     public JobParallelAxis RevAxis { get; init; } = JobParallelAxis.Axis_Y;
     public JobParallelAxis RotAxis { get; init; } = JobParallelAxis.Axis_Y;
 
-    /// <summary>The tilts of the two axes, in degrees. The jobs take no account of them.</summary>
+    /// <summary>The tilts of the two axes, in degrees. They go into the jobs' records, but no job turns its axis by them.</summary>
     public float RevAxisAngle { get; init; }
     public float RotAxisAngle { get; init; }
 }

@@ -11,7 +11,8 @@ namespace Korvessa.Content.Menus.Title;
 /// <summary>The title: the logo and the menu on the left, the bike on its belt on the right, a city at sundown behind them.</summary>
 internal static class TitleScene
 {
-    public static IEnumerable<SceneObject> Build()
+    /// <param name="isDebug">For developers: the run charge is always complete and no advertisement is shown.</param>
+    public static IEnumerable<SceneObject> Build(bool isDebug = false)
     {
         var (camera, logo, stage) = (TitleView.Camera(), new TitleLogo(), new TitleStage());
         var menu = new TitleMenu(stage.Root);
@@ -28,6 +29,7 @@ internal static class TitleScene
             .With(new StartTextControl { startTextObj = menu.Prompt })
             .With(new TitleManager
             {
+                isDebug = isDebug,
                 TitleLogCtl = opening,
                 ConditionInfCtl = indicator,
                 MessageBoardCtl = boardController,

@@ -35,7 +35,15 @@ internal static class Net
     /// <summary>Near the middle of the floor, where a rider has the least way to the next one.</summary>
     private static readonly Mesh Door = Ways.Door(width: 4, arrows: 3);
 
-    private static readonly Mesh Arrow = Hazards.Chevron(2.6f, 2.2f, 0.9f).Turned(0, 0, -90).Moved(0, -Half - 2.6f, 0).RepeatedAroundZ(4)
+    private static readonly Mesh ArrowOnTheFloor = Hazards.Chevron(2.6f, 2.2f, 0.9f).Turned(0, 0, -90).Moved(0, -Half - 2.6f, 0);
+
+    /// <summary>
+    /// Points at the front frame's open quadrants from every face. They are a diagonal pair, which a half turn keeps but a quarter turn
+    /// does not, so the copies on the side walls are mirrored before they are turned there.
+    /// </summary>
+    private static readonly Mesh Arrow = Mesh.Merge(
+            ArrowOnTheFloor.RepeatedAroundZ(2),
+            ArrowOnTheFloor.Scaled(-1, 1, 1).Turned(0, 0, 90).RepeatedAroundZ(2))
         .Painted(RoadPalette.Safe);
 
     private static readonly Mesh MirroredArrow = Arrow.Scaled(-1, 1, 1);

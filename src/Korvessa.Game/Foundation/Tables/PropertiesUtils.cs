@@ -74,10 +74,11 @@ public sealed class PropertiesUtils(IReadOnlyDictionary<string, string> arg)
             ? value
             : throw Malformed(key, "a whole number");
 
+    /// <summary>A finite number: "NaN", "Infinity" and a value too large for a float (which would read as infinity) fail.</summary>
     public float GetFloatValue(string key) =>
-        float.TryParse(properties[key], NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        float.TryParse(properties[key], NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
-            : throw Malformed(key, "a number");
+            : throw Malformed(key, "a finite number");
 
     public bool GetBoolValue(string key) => bool.TryParse(properties[key], out var value) ? value : throw Malformed(key, "True or False");
 

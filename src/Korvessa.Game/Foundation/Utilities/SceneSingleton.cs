@@ -8,11 +8,26 @@ namespace Korvessa.Game.Foundation;
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>
 {
-    /// <summary>The manager, for callers that cannot work without it.</summary>
+    /// <summary>The manager, for callers that cannot work without it. Each miss is logged as an error, and the next call searches again.</summary>
     /// <exception cref="InvalidOperationException">No loaded scene holds one.</exception>
-    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"{typeof(T).FullName}is nothing");
+    public static T Instance
+    {
+        get
+        {
+            if (InstanceOrNull is { } instance)
+            {
+                return instance;
+            }
 
-    /// <summary>The manager, for callers that can do without. While there is none, each call searches every scene.</summary>
+            Log.Error(Missing);
+            throw new InvalidOperationException(Missing);
+        }
+    }
+
+    /// <summary>
+    /// The manager, for callers written to do without, such as a scene built without sound. While there is none, each call searches
+    /// every scene again, and says nothing.
+    /// </summary>
     public static T? InstanceOrNull
     {
         get
@@ -21,6 +36,8 @@ public abstract class SceneSingleton<T> : Component
             return slot.Instance is { IsDestroyed: false } ? slot.Instance : slot.Instance = SceneWorld.Current.Find<T>();
         }
     }
+
+    private static string Missing => typeof(T).FullName + "is nothing";
 
     /// <summary>The object that is destroyed with a second copy: the manager's own, unless it is part of something larger.</summary>
     protected virtual SceneObject Holder => Owner;

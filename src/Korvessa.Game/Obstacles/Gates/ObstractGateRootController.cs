@@ -27,6 +27,9 @@ public abstract class ObstractGateRootController : ObstractKindController
         _ => root.Get<ObstractHexGateController>(),
     };
 
+    /// <summary>A gate goes on as it is when a run fails; only the wall gate does anything then.</summary>
+    protected sealed override bool IsFrozenAtTheEnd => false;
+
     protected sealed override void OnAppear()
     {
         Ready_ObstractGateRoot();

@@ -2,7 +2,6 @@ using Korvessa.Engine.Animation;
 using Korvessa.Engine.Particles;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
-using Korvessa.Engine.Tweens;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run.Player;
 using static Korvessa.Game.Obstacles.AnimatorKeys;
@@ -117,7 +116,6 @@ public sealed partial class ObstacleInfomation : Component
 
     public void ObstractMotion_FailGame()
     {
-        Owner.KillTweens();
         myMover.ObstractMotionEnd();
         isMotionCheck = false;
         ObstractParSys?.Stop();

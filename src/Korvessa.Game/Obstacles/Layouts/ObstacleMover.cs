@@ -18,6 +18,9 @@ public sealed class ObstacleMover : Component
     private float DepthSpeed;
     private Vector2 stoppingPlanes;
 
+    /// <summary>The round trip or the jump under way.</summary>
+    private Tween? ObstSeq;
+
     public delegate void JumpCallBack();
 
     /// <summary>From the motion point to the detect point.</summary>
@@ -49,7 +52,7 @@ public sealed class ObstacleMover : Component
     {
         var speed = SettingArrayConst.SlideSpeedArray[argLv - 1] * Rng.Range(9, 12) / 10;
         var start = Transform.LocalPosition;
-        new TweenSequence(Owner).Append(Leg(start, InitPosition)).Append(Leg(InitPosition, FinalPosition)).Append(Leg(FinalPosition, start))
+        ObstSeq = new TweenSequence(Owner).Append(Leg(start, InitPosition)).Append(Leg(InitPosition, FinalPosition)).Append(Leg(FinalPosition, start))
             .Looping();
 
         Tween Leg(Vector3 from, Vector3 to) => Transform.TweenLocalPosition(to, Vector3.Distance(from, to) / speed);
@@ -65,7 +68,7 @@ public sealed class ObstacleMover : Component
         };
         var apex = (InitPosition + FinalPosition) / 2 + floor.Inward() * height;
         var half = (Action_Depth - LandingMargin) / ObstractRootMover.UnitsPerSecond(argLv) / 2;
-        new TweenSequence(Owner)
+        ObstSeq = new TweenSequence(Owner)
             .Append(Transform.TweenLocalPosition(apex, half).WithEase(Ease.OutSine))
             .Append(Transform.TweenLocalPosition(FinalPosition, half).WithEase(Ease.InSine))
             .InRealTime()
@@ -76,7 +79,13 @@ public sealed class ObstacleMover : Component
     public void Start_CubeMotion_Beam(float XY_Speed, float Z_Speed, Vector2 planes) =>
         (isBeamDetectFlg, PlanarSpeed, DepthSpeed, stoppingPlanes) = (true, XY_Speed, Z_Speed, planes);
 
-    public void ObstractMotionEnd() => isBeamDetectFlg = false;
+    /// <summary>Stops the homing and the round trip or jump under way. A rise-up is left to run to its end.</summary>
+    public void ObstractMotionEnd()
+    {
+        isBeamDetectFlg = false;
+        ObstSeq?.Kill();
+        ObstSeq = null;
+    }
 
     protected override void OnFrame()
     {

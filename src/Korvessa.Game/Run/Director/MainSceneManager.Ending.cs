@@ -33,6 +33,9 @@ public sealed partial class MainSceneManager
     /// <summary>The stage is won, but the goal's show has not yet come to the point where that is saved.</summary>
     private bool isClearUnsaved;
 
+    /// <summary>A block that the clear has earned and the save holds, which the table gets once the tally is over.</summary>
+    private bool isMemoryBlockDue;
+
     /// <summary>The last gate's light fills the screen.</summary>
     public void LightCanvasOn()
     {
@@ -56,6 +59,8 @@ public sealed partial class MainSceneManager
         {
             RecordStageClear();
         }
+
+        GrantMemoryBlock();
     }
 
     private static bool EarnsMemoryBlock(ScoreDetailInfomation scoreInfo) => scoreInfo.isHiScore || scoreInfo.isFirstClear;
@@ -151,13 +156,20 @@ public sealed partial class MainSceneManager
         var scoreInfo = ScoreCtl.EditScoreDetail(OnComplete_ScoreDisp, isFirst);
         scoreInfo.isOpenStage = isCheck_OpenStage(isFirst);
         InfomationManager.UpdDisp_ParameterInf();
-        if (EarnsMemoryBlock(scoreInfo))
-        {
-            Table.Memory++;
-        }
 
+        // The block is saved now but joins the table only after the tally, which is when the player is told of it.
+        isMemoryBlockDue = EarnsMemoryBlock(scoreInfo);
+        Table.Memory += isMemoryBlockDue ? 1 : 0;
         SaveProgress();
+        Table.Memory -= isMemoryBlockDue ? 1 : 0;
         return scoreInfo;
+    }
+
+    /// <summary>Gives the table the block that the tally has earned and that is already saved.</summary>
+    private void GrantMemoryBlock()
+    {
+        Table.Memory += isMemoryBlockDue ? 1 : 0;
+        isMemoryBlockDue = false;
     }
 
     private IEnumerator<Wait> Passed_StageGateProc()
@@ -185,6 +197,7 @@ public sealed partial class MainSceneManager
 
         _ = new zr_GlobalEvent.OnPause(true);
         DimRoad(true);
+        GrantMemoryBlock();
         InfomationManager.UpdSelectWindow();
         yield return Wait.For(InfomationManager.Disp_ToMenuInfoText(true, EarnsMemoryBlock(scoreInfo), scoreInfo.isOpenStage));
         Phase = RunPhase.Menu;

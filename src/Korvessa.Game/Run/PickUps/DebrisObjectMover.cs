@@ -29,6 +29,9 @@ public sealed partial class DebrisObjectMover : Component
     private MoverCallBack? callBack;
     private int myID;
     private bool OnMove;
+
+    /// <summary>A speed-up that met a hurt bike flies on and never aims again.</summary>
+    private bool isPassingThrough;
     private float moveRate;
 
     public delegate void MoverCallBack(int rootID);
@@ -61,7 +64,7 @@ public sealed partial class DebrisObjectMover : Component
         Vector3 argPoint,
         MoverCallBack argCall)
     {
-        (myID, myKind, callBack) = (argMyID, argKind, argCall);
+        (myID, myKind, callBack, isPassingThrough) = (argMyID, argKind, argCall, false);
         var scroll = SettingArrayConst.ScrollSpeedArray[argSpeedLv - 1];
         var headStart = argKind == DebrisKind.Ring ? 0 : scroll * RoadPace * SoundSyncManager.Instance.ObstIntervalTime * argCount / 4;
         Transform.LocalPosition = argPoint - Vector3.UnitZ * headStart;
@@ -116,9 +119,9 @@ public sealed partial class DebrisObjectMover : Component
         {
             MeetPlayer();
         }
-        else if (other.Owner.Layer == Layers.Changer && myKind == DebrisKind.SpeedUp && PlayerFloor == myFloorKind)
+        else if (other.Owner.Layer == Layers.Changer && myKind == DebrisKind.SpeedUp && PlayerFloor == myFloorKind && !isPassingThrough)
         {
-            FixedDict ??= PlayerPosition - Transform.Position;
+            FixedDict = PlayerPosition - Transform.Position;
         }
     }
 
@@ -131,7 +134,7 @@ public sealed partial class DebrisObjectMover : Component
         else if (myKind == DebrisKind.SpeedUp)
         {
             // It passes through a bike that is hurt. Left homing, it would hang inside the bike for the rest of the run.
-            FixedDict = -Vector3.UnitZ;
+            (FixedDict, isPassingThrough) = (-Vector3.UnitZ, true);
         }
     }
 

@@ -24,6 +24,7 @@ public sealed partial class PlayerController
     private bool OnActionWaitFLG;
     private bool OnActionTimer;
     private float timeElapsed;
+    private float actionTimeScale = 1;
 
     public ActionState plAction { get; private set; }
 
@@ -59,6 +60,7 @@ public sealed partial class PlayerController
             _ => (ActionState.Drift, Bike_DriftAction(e.isLeft)),
         };
         OnActionWaitFLG = true;
+        actionTimeScale = Time.Scale;
         dragMode = TouchDrag.None;
         action = StartRoutine(phases);
     }
@@ -125,10 +127,13 @@ public sealed partial class PlayerController
 
     private void CallBack_DriftAction() => OnActionTimer = true;
 
-    /// <summary>Counts scaled time: when slow motion holds the obstacle back, the bike must stay clear of it for longer.</summary>
+    /// <summary>
+    /// Counts real time, but scaled time once slow motion has overtaken the action: the obstacle that the bike began to clear at full
+    /// speed is then held back, and the bike must stay clear of it for longer. An action begun in slow motion was timed for it.
+    /// </summary>
     private void RunActionTimer()
     {
-        timeElapsed += Time.Delta;
+        timeElapsed += Time.Scale < actionTimeScale ? Time.Delta : Time.RealDelta;
         if (timeElapsed >= timeOut)
         {
             EndPhase();

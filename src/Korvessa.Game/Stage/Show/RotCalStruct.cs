@@ -22,6 +22,9 @@ public record struct RotCalStruct
     /// <summary>The centre of a revolution.</summary>
     public Vector3 RevOri { get; init; }
 
+    /// <summary>The tilt of the axis, in degrees, as a test scene sets it. No job reads it: the axes stay x, y and z.</summary>
+    public float AxisAngle { get; init; }
+
     /// <summary>The resting distance of a spread, which is always about the local origin.</summary>
     public float RevRadius { get; init; }
 

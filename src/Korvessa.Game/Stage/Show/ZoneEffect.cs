@@ -31,6 +31,9 @@ public sealed class ZoneEffect : Component
     /// <summary>Only a model for the sun to follow; it never shines itself.</summary>
     public SunLight? AlternateLight { get; init; }
 
+    /// <summary>The scene's sun, which is switched on at the start. Without it the sun that the picture shows is taken.</summary>
+    public SunLight? SceneLight { get; init; }
+
     public bool UseFog { get; init; } = true;
 
     public float AltFogDensity { get; init; }
@@ -55,7 +58,8 @@ public sealed class ZoneEffect : Component
 
     protected override void OnStart()
     {
-        _sceneLight = Picture.Current.Sun ?? throw new InvalidOperationException($"{Owner} needs a sun in its scene.");
+        _sceneLight = SceneLight ?? Picture.Current.Sun ?? throw new InvalidOperationException($"{Owner} needs a sun in its scene.");
+        _sceneLight.Owner.SetActive(true);
         atmosphere = Picture.Current.Atmosphere ?? throw new InvalidOperationException($"{Owner} needs an atmosphere in its scene.");
         sceneLightValues = new LightValues(_sceneLight);
         sceneFog = new FogValues(atmosphere.FogDensity, atmosphere.FogColor);

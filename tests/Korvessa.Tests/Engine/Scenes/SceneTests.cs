@@ -74,7 +74,8 @@ public sealed class SceneTests
         host.RunFrames();
 
         Assert.Contains("frame", calls);
-        Assert.Contains(nameof(Probe), Assert.Single(host.Faults).StackTrace, StringComparison.Ordinal);
+        var fault = Assert.Single(host.Faults);
+        Assert.Equal((LogKind.Exception, "InvalidOperationException: Broken"), (fault.Kind, fault.Message));
     }
 
     [Fact]

@@ -53,6 +53,34 @@ public sealed class CurtainTests : IDisposable
         Assert.Equal("Open_Panel is Opend", Assert.Single(host.Entries).Message);
     }
 
+    [Theory]
+    [InlineData(false, "cover uncover")]
+    [InlineData(false, "cover cover")]
+    [InlineData(true, "uncover cover")]
+    [InlineData(false, "cover uncover cover")]
+    [InlineData(true, "uncover cover uncover")]
+    public void RequestsInMidAnimationEndInTheLastOneAskedForAndAnswerItOnce(bool isCovered, string order)
+    {
+        if (isCovered)
+        {
+            SecondsFor(curtain.Open_Panel);
+        }
+
+        var requests = order.Split(' ');
+        var answers = new int[requests.Length];
+        foreach (var (request, i) in requests.Select((request, i) => (request, i)))
+        {
+            (request == "cover" ? curtain.Open_Panel : (Action<TransitionWindowController.Trans_CallBack>)curtain.Close_Panel)(() => answers[i]++);
+            host.RunSeconds(0.4);
+        }
+
+        host.RunSeconds(10);
+        var isCoverLast = requests[^1] == "cover";
+        Assert.Equal([.. Enumerable.Repeat(0, requests.Length - 1), 1], answers);
+        Assert.Equal((isCoverLast, isCoverLast), (curtain.IsOpened, panels.PanelBackObj.IsActive));
+        Assert.False(panels.LeftSlidePanelObj.IsActive);
+    }
+
     [Fact]
     public void TheTitleRemovesItAtOnceAndCanDrawItAgain()
     {

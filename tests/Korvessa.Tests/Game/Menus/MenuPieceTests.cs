@@ -37,6 +37,29 @@ public sealed class MenuPieceTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenButtonInTheMiddleOfAFlipSnapsShutAtOnceAndStaysShut()
+    {
+        var button = host.Spawn(FlipButton.Build("GO", "", 200, 60, Color.White)).Get<MenuButtonController>();
+        List<bool> reports = [];
+        button.Add_ButtonCallBack(reports.Add);
+        button.Click_Button();
+        host.RunSeconds(1);
+
+        button.Click_Button();
+        host.RunSeconds(0.2);
+        button.NoSelectChange();
+        Assert.False(button.IsOpen);
+        host.RunSeconds(1);
+
+        Assert.Equal([true], reports);
+        Assert.False(button.IsOpen);
+        Assert.Equal((-100, 90), (button.BeamLineObj.Transform.LocalPosition.X, button.SelectTextObj.Transform.LocalEuler.Y));
+        button.Click_Button();
+        host.RunSeconds(1);
+        Assert.Equal([true, true], reports);
+    }
+
+    [Fact]
     public void ASliderFollowsItsCurveInScaledTimeAndTurnsBackFromWhereItIs()
     {
         var slider = host.Spawn(new SceneObject("Panel"))

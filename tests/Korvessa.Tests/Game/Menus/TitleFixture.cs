@@ -1,4 +1,5 @@
 using Korvessa.Content;
+using Korvessa.Content.Menus.Title;
 using Korvessa.Engine.Ads;
 using Korvessa.Engine.Hosting;
 using Korvessa.Game.Foundation;
@@ -17,11 +18,13 @@ public sealed class TitleFixture : IDisposable
 
     /// <summary>Loads the title and runs none of its frames. In the EEA the consent dialog is answered with advertising left off.</summary>
     /// <param name="progress">Edits the save before the title reads it.</param>
-    public TitleFixture(Action<ParameterTable>? progress = null, string country = "JP", GameSettings? settings = null)
+    /// <param name="isDebug">The title's developer switch.</param>
+    public TitleFixture(Action<ParameterTable>? progress = null, string country = "JP", GameSettings? settings = null, bool isDebug = false)
     {
         faults = new FaultCheck(Host);
         Host.Game.Provide(settings ?? new GameSettings());
         GameContent.Install(Host.Game);
+        Host.Game.Scenes.Register(SCENE_NAME_TITLE, () => TitleScene.Build(isDebug));
         Host.Game.Scenes.Register(SCENE_NAME_MAIN, () => []);
         Host.Game.Scenes.Register(SCENE_NAME_CREDIT, () => []);
         Host.Game.Service<Region>().Country = country;

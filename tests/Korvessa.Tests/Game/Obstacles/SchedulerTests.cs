@@ -1,3 +1,4 @@
+using System.Reflection;
 using Korvessa.Content.World;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
@@ -67,6 +68,20 @@ public sealed class SchedulerTests
         Assert.Equal(Enumerable.Range(0, road.Manager.SpecialListMax), started.Select(root => root.Appearance.MoveID));
         road.RideOut();
         Assert.NotNull(road.Cue("SHUTTER"));
+    }
+
+    [Fact]
+    public void ARootThatReportsItsEndAgainWhenIdleChangesNothing()
+    {
+        using var road = new ObstacleFixture("OBSTRACT.BASIC.Shutter=true; OBSTRACT.SHUTTER.Num=1");
+        var first = road.Cue("SHUTTER")!;
+        road.RideOut();
+
+        typeof(ObstractKindController).GetMethod("RootMoverComplete", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(first, null);
+
+        var started = Enumerable.Range(0, road.Manager.SpecialListMax + 1).Select(_ => road.Cue("SHUTTER")).OfType<ObstractKindController>();
+        Assert.Equal(road.Manager.SpecialListMax, started.Distinct().Count());
+        Assert.Empty(road.Host.Faults);
     }
 
     [Fact]

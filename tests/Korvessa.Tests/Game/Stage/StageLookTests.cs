@@ -1,5 +1,7 @@
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Player;
@@ -40,6 +42,20 @@ public sealed class StageLookTests
         run.RunToSongTime(0.01);
         Assert.Equal(("Level4", "Void"), (Transitions.readyTextMesh.VisibleText, Sky));
         Assert.False(Transitions.TopFloorObj.IsActive || Transitions.FloorObjParent.IsActive);
+
+        // It turns blue as the song starts, and stays in full view until the tube is shown.
+        var (colour, opacity) = (Color.White, 0f);
+        run.RunUntil(() =>
+        {
+            var ready = Transitions.ReadyTextObject;
+            (colour, opacity) = ready.IsActive
+                ? (Transitions.readyTextMesh.Color, ready.FindBelow<Fade>().Aggregate(1f, (product, fade) => product * fade.Opacity))
+                : (colour, opacity);
+            return !ready.IsActive;
+        });
+        Assert.Equal(1, opacity);
+        Assert.True(colour.B == 1 && colour.R < 0.8f && colour.G < 0.8f, $"It was {colour}.");
+        Assert.True(Transitions.TopFloorObj.IsActive);
 
         run.RunToSongTime(3);
         Assert.Equal("StarryNight", Sky);

@@ -56,12 +56,13 @@ public sealed class GameDataBaseTests : IDisposable
     [Fact]
     public void AMissingKeyHasADefaultButABadValueOrFileIsAnErrorThatNamesIt()
     {
-        var db = Load(system: "count=12x\nflag=1");
+        var db = Load(system: "count=12x\nflag=1\nnan=NaN\ninfinite=Infinity\nhuge=1e60\nsmall=-2.5e3");
 
         Assert.Equal(("", 32767), (db.GetStringValue("none"), db.GetIntValue("none")));
         Assert.Equal((float.MaxValue, false), (db.GetFloatValue("none"), db.GetBoolValue("none")));
         Assert.Contains("count", Assert.Throws<FormatException>(() => db.GetIntValue("count")).Message);
-        Assert.Throws<FormatException>(() => db.GetFloatValue("count"));
+        Assert.All(["count", "nan", "infinite", "huge"], key => Assert.Contains(key, Assert.Throws<FormatException>(() => db.GetFloatValue(key)).Message));
+        Assert.Equal(-2500, db.GetFloatValue("small"));
         Assert.Throws<FormatException>(() => db.GetBoolValue("flag"));
         Assert.Contains("Nowhere/Scene_Properties", Assert.Throws<KeyNotFoundException>(() => db.Init_SceneProper("Nowhere")).Message);
     }
@@ -88,7 +89,12 @@ public sealed class GameDataBaseTests : IDisposable
     [Fact]
     public void TheFirstCopyOfAServiceOutlivesItsSceneAndLaterOnesRemoveThemselves()
     {
-        Assert.EndsWith("GameDataBaseis nothing", Assert.Throws<InvalidOperationException>(() => GameDataBase.Instance).Message);
+        var miss = (LogKind.Error, typeof(GameDataBase).FullName + "is nothing");
+        (LogKind, string)[] Misses() => [.. host.Entries.Select(entry => (entry.Kind, entry.Message)).Where(entry => entry == miss)];
+        Assert.Throws<InvalidOperationException>(() => GameDataBase.Instance);
+        Assert.Throws<InvalidOperationException>(() => GameDataBase.Instance);
+        Assert.Null(GameDataBase.InstanceOrNull);
+        Assert.Equal([miss, miss], Misses());
         var copies = new List<GameDataBase>();
         host.Game.Scenes.Register("Start", () =>
         {
@@ -103,7 +109,8 @@ public sealed class GameDataBaseTests : IDisposable
         Assert.Same(copies[0], GameDataBase.Instance);
         Assert.Equal([false, true], copies.Select(copy => copy.IsDestroyed));
         copies[0].Owner.Destroy();
-        Assert.Null(GameDataBase.InstanceOrNull);
+        Assert.Throws<InvalidOperationException>(() => GameDataBase.Instance);
+        Assert.Equal(3, Misses().Length);
     }
 
     private void Add(string table, string text) => host.Game.Resources.Add($"Data/Properties/{table}_Properties", () => text);

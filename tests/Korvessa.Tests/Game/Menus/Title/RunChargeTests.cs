@@ -24,6 +24,21 @@ public sealed class RunChargeTests
     }
 
     [Fact]
+    public void TheDeveloperSwitchCompletesTheChargeAndTakesNoAdvertisingService()
+    {
+        using var title = new TitleFixture(Charging(), country: "DE", isDebug: true).InMenu();
+        Assert.True(Reads("READY"));
+        Assert.Null(Reachable("WATCH AD"));
+
+        title.Host.Tap("Privacy Choices");
+        title.Host.RunSeconds(1);
+        Assert.Null(Reachable("Advertising"));
+
+        title.Host.Tap("RUN");
+        title.Host.AwaitText("Select\nMode");
+    }
+
+    [Fact]
     public void TheChargeCompletesByItselfAndRunIsThenFree()
     {
         using var title = new TitleFixture(Charging(1012)).InMenu();

@@ -1,3 +1,4 @@
+using Korvessa.Engine.Animation;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
 using Korvessa.Game.Obstacles.Gates;
@@ -40,6 +41,24 @@ public sealed class GateTests
         Assert.Equal([false, false, false, true], endings);
         Assert.Equal(0, PlayerController.Instance.PlayerPosition.X, tolerance: 0.01);
         Assert.Equal(0, road.Score.NormalPass);
+    }
+
+    [Theory]
+    [InlineData(Hex)]
+    [InlineData(Display)]
+    [InlineData(Wall)]
+    public void AFailLeavesEveryGatesAnimationsRunning(string keys)
+    {
+        using var road = new ObstacleFixture(keys);
+        var gate = road.Cue("GATE")!;
+        road.Host.RunFrames(10);
+
+        road.Fail();
+        road.Host.RunFrames();
+
+        var animators = gate.Owner.FindBelow<ClipPlayer>().ToArray();
+        Assert.NotEmpty(animators);
+        Assert.All(animators, animator => Assert.Equal(1, animator.Speed));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Physics;
+using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
@@ -250,6 +251,56 @@ public sealed class KindTests
         let count = kind.HasIds ? int.Parse(Regex.Match(Kinds, $@"{kind.CountKey}=(\d+)").Groups[1].Value, CultureInfo.InvariantCulture) : 1
         from id in Enumerable.Range(1, count)
         select (kind.Cue, id.ToString(CultureInfo.InvariantCulture));
+
+    [Theory]
+    [InlineData(RoadFloor.Down)]
+    [InlineData(RoadFloor.Right)]
+    [InlineData(RoadFloor.Up)]
+    [InlineData(RoadFloor.Left)]
+    public void TheNetsArrowPointsAtTheFirstFramesOpeningOnEveryFloor(RoadFloor floor)
+    {
+        using var road = new ObstacleFixture(Kinds);
+        var directions = new HashSet<SceneObject>();
+        for (var tries = 0; directions.Count < 2 && tries < 20; tries++)
+        {
+            road.PutBike(floor);
+            var net = (ObstractNetController)road.Cue("NET")!;
+            var front = net.NetPanelMoverList[0].NetPanelList;
+            road.Run.RunUntil(() => front.Any(quadrant => quadrant.SafeObj.IsActive));
+
+            var arrow = net.LeftArrowObj.IsActive ? net.LeftArrowObj : net.RightArrowObj;
+            directions.Add(arrow);
+            var opening = front.Where(quadrant => quadrant.SafeObj.IsActive).Select(quadrant => Centre(quadrant.Panel))
+                .Single(centre => Vector3.Dot(centre, floor.Inward()) < 0);
+            Assert.True(
+                MathF.Sign(Vector3.Dot(opening, floor.Rightward())) == Pointing(arrow, floor),
+                $"On {floor} the {(arrow == net.LeftArrowObj ? "left" : "right")} arrow points away from the opening.");
+            road.RideOut();
+        }
+
+        Assert.Equal(2, directions.Count);
+
+        static Vector3 Centre(SceneObject piece)
+        {
+            var points = piece.FindBelow<Model>().SelectMany(model => WorldVertices(model)).ToArray();
+            return points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Length;
+        }
+
+        // A chevron's vertices crowd at its back, behind the middle of its extent.
+        static int Pointing(SceneObject arrow, RoadFloor floor)
+        {
+            var across = arrow.FindBelow<Model>().SelectMany(model => WorldVertices(model))
+                .Where(point => -Vector3.Dot(point, floor.Inward()) > MathF.Abs(Vector3.Dot(point, floor.Rightward())))
+                .Select(point => Vector3.Dot(point, floor.Rightward())).ToArray();
+            return MathF.Sign((across.Min() + across.Max()) / 2 - across.Average());
+        }
+
+        static IEnumerable<Vector3> WorldVertices(Model model)
+        {
+            var matrix = model.Owner.Transform.WorldMatrix;
+            return model.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, matrix));
+        }
+    }
 
     private static string Words(ObstractKindController root) => string.Concat(
         root.Owner.FindBelow<WorldText>().OrderBy(word => MathF.Round(word.Transform.Position.Y)).Select(word => word.Text).Distinct());

@@ -2,6 +2,7 @@ using Korvessa.Content.World;
 using Korvessa.Engine.Physics;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
+using Korvessa.Game.Obstacles.Layouts;
 using Korvessa.Game.Run.Player;
 using Korvessa.Playtest.Piloting;
 
@@ -113,6 +114,21 @@ public sealed class LayoutTests
         Assert.Equal(ActionState.Drift, PlayerController.Instance.plAction);
         Assert.False(road.RideOut());
         Assert.Equal(1, road.Score.ActionPass);
+    }
+
+    [Fact]
+    public void APillarThatIsRisingWhenTheRunFailsStillComesAllTheWayUp()
+    {
+        using var road = new ObstacleFixture(EveryTick, gameLevel: 2);
+        var root = Next(road, RoadFloor.Down, solids => solids is [{ Owner.Name: "Pillar" } only] && Underside(only, RoadFloor.Down) < -Tube.Width);
+        var pillar = ObstacleFixture.Solids(root).Single().Owner.FindAbove<ObstacleMover>()!;
+        var waiting = pillar.Transform.LocalPosition;
+        road.Run.RunUntil(() => pillar.Transform.LocalPosition != waiting);
+
+        road.Fail();
+        road.Host.RunSeconds(3);
+
+        Assert.Equal(pillar.FinalPosition.Y, pillar.Transform.LocalPosition.Y, tolerance: 0.01);
     }
 
     private static float Underside(Trigger solid, RoadFloor floor) =>

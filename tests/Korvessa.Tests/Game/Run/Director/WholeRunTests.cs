@@ -2,8 +2,11 @@ using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
+using Korvessa.Game.Interface.Display;
+using Korvessa.Game.Menus;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run;
+using Korvessa.Game.Run.Input;
 using Korvessa.Game.Run.Player;
 using Korvessa.Playtest.Piloting;
 using static Korvessa.Tests.Game.Run.RunFixture;
@@ -76,6 +79,25 @@ public sealed class WholeRunTests
             Assert.Equal(road, (z - root.Position.Z) * 4, 0.7);
             Assert.Equal(0.25, run.SongTime - song, 0.001);
         }
+    }
+
+    /// <summary>Saved before the tally, in case the window is closed, but shown only once the tally is over.</summary>
+    [Fact]
+    public void AFirstClearsMemoryBlockIsSavedAtOnceAndShownAfterTheTally()
+    {
+        using var run = new RunFixture(0).Started();
+        var (table, panel) = (ParameterTable.Instance, InfomationUIManager.Instance.MemorisBolckText);
+
+        _ = new zr_GlobalEvent.OnFailGame(true);
+        run.RunUntil(() => InputEventController.Instance.isTapInterrupt);
+        Assert.Equal("1", SaveDataManager.Instance.LoadSystemData()["Memory"]);
+        Assert.Equal((0, "0"), (table.Memory, panel.Text));
+
+        run.RunUntil(RunPhase.Menu);
+        Assert.Equal(1, table.Memory);
+        SelectWindowController.Instance.Disp_SelectPanel(isLeft: true);
+        run.Host.RunSeconds(2);
+        Assert.Equal("1", panel.Text);
     }
 
     [Fact]

@@ -43,37 +43,76 @@ public sealed class FairnessTests
         }
     }
 
+    /// <summary>A slide is never followed by slow motion, but can begin in it.</summary>
     [Theory]
-    [InlineData(ActionState.Jump)]
-    [InlineData(ActionState.Drift)]
-    public void SlowMotionThatSetsInAfterThePressDoesNotSpoilIt(ActionState action)
+    [InlineData(ActionState.Jump, false)]
+    [InlineData(ActionState.Drift, false)]
+    [InlineData(ActionState.Slide, true)]
+    [InlineData(ActionState.Jump, true)]
+    public void SlowMotionAroundThePressDoesNotSpoilIt(ActionState action, bool isSlowFirst)
     {
         using var road = new ObstacleFixture();
-
-        var outcome = Ride(road, action, Press.FirstFrame, afterPress: () =>
+        void SlowDown()
         {
-            road.Host.RunSeconds(0.15);
             _ = new zr_GlobalEvent.OnSpeedChange(1);
             Assert.Equal(0.2f, Time.Scale);
-        });
+        }
+
+        var outcome = isSlowFirst
+            ? Ride(road, action, Press.FirstFrame, beforePress: SlowDown)
+            : Ride(road, action, Press.FirstFrame, afterPress: () =>
+            {
+                road.Host.RunSeconds(0.15);
+                SlowDown();
+            });
 
         Assert.Equal((action, 0), outcome);
     }
 
+    /// <summary>A slide stays down for 0.6 s of real time. Other phases may follow the time scale, so at most they stretch.</summary>
+    [Fact]
+    public void ASlideBegunInSlowMotionStaysDownForItsRealTime()
+    {
+        using var road = new ObstacleFixture();
+        var bike = PlayerController.Instance.Player_Bike.Get<BikeMotionControl>();
+        double SlideAt(float scale)
+        {
+            (Time.Scale, var length) = (scale, 0.0);
+            bike.ChangeAnimatorUpdateMode(isNormal: scale == 1);
+            Ride(road, ActionState.Slide, Press.FirstFrame, afterPress: () =>
+            {
+                var start = Time.Real;
+                road.Run.RunUntil(() => PlayerController.Instance.plAction == ActionState.None);
+                length = Time.Real - start;
+            });
+            return length;
+        }
+
+        var atFullSpeed = SlideAt(1);
+        Assert.InRange(SlideAt(0.2f), atFullSpeed, (atFullSpeed - 0.6) / 0.2 + 0.6);
+    }
+
     /// <summary>Sends one piece straight at the bike. Returns the action that the press started, and the hits taken.</summary>
-    private (ActionState Started, int Hits) Ride(ObstacleFixture road, ActionState action, Press press, Action? afterPress = null)
+    private (ActionState Started, int Hits) Ride(
+        ObstacleFixture road, ActionState action, Press press, Action? beforePress = null, Action? afterPress = null)
     {
         var (director, player) = (road.Run.Director, PlayerController.Instance);
         var (damage, started) = (director.DamageCount, ActionState.None);
         var piece = road.Host.Spawn(PieceFor(action, RoadChangerManager.Instance.roadFloor));
         if (press != Press.Never)
         {
-            // A frame's physics steps come before its press, so the last press to count is made a frame's travel before the exit.
-            var travel = ObstractRootMover.UnitsPerSecond(director.SpeedLevel) * FrameClock.FrameSeconds;
             var halfDepth = piece.Get<BoxTrigger>().Size.Z / 2;
-            var z = press == Press.FirstFrame
-                ? Course.ActionZoneFarZ + halfDepth + travel
-                : Course.ActionZoneNearZ - halfDepth + 2 * travel;
+            var edge = press == Press.FirstFrame ? Course.ActionZoneFarZ + halfDepth : Course.ActionZoneNearZ - halfDepth;
+            if (beforePress is not null)
+            {
+                // Close enough that the slow motion still holds when the action ends.
+                road.Run.RunUntil(() => piece.Transform.Position.Z < edge + 2);
+                beforePress();
+            }
+
+            // A frame's physics steps come before its press, so the last press to count is made a frame's travel before the exit.
+            var travel = ObstractRootMover.UnitsPerSecond(director.SpeedLevel) * FrameClock.FrameSeconds * Time.Scale;
+            var z = edge + (press == Press.FirstFrame ? travel : 2 * travel);
             road.Run.RunUntil(() => piece.Transform.Position.Z < z);
             Assert.Equal(press == Press.LastFrame, road.IsActionMode);
             road.Press(isLeft: appearances % 2 == 0);

@@ -88,11 +88,13 @@ public sealed class ShowTests
     {
         using var host = new HeadlessHost();
         host.Game.Contacts.Allow("Zone", Layers.Player, Layers.Gate);
-        host.Spawn(new SceneObject("Air")
-            .With(new Atmosphere { Sky = new Sky(), FogDensity = 1 }, out var air).With(new SunLight(), out var sun));
+        host.Spawn(new SceneObject("Air").With(new Atmosphere { Sky = new Sky(), FogDensity = 1 }, out var air)
+            .With(new SceneObject("Sun").With(new SunLight(), out var sun).Hidden()));
         host.Spawn(new SceneObject("Zone") { Layer = "Zone" }.With(new SphereTrigger(1))
             .With(new SceneObject("Dusk").With(new SunLight { Intensity = 3 }, out var dusk))
-            .With(new ZoneEffect { TransTime = 5, AlternateLight = dusk, AltFogDensity = 2, AlternateSky = new Sky() }));
+            .With(new ZoneEffect { TransTime = 5, SceneLight = sun, AlternateLight = dusk, AltFogDensity = 2, AlternateSky = new Sky() }));
+        host.RunFrames();
+        Assert.True(sun.Owner.IsActive && !dusk.Owner.IsActive);
 
         host.Spawn(new SceneObject("Other") { Layer = Layers.Gate }.With(new SphereTrigger(1)));
         AssertSettlesAt(intensity: 1, fog: 1, skyShare: 0);
