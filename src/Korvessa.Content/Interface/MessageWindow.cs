@@ -15,7 +15,7 @@ namespace Korvessa.Content.Interface;
 internal static class MessageWindow
 {
     private const float BandWidth = Canvas.Width + 4;
-    private const float BandHeight = 360;
+    internal const float BandHeight = 360;
     private const float TextWidth = 1000;
     private const float JapaneseY = -6;
     private const float ButtonY = -102;
@@ -101,7 +101,8 @@ internal static class MessageWindow
         }));
     }
 
-    private static SceneObject Band() =>
+    /// <summary>The window's body, without its texts.</summary>
+    internal static SceneObject Band() =>
         At(0, 0, new Plate(BandWidth, BandHeight)
         {
             Direction = Direction.Down,
@@ -112,7 +113,7 @@ internal static class MessageWindow
             Rule(Canvas.Width * 1.5f, Palette.Steel).MovedTo(0, -BandHeight / 2));
 
     /// <param name="side">1 for the top of the band, -1 for its foot.</param>
-    private static SceneObject MoodBar(Color mood, int side) =>
+    internal static SceneObject MoodBar(Color mood, int side) =>
         Group("Bar", 0, side * BandHeight / 2).Turned(0, 0, side > 0 ? 0 : 180).With(
                 At(0, -24, new Plate(BandWidth, 48) { Color = Color.Clear, EndColor = mood.WithAlpha(0.16f), Direction = Direction.Up }),
                 At(0, 0, new Plate(BandWidth, 3) { Color = mood, Glow = 0.7f, GlowRadius = 22 }),
