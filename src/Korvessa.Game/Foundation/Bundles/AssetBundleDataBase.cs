@@ -106,23 +106,10 @@ public sealed class AssetBundleDataBase : PersistentSingleton<AssetBundleDataBas
         IsReadyOK = true;
     }
 
-    /// <summary>The cache holds this version of a bundle that was once downloaded. If it holds only others, they are removed.</summary>
-    private static bool CheckAlreadyLoaded(string bundleName, uint version)
-    {
-        if (!AssetBundleManager.HasVersionMark(bundleName))
-        {
-            return false;
-        }
-
-        var cache = GameHost.Current.Service<BundleClient>().Cache;
-        if (cache.Holds(bundleName, version))
-        {
-            return true;
-        }
-
-        cache.Clear(bundleName);
-        return false;
-    }
+    /// <summary>The cache holds this version of a bundle that was once downloaded.</summary>
+    /// <remarks>Other versions stay until this one has been cached: the player may not want the download, or the server may be gone.</remarks>
+    private static bool CheckAlreadyLoaded(string bundleName, uint version) =>
+        AssetBundleManager.HasVersionMark(bundleName) && GameHost.Current.Service<BundleClient>().Cache.Holds(bundleName, version);
 
     private T? GetLoggedAsset<T>(string bundleName, string assetName)
         where T : class
