@@ -80,6 +80,25 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeRenamedLeavesNoDraftAndIsToldOnce()
+    {
+        var file = SaveInTurn("1");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        var store = Restarted();
+        var warnings = host.Game.Service<StorageWarnings>();
+
+        store.Save(Key, Record("2"));
+        Assert.Equal(StorageTrouble.SaveFailed, warnings.Showing);
+        warnings.Dismiss(StorageTrouble.SaveFailed);
+        store.Save(Key, Record("3"));
+
+        Assert.Null(warnings.Showing);
+        Assert.Equal("3", store.Load(Key)["n"]);
+        Assert.Empty(Directory.GetFiles(Saves, "*.new"));
+    }
+
+    [Fact]
     public void TheKeyReachesNeitherTheDiskNorAnException()
     {
         Assert.DoesNotContain("Swordfish", Assert.Throws<KeyNotFoundException>(() => Restarted().Load(Key)).Message);
