@@ -15,7 +15,7 @@ namespace Korvessa.Content.Interface;
 internal static class MessageWindow
 {
     private const float BandWidth = Canvas.Width + 4;
-    internal const float BandHeight = 360;
+    private const float BandHeight = 360;
     private const float TextWidth = 1000;
     private const float JapaneseY = -6;
     private const float ButtonY = -102;
@@ -78,6 +78,23 @@ internal static class MessageWindow
             .With(window);
     }
 
+    /// <summary>A message of the window's own look that stands alone: a band edged in a mood, a text and an OK button.</summary>
+    internal static SceneObject Notice(string english, string japanese, Color mood, Action ok)
+    {
+        return Group("Notice").With(
+            At(0, 0, new Backdrop()),
+            Band().With(Bar(side: 1), Bar(side: -1)),
+            Bilingual(english, japanese, TextStyles.Message.Sized(30), TextWidth).MovedTo(0, 30),
+            PrimaryButton("OK", 240, 72, ok, "確認").MovedTo(0, ButtonY));
+
+        SceneObject Bar(int side)
+        {
+            var bar = MoodBar(mood, side);
+            bar.SetActive(true);
+            return bar;
+        }
+    }
+
     /// <summary>It stands on the Japanese line, whether it has one line or two.</summary>
     private static Label English() =>
         new("", TextStyles.Message.Sized(36)) { Width = TextWidth, Height = 110, Anchor = TextAnchor.Bottom };
@@ -101,8 +118,7 @@ internal static class MessageWindow
         }));
     }
 
-    /// <summary>The window's body, without its texts.</summary>
-    internal static SceneObject Band() =>
+    private static SceneObject Band() =>
         At(0, 0, new Plate(BandWidth, BandHeight)
         {
             Direction = Direction.Down,
@@ -113,7 +129,7 @@ internal static class MessageWindow
             Rule(Canvas.Width * 1.5f, Palette.Steel).MovedTo(0, -BandHeight / 2));
 
     /// <param name="side">1 for the top of the band, -1 for its foot.</param>
-    internal static SceneObject MoodBar(Color mood, int side) =>
+    private static SceneObject MoodBar(Color mood, int side) =>
         Group("Bar", 0, side * BandHeight / 2).Turned(0, 0, side > 0 ? 0 : 180).With(
                 At(0, -24, new Plate(BandWidth, 48) { Color = Color.Clear, EndColor = mood.WithAlpha(0.16f), Direction = Direction.Up }),
                 At(0, 0, new Plate(BandWidth, 3) { Color = mood, Glow = 0.7f, GlowRadius = 22 }),

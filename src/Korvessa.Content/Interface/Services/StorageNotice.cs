@@ -3,9 +3,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Storage;
-using Korvessa.Engine.Ui;
 using Korvessa.Game.Run;
-using static Korvessa.Content.Interface.Kit.Widgets;
 
 namespace Korvessa.Content.Interface.Services;
 
@@ -13,8 +11,6 @@ namespace Korvessa.Content.Interface.Services;
 /// <remarks>It waits while the bike is on the road, where a window would cost the run, and shows at the next pause.</remarks>
 internal sealed class StorageNotice : Component
 {
-    private const float TextWidth = 1000;
-
     private SceneObject? drawing;
     private StorageTrouble? shown;
 
@@ -53,18 +49,7 @@ internal sealed class StorageNotice : Component
     private SceneObject Draw(StorageTrouble trouble)
     {
         var (english, japanese, mood) = Words(trouble);
-        return Group(trouble.ToString()).With(
-            At(0, 0, new Backdrop()),
-            MessageWindow.Band().With(Bar(side: 1), Bar(side: -1)),
-            Bilingual(english, japanese, TextStyles.Message.Sized(30), TextWidth).MovedTo(0, 30),
-            PrimaryButton("OK", 240, 72, Dismiss, "確認").MovedTo(0, -102));
-
-        SceneObject Bar(int side)
-        {
-            var bar = MessageWindow.MoodBar(mood, side);
-            bar.SetActive(true);
-            return bar;
-        }
+        return MessageWindow.Notice(english, japanese, mood, Dismiss);
     }
 
     private void Dismiss()

@@ -101,10 +101,16 @@ public sealed class AssetBundleDataBase : PersistentSingleton<AssetBundleDataBas
     protected override void OnStart()
     {
         var url = remoteLoadURL + (platformType == PlatformType.iOS ? remoteIOSPath : remoteAndroidPath);
-        Log.Info("AssetBudle Path:" + url);
+        Log.Info("AssetBudle Path:" + WithoutCredentials(url));
         AssetBundleManager.Initialize(url);
         IsReadyOK = true;
     }
+
+    /// <summary>The address as it may be logged: a user name and password in it are left out, for the log goes into the error report.</summary>
+    private static string WithoutCredentials(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
+            ? new UriBuilder(address) { UserName = "", Password = "" }.Uri.AbsoluteUri
+            : url;
 
     /// <summary>The cache holds this version of a bundle that was once downloaded.</summary>
     /// <remarks>Other versions stay until this one has been cached: the player may not want the download, or the server may be gone.</remarks>

@@ -129,6 +129,14 @@ public sealed class SaveStoreTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [Fact]
+    public void ALockThatIsAFolderKeepsTheGameFromStarting()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "lock"));
+
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => DataFolderLock.TryAcquire(Folder)).Message, StringComparison.Ordinal);
+    }
+
     private static Dictionary<string, string> Record(string value) => new() { ["n"] = value };
 
     private SaveStore Restarted() => new(Folder);

@@ -175,6 +175,15 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
+    public void AServersPasswordIsNotLogged()
+    {
+        Launch(url: "https://player:Swordfish@bundles.example/korvessa/");
+
+        var path = Assert.Single(host.Entries, entry => entry.Message.StartsWith("AssetBudle Path:", StringComparison.Ordinal));
+        Assert.Equal("AssetBudle Path:https://bundles.example/korvessa/Android/", path.Message);
+    }
+
+    [Fact]
     public void ACacheThatCannotBeWrittenLeavesNoPartBehind()
     {
         // A folder where the bundle's file should go: the part is written, and the rename fails.
