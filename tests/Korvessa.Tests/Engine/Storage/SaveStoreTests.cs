@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 
@@ -106,6 +107,36 @@ public sealed class SaveStoreTests : IDisposable
         Assert.All(Directory.GetFiles(Saves), file => Assert.DoesNotContain("Swordfish", file + File.ReadAllText(file)));
     }
 
+    /// <summary>A rename lives in the folder, so until the folder is written out too, a power cut can undo the save.</summary>
+    [TracerFact]
+    public void ASaveWritesOutTheFolderAfterTheRename()
+    {
+        var trace = Path.Combine(Folder, "trace");
+        SaveInTurn("1");
+        var store = Restarted();
+        var start = new ProcessStartInfo("strace", ["-f", "-y", "-e", "trace=fsync", "-o", trace, "-p", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardError = true,
+        };
+        using (var tracer = Process.Start(start)!)
+        {
+            // One line says when all the threads are attached.
+            while (tracer.StandardError.ReadLine() is { } line && !line.Contains(" attached", StringComparison.Ordinal))
+            {
+            }
+
+            store.Save(Key, Record("2"));
+            using (var stop = Process.Start("kill", ["-INT", $"{tracer.Id}"]))
+            {
+                stop.WaitForExit();
+            }
+
+            tracer.WaitForExit();
+        }
+
+        Assert.Contains($"<{Saves}>) = 0", File.ReadAllText(trace), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void PreferencesOutliveTheHost()
     {
@@ -151,5 +182,17 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         return Directory.GetFiles(Saves, "*.json").Single();
+    }
+}
+
+/// <summary>A test that watches the system calls of its own process. It needs Linux and strace.</summary>
+public sealed class TracerFactAttribute : FactAttribute
+{
+    public TracerFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
+        {
+            Skip = "There is no strace.";
+        }
     }
 }
