@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Korvessa.Content;
+using Korvessa.Content.Interface;
 using Korvessa.Desktop.Windowing;
 using Korvessa.Engine.Ads;
 using Korvessa.Engine.Hosting;
@@ -38,12 +39,23 @@ static int Play(string dataFolder, FileInfo? settingsFile)
         return Refuse(problem.Message);
     }
 
-    using var folderLock = DataFolderLock.TryAcquire(dataFolder);
-    if (folderLock is null)
+    DataFolderLock? folderLock;
+    try
     {
-        return Refuse($"Korvessa is already running on the folder {dataFolder}.");
+        folderLock = DataFolderLock.TryAcquire(dataFolder);
+    }
+    catch (IOException problem)
+    {
+        return Refuse(problem.Message);
     }
 
+    if (folderLock is null)
+    {
+        Refuse($"Korvessa is already running on the folder {dataFolder}.");
+        return ShowRefusal();
+    }
+
+    using var heldLock = folderLock;
     using var window = new GameWindow(waitsForDisplay: true);
     using var host = new GameHost(new HostOptions { DataFolder = dataFolder });
     host.Logged += ReportFault;
@@ -57,6 +69,25 @@ static int Play(string dataFolder, FileInfo? settingsFile)
 static int Refuse(string reason)
 {
     Console.Error.WriteLine(reason);
+    return 1;
+}
+
+// Started from a desktop, the game has no console to say why it leaves. The window touches no data folder.
+static int ShowRefusal()
+{
+    var scratch = Directory.CreateTempSubdirectory("korvessa-");
+    try
+    {
+        using var window = new GameWindow(waitsForDisplay: true);
+        using var host = new GameHost(new HostOptions { DataFolder = scratch.FullName });
+        RefusalScene.Install(host);
+        window.Run(host, () => host.Scenes.Load(RefusalScene.Name));
+    }
+    finally
+    {
+        scratch.Delete(recursive: true);
+    }
+
     return 1;
 }
 

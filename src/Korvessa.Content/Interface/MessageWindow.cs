@@ -78,6 +78,23 @@ internal static class MessageWindow
             .With(window);
     }
 
+    /// <summary>A message of the window's own look that stands alone: a band edged in a mood, a text and an OK button.</summary>
+    internal static SceneObject Notice(string english, string japanese, Color mood, Action ok)
+    {
+        return Group("Notice").With(
+            At(0, 0, new Backdrop()),
+            Band().With(Bar(side: 1), Bar(side: -1)),
+            Bilingual(english, japanese, TextStyles.Message.Sized(30), TextWidth).MovedTo(0, 30),
+            PrimaryButton("OK", 240, 72, ok, "確認").MovedTo(0, ButtonY));
+
+        SceneObject Bar(int side)
+        {
+            var bar = MoodBar(mood, side);
+            bar.SetActive(true);
+            return bar;
+        }
+    }
+
     /// <summary>It stands on the Japanese line, whether it has one line or two.</summary>
     private static Label English() =>
         new("", TextStyles.Message.Sized(36)) { Width = TextWidth, Height = 110, Anchor = TextAnchor.Bottom };

@@ -8,11 +8,12 @@ namespace Korvessa.Desktop.Windowing;
 
 public sealed partial class GameWindow
 {
-    /// <summary>Plays in real time, under the mouse and with sound, until the game quits or the window is closed.</summary>
+    /// <summary>Plays in real time, under the mouse and with sound, until the game quits or the window is closed, or it is told to end.</summary>
     /// <param name="start">Loads the first scene, once the window is listening to the host.</param>
     public void Run(GameHost host, Action start)
     {
         Attach(host);
+        using var signals = new CloseSignals();
         using var sound = new SoundCard(host.Service<Mixer>());
         host.Screen.ResolutionRequested += SetFirstSize;
         start();
@@ -33,7 +34,7 @@ public sealed partial class GameWindow
                 Draw(host);
             }
         };
-        while (!host.IsQuitRequested && !Raylib.WindowShouldClose())
+        while (!host.IsQuitRequested && !Raylib.WindowShouldClose() && !signals.IsRaised)
         {
             var now = Stopwatch.GetTimestamp();
             var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(lastAsked, now));

@@ -60,6 +60,27 @@ public sealed class AudioClip
         return new AudioClip(name, sampleRate, channels, (int)frames, clip => Task.Run(() => clip.DecodeOgg(ogg)));
     }
 
+    /// <summary>Decodes the start of the sound, or all of it, and forgets the samples.</summary>
+    /// <exception cref="InvalidDataException">The sound does not decode.</exception>
+    internal static void CheckOgg(string name, byte[] ogg, bool isWhole)
+    {
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
+            var block = new float[DecodeBlockFrames * reader.Channels];
+            var read = reader.ReadSamples(block, 0, block.Length);
+            while (isWhole && read > 0)
+            {
+                read = reader.ReadSamples(block, 0, block.Length);
+            }
+        }
+        catch (Exception problem) when (problem is not InvalidDataException)
+        {
+            // The decoder has no exception of its own for a damaged stream, and throws whatever its arithmetic meets.
+            throw new InvalidDataException($"{name} does not decode: {problem.Message}", problem);
+        }
+    }
+
     /// <summary>A mono clip at the mixer's rate whose level, from -1 to 1, is a function of the time in seconds.</summary>
     public static AudioClip FromWave(string name, double seconds, Func<double, float> wave) =>
         new(name, Mixer.SampleRate, channels: 1, (int)Math.Round(seconds * Mixer.SampleRate), clip =>

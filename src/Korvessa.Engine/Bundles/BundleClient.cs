@@ -18,13 +18,20 @@ public sealed class BundleClient : IFrameSystem, IDisposable
     /// </summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(GameHost.Current.Options.HasVirtualClock ? 120 : 10);
 
+    /// <summary>Bytes a second below which a download fails, on average over a span of <see cref="Patience"/>.</summary>
+    /// <remarks>At this rate a stage of 3 MB takes six minutes, which is longer than anybody waits, but it does end.</remarks>
+    public int LeastBytesPerSecond { get; set; } = 8 << 10;
+
     /// <summary>Every request then ends in the frame after it began, so that a virtual clock cannot race ahead of the disk.</summary>
     public bool WaitsForRequests { get; set; } = GameHost.Current.Options.HasVirtualClock;
 
     public Request<string> GetText(string url) =>
         Start(url, async download => Encoding.UTF8.GetString(await download.Run(closing.Token)));
 
-    /// <summary>Reads a bundle from the cache when that version is there; otherwise downloads it, checks it and caches it.</summary>
+    /// <summary>
+    /// Reads a bundle from the cache when that version is there; otherwise downloads it, checks that every asset in it can be read,
+    /// and caches it. When that fails and the cache holds another version, that one is played instead.
+    /// </summary>
     public Request<Bundle> GetBundle(string url, string name, uint version) => Start(url, async download =>
     {
         if (Cache.Holds(name, version))
@@ -32,8 +39,19 @@ public sealed class BundleClient : IFrameSystem, IDisposable
             return Cache.Read(name, version);
         }
 
-        var packed = await download.Run(closing.Token);
-        var bundle = new Bundle(name, BundleFile.Unpack(packed));
+        byte[] packed;
+        Bundle bundle;
+        try
+        {
+            packed = await download.Run(closing.Token);
+            bundle = Bundle.Open(name, packed, isThorough: true);
+        }
+        catch (Exception problem) when (!closing.IsCancellationRequested && Cache.OtherVersion(name, version) is { } older)
+        {
+            warnings.Enqueue($"{name} cannot be had ({problem.Message}), so the cached copy of version {older} is played.");
+            return Cache.Read(name, older);
+        }
+
         try
         {
             closing.Token.ThrowIfCancellationRequested();
@@ -74,7 +92,7 @@ public sealed class BundleClient : IFrameSystem, IDisposable
     private Request<T> Start<T>(string url, Func<Download, Task<T>> fetch)
         where T : class
     {
-        var download = new Download(url, Patience);
+        var download = new Download(url, Patience, LeastBytesPerSecond);
         var request = new Request<T>(download, Task.Run(() => fetch(download)));
         requests.Add(request);
         return request;

@@ -1,9 +1,15 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Korvessa.Engine.Bundles;
 
 /// <summary>Fetches one address, over HTTP(S) or from a local folder, and counts the bytes as they come.</summary>
-internal sealed class Download(string url, TimeSpan patience)
+/// <param name="patience">How long it may wait for a byte, and the span over which the least rate is measured.</param>
+/// <param name="leastBytesPerSecond">
+/// The slowest that bytes may come, on average over each span of patience. Without it, a server that sends a byte every few seconds
+/// would hold the download for ever, for every byte renews the patience.
+/// </param>
+internal sealed class Download(string url, TimeSpan patience, int leastBytesPerSecond)
 {
     private const int BlockBytes = 64 << 10;
 
@@ -53,6 +59,7 @@ internal sealed class Download(string url, TimeSpan patience)
         Volatile.Write(ref announced, size ?? -1);
         using var whole = new MemoryStream((int)Math.Min(size ?? 0, BundleFile.MaxBytes));
         var block = new byte[BlockBytes];
+        var (spanStart, bytesAtSpanStart) = (Stopwatch.GetTimestamp(), 0L);
         while (true)
         {
             silence.CancelAfter(patience);
@@ -60,6 +67,17 @@ internal sealed class Download(string url, TimeSpan patience)
             if (read == 0)
             {
                 return whole.ToArray();
+            }
+
+            if (Stopwatch.GetElapsedTime(spanStart) is var span && span >= patience)
+            {
+                var bytesPerSecond = (whole.Length - bytesAtSpanStart) / span.TotalSeconds;
+                if (bytesPerSecond < leastBytesPerSecond)
+                {
+                    throw new IOException(string.Create(CultureInfo.InvariantCulture, $"The bytes come too slowly: {bytesPerSecond:F0} a second."));
+                }
+
+                (spanStart, bytesAtSpanStart) = (Stopwatch.GetTimestamp(), whole.Length);
             }
 
             if (whole.Length + read > BundleFile.MaxBytes)

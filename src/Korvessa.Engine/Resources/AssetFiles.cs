@@ -16,6 +16,28 @@ internal static class AssetFiles
         [typeof(Sky)] = (SkyFile.FileExtension, SkyFile.Read),
     };
 
+    /// <summary>Reads every file of a kind that is known, so that one that cannot be read is found before it is needed.</summary>
+    /// <param name="isThorough">Decodes songs to their end, which takes a good part of a second each, rather than only their start.</param>
+    /// <exception cref="InvalidDataException">A file cannot be read. Safe off the main thread: it logs nothing.</exception>
+    public static void Check(IReadOnlyDictionary<string, byte[]> files, bool isThorough)
+    {
+        foreach (var (path, bytes) in files)
+        {
+            var format = Formats.Values.FirstOrDefault(format => path.EndsWith(format.Extension, StringComparison.Ordinal));
+            try
+            {
+                if (format.Parse?.Invoke(path, bytes) is AudioClip)
+                {
+                    AudioClip.CheckOgg(path, bytes, isThorough);
+                }
+            }
+            catch (JsonException problem)
+            {
+                throw new InvalidDataException($"{path} cannot be read: {problem.Message}", problem);
+            }
+        }
+    }
+
     /// <summary>Null when there is no such file or, after logging why, when it cannot be read.</summary>
     /// <param name="read">Gives the bytes of a file by its path with the extension, or null.</param>
     public static T? Load<T>(string path, Func<string, byte[]?> read)

@@ -15,16 +15,23 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream? file) => this.file = file;
 
     /// <summary>Null when another copy holds the folder. A folder that cannot be written needs no guard, and is granted.</summary>
+    /// <exception cref="IOException">Something other than a file is in the lock's place, so the folder cannot be guarded.</exception>
     public static DataFolderLock? TryAcquire(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new DataFolderLock(File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolderLock(File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException problem) when (problem.HResult is SharingViolation or WouldBlockLinux or WouldBlockMac)
         {
             return null;
+        }
+        catch (Exception problem) when ((problem is IOException or UnauthorizedAccessException) && Directory.Exists(path))
+        {
+            // The folder can be written, so a second copy could write over the first one's saves.
+            throw new IOException($"The folder {folder} cannot be guarded against a second copy of the game: {path} is a folder.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -15,13 +15,16 @@ internal sealed class RecordFile
     private readonly string path;
     private Dictionary<string, string>? saved;
 
+    /// <summary>The file that <see cref="saved"/> was read from; null when there was none, or once the game has saved.</summary>
+    private string? readFrom;
+
     // A file that could not be read or set aside may hold the only copy of the player's progress, so nothing is written over it.
     private bool isWritable = true;
 
     public RecordFile(string path)
     {
         this.path = path;
-        saved = Read(path) ?? Read(BackupPath);
+        Read([path, BackupPath], hasDamage: false);
     }
 
     /// <summary>Null when nothing has ever been saved.</summary>
@@ -29,19 +32,38 @@ internal sealed class RecordFile
 
     private string BackupPath => path + ".bak";
 
+    private static StorageWarnings Warnings => GameHost.Current.Service<StorageWarnings>();
+
+    /// <summary>
+    /// The record as read makes no sense to its reader. Its file is set aside as a damaged one would be, and the copy saved before
+    /// it takes its place; <see cref="Record"/> is null when there is none.
+    /// </summary>
+    public void Discard()
+    {
+        var from = readFrom;
+        if (from is not null)
+        {
+            Guard(from, () => SetAside(from));
+        }
+
+        Read(from == path ? [BackupPath] : [], hasDamage: true);
+    }
+
     /// <summary>Writes beside the file, flushes and renames, so a process killed midway leaves the old record or the new one.</summary>
     public void Save(IReadOnlyDictionary<string, string> record)
     {
-        saved = new Dictionary<string, string>(record);
+        (saved, readFrom) = (new Dictionary<string, string>(record), null);
         if (!isWritable)
         {
+            Warnings.SaveFailed();
             return;
         }
 
         var draftPath = path + ".new";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var folder = Path.GetDirectoryName(path)!;
+            Directory.CreateDirectory(folder);
             using (var draft = File.Create(draftPath))
             {
                 JsonSerializer.Serialize(draft, saved, Format);
@@ -56,10 +78,18 @@ internal sealed class RecordFile
             {
                 File.Move(draftPath, path);
             }
+
+            // The rename is only an entry in the folder, which a power cut can lose until the folder itself is written out.
+            if (!DiskFolder.TryFlush(folder))
+            {
+                Log.Warning($"The folder of {path} cannot be written out, so a power cut could still undo this save.");
+            }
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not save {path}: {problem.Message}");
+            DeleteDraft(draftPath);
+            Warnings.SaveFailed();
         }
     }
 
@@ -88,28 +118,62 @@ internal sealed class RecordFile
         Log.Warning($"{path} is damaged and has been kept as {Path.GetFileName(aside)}.");
     }
 
-    private Dictionary<string, string>? Read(string path)
+    /// <summary>A draft left on a full disk would keep the next save from finding room too.</summary>
+    private static void DeleteDraft(string draftPath)
     {
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
         try
         {
-            var record = Parse(File.ReadAllBytes(path));
-            if (record is null)
+            File.Delete(draftPath);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {draftPath}: {problem.Message}");
+        }
+    }
+
+    /// <summary>Takes the first of the files that can be parsed, setting aside those that cannot.</summary>
+    /// <param name="hasDamage">A file has already been set aside, so the player is told how the reading ends.</param>
+    private void Read(string[] files, bool hasDamage)
+    {
+        (saved, readFrom) = (null, null);
+        foreach (var file in files)
+        {
+            if (!File.Exists(file))
             {
-                SetAside(path);
+                continue;
             }
 
-            return record;
+            Guard(file, () => saved = Parse(File.ReadAllBytes(file)));
+            if (saved is not null)
+            {
+                readFrom = file;
+                break;
+            }
+
+            if (isWritable)
+            {
+                hasDamage = true;
+                Guard(file, () => SetAside(file));
+            }
+        }
+
+        if (hasDamage)
+        {
+            Warnings.Damaged(path, isRestored: saved is not null);
+        }
+    }
+
+    /// <summary>Runs a step on a file; one that the system refuses stops all writing, for it may hold the only good copy.</summary>
+    private void Guard(string file, Action step)
+    {
+        try
+        {
+            step();
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             isWritable = false;
-            Log.Error($"Could not read {path}, so it will not be saved to until the game is started again: {problem.Message}");
-            return null;
+            Log.Error($"Could not read or set aside {file}, so it will not be saved to until the game is started again: {problem.Message}");
         }
     }
 }

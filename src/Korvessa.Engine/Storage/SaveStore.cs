@@ -24,6 +24,12 @@ public sealed class SaveStore(string dataFolder)
     public Dictionary<string, string> Load(string key) =>
         new(FileOf(key).Record ?? throw new KeyNotFoundException($"There is no save record {FileNameOf(key)}."));
 
+    /// <summary>
+    /// The record under the key makes no sense to the game. Its file is kept aside and the copy saved before it is taken instead;
+    /// when there is none, the store no longer contains the key. The player is told either way.
+    /// </summary>
+    public void Discard(string key) => FileOf(key).Discard();
+
     /// <summary>Replaces the record. When the disk refuses, that is logged and the record lives on in memory.</summary>
     public void Save(string key, IReadOnlyDictionary<string, string> record) => FileOf(key).Save(record);
 

@@ -11,6 +11,9 @@ public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than any settings file needs, and little enough to read whole, even from a device that never ends.</summary>
+    private const int MaxBytes = 64 << 10;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -45,7 +48,7 @@ public sealed class GameSettings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? throw new JsonException();
+            var settings = JsonSerializer.Deserialize<GameSettings>(ReadAtMost(path), Format) ?? throw new JsonException();
             return settings.FindFault() is { } fault
                 ? throw new InvalidDataException($"The settings file {path} is wrong: {fault}.")
                 : settings;
@@ -60,6 +63,15 @@ public sealed class GameSettings
         {
             throw new InvalidDataException($"The settings file {path} cannot be read: {problem.Message}");
         }
+    }
+
+    /// <exception cref="InvalidDataException">The file is longer than <see cref="MaxBytes"/>.</exception>
+    private static byte[] ReadAtMost(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        var bytes = new byte[MaxBytes + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= MaxBytes ? bytes[..length] : throw new InvalidDataException($"The settings file {path} is too large.");
     }
 
     private static bool IsPageOrUnset(Uri? address) => address is null || (address.IsAbsoluteUri && Browser.IsPage(address));

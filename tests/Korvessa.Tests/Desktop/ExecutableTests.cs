@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Korvessa.Content.Interface;
+using Korvessa.Engine.Hosting;
 using Korvessa.Game.Foundation;
 using Korvessa.Playtest.Commands;
 using Korvessa.Playtest.Piloting;
@@ -18,6 +20,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--turbo", "--turbo")]
     [InlineData("--settings=broken.json", "broken.json")]
     [InlineData("--settings=absent.json", "absent.json")]
+    [InlineData("--settings=/dev/zero", "too large")]
     public void BadInputIsNamedAndRefused(string option, string named)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "broken.json"), "{ nonsense");
@@ -31,18 +34,34 @@ public sealed class ExecutableTests : IDisposable
     [WindowFact]
     public void WithTooOldAnOpenGLItSaysSo() => AssertRefuses(Start(setting: ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
 
+    /// <summary>The game ends as a terminal's Ctrl+C or the system asks, as it does by its close button.</summary>
     [WindowFact]
-    public void TheMouseLeadsFromTheFirstLaunchIntoARunAndASecondCopyLeaves()
+    public void TheMouseLeadsFromTheFirstLaunchIntoARunASecondCopySaysSoAndLeavesAndTheFirstEndsWhenTold()
     {
         var (menu, notice, ride) = Rehearse();
-        using var display = new VirtualDisplay(folder.FullName);
+        var refusal = RehearseRefusal();
+        using var display = new VirtualDisplay(folder.CreateSubdirectory("first").FullName);
         using var game = Start(setting: ("DISPLAY", display.Name));
         try
         {
             Await(menu);
-            AssertRefuses(Start(), "already running");
+            using (var otherDisplay = new VirtualDisplay(folder.CreateSubdirectory("second").FullName))
+            {
+                var second = Start(setting: ("DISPLAY", otherDisplay.Name));
+                AwaitOn(otherDisplay, second, refusal);
+                refusal[0].ClickOn(otherDisplay);
+                AssertRefuses(second, "already running");
+            }
+
             Await(notice, clicking: menu[0]);
             Await(ride, clicking: notice[0]);
+            using (var kill = Process.Start("kill", $"-TERM {game.Id}"))
+            {
+                kill.WaitForExit();
+            }
+
+            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.Equal(0, game.ExitCode);
         }
         finally
         {
@@ -56,17 +75,29 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(1, ParameterTable.Instance.TotalPlayNum);
         Assert.True(AssetBundleDataBase.Instance.IsCheckLoadingTerminal("stage0"));
 
-        void Await(Landmark[] screen, Landmark? clicking = null)
+        void Await(Landmark[] screen, Landmark? clicking = null) => AwaitOn(display, game, screen, clicking);
+    }
+
+    /// <summary>Waits for every landmark of a screen to show, clicking another meanwhile whenever that shows.</summary>
+    private static void AwaitOn(VirtualDisplay display, Process game, Landmark[] screen, Landmark? clicking = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !screen.All(landmark => landmark.ShowsOn(display)); Thread.Sleep(500))
         {
-            for (var waited = Stopwatch.StartNew(); !screen.All(landmark => landmark.ShowsOn(display)); Thread.Sleep(500))
+            Assert.False(game.HasExited || waited.Elapsed > Patience, $"\"{screen[0].Text}\" never showed.");
+            if (clicking?.ShowsOn(display) == true)
             {
-                Assert.False(game.HasExited || waited.Elapsed > Patience, $"\"{screen[0].Text}\" never showed.");
-                if (clicking?.ShowsOn(display) == true)
-                {
-                    clicking.ClickOn(display);
-                }
+                clicking.ClickOn(display);
             }
         }
+    }
+
+    private static Landmark[] RehearseRefusal()
+    {
+        using var host = new HeadlessHost();
+        RefusalScene.Install(host.Game);
+        host.Game.Scenes.Load(RefusalScene.Name);
+        host.RunSeconds(1);
+        return [Landmark.Of("OK"), Landmark.Of(RefusalScene.English.Split('\n')[0])];
     }
 
     /// <summary>Goes the same way headless, to learn what each screen looks like. The first landmark of each is its button.</summary>

@@ -12,7 +12,8 @@ internal sealed class ServiceViews : Component
         .With(new ServiceViews())
         .With(new HouseAdView())
         .With(new ConsentView())
-        .With(new ShareNotice());
+        .With(new ShareNotice())
+        .With(new StorageNotice());
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 }

@@ -101,28 +101,21 @@ public sealed class AssetBundleDataBase : PersistentSingleton<AssetBundleDataBas
     protected override void OnStart()
     {
         var url = remoteLoadURL + (platformType == PlatformType.iOS ? remoteIOSPath : remoteAndroidPath);
-        Log.Info("AssetBudle Path:" + url);
+        Log.Info("AssetBudle Path:" + WithoutCredentials(url));
         AssetBundleManager.Initialize(url);
         IsReadyOK = true;
     }
 
-    /// <summary>The cache holds this version of a bundle that was once downloaded. If it holds only others, they are removed.</summary>
-    private static bool CheckAlreadyLoaded(string bundleName, uint version)
-    {
-        if (!AssetBundleManager.HasVersionMark(bundleName))
-        {
-            return false;
-        }
+    /// <summary>The address as it may be logged: a user name and password in it are left out, for the log goes into the error report.</summary>
+    private static string WithoutCredentials(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
+            ? new UriBuilder(address) { UserName = "", Password = "" }.Uri.AbsoluteUri
+            : url;
 
-        var cache = GameHost.Current.Service<BundleClient>().Cache;
-        if (cache.Holds(bundleName, version))
-        {
-            return true;
-        }
-
-        cache.Clear(bundleName);
-        return false;
-    }
+    /// <summary>The cache holds this version of a bundle that was once downloaded.</summary>
+    /// <remarks>Other versions stay until this one has been cached: the player may not want the download, or the server may be gone.</remarks>
+    private static bool CheckAlreadyLoaded(string bundleName, uint version) =>
+        AssetBundleManager.HasVersionMark(bundleName) && GameHost.Current.Service<BundleClient>().Cache.Holds(bundleName, version);
 
     private T? GetLoggedAsset<T>(string bundleName, string assetName)
         where T : class

@@ -16,6 +16,17 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
     /// <summary>The update time of a new save: long enough ago that the first run is charged.</summary>
     public static readonly DateTime InitialUpDateTime = new(2000, 1, 1);
 
+    /// <summary>The last time that the written form can be read back as. A clock set beyond it is saved as this.</summary>
+    private static readonly DateTime LastDate = DateTime.MaxValue.AddTicks(-(DateTime.MaxValue.Ticks % TimeSpan.TicksPerSecond));
+
+    /// <summary>The system record's keys that hold 32-bit numbers and that every record has.</summary>
+    private static readonly string[] ProgressKeys =
+    [
+        SAVEDATA_KEY_SYSDATA_GAMECLEARINF, SAVEDATA_KEY_SYSDATA_STAGEOPENINF, SAVEDATA_KEY_SYSDATA_EXSTAGEOPENINF,
+        SAVEDATA_KEY_SYSDATA_MEMORY, SAVEDATA_KEY_SYSDATA_CLEARMSGINF, SAVEDATA_KEY_SYSDATA_STAGECLEARINF,
+        SAVEDATA_KEY_SYSDATA_EXSTAGECLEARINF,
+    ];
+
     private string SysDataFileKey = "";
     private string StageDataFileKey = "";
 
@@ -42,15 +53,22 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
         static string KeyOf(string tag) => $"{Table.SaveDataFileName}?tag={tag}&encrypt=true&password={Table.SaveDataFilePass}";
     }
 
-    /// <summary>The system record; empty before the first launch has created it.</summary>
-    public Dictionary<string, string> LoadSystemData() => Store.Contains(SysDataFileKey) ? Store.Load(SysDataFileKey) : [];
+    /// <summary>The system record; empty before the first launch has created it, and when it and its copies are damaged.</summary>
+    public Dictionary<string, string> LoadSystemData() => LoadSound(SysDataFileKey, IsSoundSystemRecord) ?? [];
 
     public void CreateSystemData() => SaveSystemRecord([], new ParameterTable { UpDateTime = InitialUpDateTime });
 
     /// <summary>Copies the system record into the parameter table. Only the play and continue counts may be missing from it.</summary>
+    /// <remarks>With no record to be had, as when the only one was damaged, a new one is made first.</remarks>
     public void Load_SystemData_Parameter()
     {
         var record = LoadSystemData();
+        if (record.Count == 0)
+        {
+            CreateSystemData();
+            record = LoadSystemData();
+        }
+
         record.TryAdd(SAVEDATA_KEY_SYSDATA_TOTALPLAY, "0");
         record.TryAdd(SAVEDATA_KEY_SYSDATA_TOTALCONTINUE, "0");
 
@@ -69,9 +87,15 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
     }
 
     /// <summary>Saves one key of the system record, which must exist.</summary>
+    /// <remarks>Should it be gone after all, it is made anew from the parameter table, so that no record of one key is written.</remarks>
     public void SystemDataSave(string argKey, string argValue)
     {
-        var record = Store.Load(SysDataFileKey);
+        var record = LoadSystemData();
+        if (record.Count == 0)
+        {
+            SaveSystemRecord(record, Table);
+        }
+
         record[argKey] = argValue;
         Store.Save(SysDataFileKey, record);
     }
@@ -95,9 +119,8 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
         return Number<long>(LoadStageData()[ScoreKey(stageNo)]);
     }
 
-    /// <summary>The stage record, which is created when there is none.</summary>
-    public Dictionary<string, string> LoadStageData() =>
-        Store.Contains(StageDataFileKey) ? Store.Load(StageDataFileKey) : CreateStageData();
+    /// <summary>The stage record, which is created when there is none, or when it and its copies are damaged.</summary>
+    public Dictionary<string, string> LoadStageData() => LoadSound(StageDataFileKey, IsSoundStageRecord) ?? CreateStageData();
 
     public Dictionary<string, string> CreateStageData()
     {
@@ -139,16 +162,52 @@ public sealed class SaveDataManager : PersistentSingleton<SaveDataManager>
 
     private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Text(DateTime value) => value.ToString(DateFormat, CultureInfo.InvariantCulture);
+    private static string Text(DateTime value) => (value > LastDate ? LastDate : value).ToString(DateFormat, CultureInfo.InvariantCulture);
 
     private static T Number<T>(string text)
         where T : IParsable<T> => T.Parse(text, CultureInfo.InvariantCulture);
 
+    private static bool IsNumber<T>(IReadOnlyDictionary<string, string> record, string key)
+        where T : IParsable<T> => record.TryGetValue(key, out var text) && T.TryParse(text, CultureInfo.InvariantCulture, out _);
+
+    private static DateTime ParseDate(string text) => TryParseDate(text, out var date) ? date : throw new FormatException();
+
     /// <summary>Reads the form that is written, and failing that the general form of the player's locale.</summary>
-    private static DateTime ParseDate(string text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date
-            : DateTime.Parse(text, CultureInfo.CurrentCulture);
+    private static bool TryParseDate(string text, out DateTime date) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out date);
+
+    /// <summary>Only the play and continue counts may be missing, since older records lack them.</summary>
+    private static bool IsSoundSystemRecord(IReadOnlyDictionary<string, string> record) =>
+        record.TryGetValue(SAVEDATA_KEY_SYSDATA_UPDATETIME, out var date) && TryParseDate(date, out _)
+        && IsNumber<long>(record, SAVEDATA_KEY_SYSDATA_TOTALSCORE)
+        && ProgressKeys.All(key => IsNumber<int>(record, key))
+        && ((string[])[SAVEDATA_KEY_SYSDATA_TOTALPLAY, SAVEDATA_KEY_SYSDATA_TOTALCONTINUE])
+            .All(key => !record.ContainsKey(key) || IsNumber<int>(record, key));
+
+    private static bool IsSoundStageRecord(IReadOnlyDictionary<string, string> record) =>
+        Enumerable.Range(0, SystemConst.STAGE_COUNT).Select(stageNo => Text(stageNo))
+            .All(stage => IsNumber<long>(record, ScoreKey(stage)) && IsNumber<int>(record, ClearKey(stage)));
+
+    /// <summary>
+    /// The record, or null when there is none. One that the game cannot read is damaged: the store sets it aside, tells the player
+    /// and falls back on the copy saved before it, which must then make sense in its turn.
+    /// </summary>
+    private static Dictionary<string, string>? LoadSound(string key, Func<IReadOnlyDictionary<string, string>, bool> isSound)
+    {
+        while (Store.Contains(key))
+        {
+            var record = Store.Load(key);
+            if (isSound(record))
+            {
+                return record;
+            }
+
+            Store.Discard(key);
+        }
+
+        return null;
+    }
 
     private void SaveSystemRecord(Dictionary<string, string> record, ParameterTable source)
     {

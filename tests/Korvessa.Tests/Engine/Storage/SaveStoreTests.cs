@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 
@@ -80,11 +81,60 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeRenamedLeavesNoDraftAndIsToldOnce()
+    {
+        var file = SaveInTurn("1");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        var store = Restarted();
+        var warnings = host.Game.Service<StorageWarnings>();
+
+        store.Save(Key, Record("2"));
+        Assert.Equal(StorageTrouble.SaveFailed, warnings.Showing);
+        warnings.Dismiss(StorageTrouble.SaveFailed);
+        store.Save(Key, Record("3"));
+
+        Assert.Null(warnings.Showing);
+        Assert.Equal("3", store.Load(Key)["n"]);
+        Assert.Empty(Directory.GetFiles(Saves, "*.new"));
+    }
+
+    [Fact]
     public void TheKeyReachesNeitherTheDiskNorAnException()
     {
         Assert.DoesNotContain("Swordfish", Assert.Throws<KeyNotFoundException>(() => Restarted().Load(Key)).Message);
         SaveInTurn("1", "2");
         Assert.All(Directory.GetFiles(Saves), file => Assert.DoesNotContain("Swordfish", file + File.ReadAllText(file)));
+    }
+
+    /// <summary>A rename lives in the folder, so until the folder is written out too, a power cut can undo the save.</summary>
+    [TracerFact]
+    public void ASaveWritesOutTheFolderAfterTheRename()
+    {
+        var trace = Path.Combine(Folder, "trace");
+        SaveInTurn("1");
+        var store = Restarted();
+        var start = new ProcessStartInfo("strace", ["-f", "-y", "-e", "trace=fsync", "-o", trace, "-p", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardError = true,
+        };
+        using (var tracer = Process.Start(start)!)
+        {
+            // One line says when all the threads are attached.
+            while (tracer.StandardError.ReadLine() is { } line && !line.Contains(" attached", StringComparison.Ordinal))
+            {
+            }
+
+            store.Save(Key, Record("2"));
+            using (var stop = Process.Start("kill", ["-INT", $"{tracer.Id}"]))
+            {
+                stop.WaitForExit();
+            }
+
+            tracer.WaitForExit();
+        }
+
+        Assert.Contains($"<{Saves}>) = 0", File.ReadAllText(trace), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -110,6 +160,14 @@ public sealed class SaveStoreTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [Fact]
+    public void ALockThatIsAFolderKeepsTheGameFromStarting()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "lock"));
+
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => DataFolderLock.TryAcquire(Folder)).Message, StringComparison.Ordinal);
+    }
+
     private static Dictionary<string, string> Record(string value) => new() { ["n"] = value };
 
     private SaveStore Restarted() => new(Folder);
@@ -124,5 +182,17 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         return Directory.GetFiles(Saves, "*.json").Single();
+    }
+}
+
+/// <summary>A test that watches the system calls of its own process. It needs Linux and strace.</summary>
+public sealed class TracerFactAttribute : FactAttribute
+{
+    public TracerFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
+        {
+            Skip = "There is no strace.";
+        }
     }
 }

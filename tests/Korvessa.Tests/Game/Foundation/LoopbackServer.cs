@@ -26,6 +26,9 @@ internal sealed class LoopbackServer : IDisposable
         CutHalfway,
         CutHalfwayWithoutLength,
         StalledHalfway,
+
+        /// <summary>A byte every 20 ms, under the headers' length, for as long as the game listens.</summary>
+        Trickled,
     }
 
     public string Url { get; }
@@ -37,6 +40,17 @@ internal sealed class LoopbackServer : IDisposable
     {
         var length = manner is Manner.WithoutLength or Manner.CutHalfwayWithoutLength ? "" : $"Content-Length: {body.Length}\r\n";
         stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n{length}\r\n"));
+        if (manner == Manner.Trickled)
+        {
+            for (var at = 0; at < body.Length && !released.IsSet; at++)
+            {
+                stream.Write(body.AsSpan(at, 1));
+                Thread.Sleep(20);
+            }
+
+            return;
+        }
+
         var half = (body.Length + 1) / 2;
         stream.Write(body.AsSpan(0, half));
         if (manner == Manner.StalledHalfway)

@@ -98,7 +98,8 @@ public sealed class AssetBundleManager : Component
     /// <summary>The bundle's manifest has been read at least once.</summary>
     public static bool HasVersionMark(string bundleName) => Preferences.Get(VersionMarkPrefix + bundleName) is not null;
 
-    /// <summary>Stores the CRC of a bundle's manifest as its mark. When the mark changes, the cached copies are removed.</summary>
+    /// <summary>Stores the CRC of a bundle's manifest as its mark.</summary>
+    /// <remarks>A changed mark leaves the cached copies be: the download that follows replaces them once it has succeeded.</remarks>
     public static IEnumerator<Wait> GetCRC(string bundleName)
     {
         var request = Client.GetText(SetTimestamp(AssetBundleDirectoryURL + bundleName + BundleManifest.FileExtension));
@@ -110,14 +111,8 @@ public sealed class AssetBundleManager : Component
         }
 
         var mark = crc.ToString(CultureInfo.InvariantCulture);
-        var stored = Preferences.Get(VersionMarkPrefix + bundleName);
-        if (stored != mark)
+        if (Preferences.Get(VersionMarkPrefix + bundleName) != mark)
         {
-            if (stored is not null)
-            {
-                Client.Cache.Clear(bundleName);
-            }
-
             Preferences.Set(VersionMarkPrefix + bundleName, mark);
         }
     }

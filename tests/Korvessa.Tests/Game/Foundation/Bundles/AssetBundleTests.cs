@@ -6,9 +6,10 @@ using Korvessa.Engine.Maths;
 using Korvessa.Engine.Music;
 using Korvessa.Engine.Resources;
 using Korvessa.Engine.Scenes;
-using Korvessa.Engine.Storage;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Foundation.VX9;
+using Korvessa.Studio.Synthesis;
+using Korvessa.Studio.Synthesis.Signal;
 using static Korvessa.Tests.Game.Foundation.LoopbackServer;
 
 namespace Korvessa.Tests.Game.Foundation;
@@ -17,6 +18,8 @@ public sealed class AssetBundleTests : IDisposable
 {
     private const string Stage = "stage7";
     private const string StagePath = "Android/" + Stage;
+
+    private static readonly Lazy<byte[]> Song = new(() => Vorbis.Encode(new Stereo(Stereo.Samples(0.5))));
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("korvessa bundles #");
     private readonly LoopbackServer server = new();
@@ -63,10 +66,8 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Equal(("first", "Loading Chache"), (Edition, bundles.DispLoadPer));
         Assert.Equal(Color.White, bundles.GetMaterial(Stage, "Dusk")!.Horizon);
         Assert.Null(bundles.GetAudioClip(Stage, "Chart"));
-
-        // The song is only noise.
-        Assert.Null(bundles.GetAudioClip(Stage, "Song"));
-        Assert.Contains("Song", Assert.Single(host.Faults).Message, StringComparison.Ordinal);
+        Assert.NotNull(bundles.GetAudioClip(Stage, "Song"));
+        Assert.Empty(host.Faults);
     }
 
     [Theory]
@@ -96,6 +97,9 @@ public sealed class AssetBundleTests : IDisposable
     [InlineData(nameof(Manner.CutHalfway))]
     [InlineData(nameof(Manner.CutHalfwayWithoutLength))]
     [InlineData(nameof(Manner.StalledHalfway))]
+    [InlineData(nameof(Manner.Trickled))]
+    [InlineData("song that does not decode")]
+    [InlineData("chart that does not read")]
     public void AFailedDownloadIsAnErrorAndIsNeverCached(string failure)
     {
         var packed = Pack("first");
@@ -107,52 +111,108 @@ public sealed class AssetBundleTests : IDisposable
         {
             server.Dispose();
         }
+        else if (failure.StartsWith("song", StringComparison.Ordinal))
+        {
+            server.Serve(StagePath, Pack("first", song: Undecodable()));
+        }
+        else if (failure.StartsWith("chart", StringComparison.Ordinal))
+        {
+            server.Serve(StagePath, Pack("first", chart: "{ \"tracks\": [ nonsense"u8.ToArray()));
+        }
         else if (failure != "404")
         {
             packed[packed.Length / 2] ^= 1;
             server.Serve(StagePath, failure == "garbage" ? "<html>Please sign in</html>"u8.ToArray() : packed);
         }
 
-        if (failure == nameof(Manner.StalledHalfway))
+        if (failure is nameof(Manner.StalledHalfway) or nameof(Manner.Trickled))
         {
             host.Game.Service<BundleClient>().Patience = TimeSpan.FromSeconds(0.5);
         }
 
         Assert.False(Fetch());
-        Assert.Equal((null, "DownLoading 0%"), (Edition, bundles.DispLoadPer));
+        Assert.Null(Edition);
         Assert.StartsWith("WWW download had an error:", Assert.Single(host.Faults).Message, StringComparison.Ordinal);
         Assert.Empty(CachedFiles);
+
+        // Once the server is mended, the next try gets the stage.
+        if (failure != "refused")
+        {
+            server.Release();
+            Publish("mended");
+            Assert.True(Fetch());
+            Assert.Equal("mended", Edition);
+        }
     }
 
     [Fact]
-    public void AChangedCrcOrAssetVersionThrowsTheCachedCopyAway()
+    public void ANewVersionReplacesTheCachedCopyOnlyOnceItIsCachedItself()
     {
         Publish("first");
         Assert.True(Fetch());
 
-        var second = Publish("second");
+        // A changed manifest is only a mark until its bundle has come.
+        Publish("second");
         Launch();
         bundles.StartRoutine(AssetBundleManager.GetCRC(Stage));
-        RunUntil(() => CachedFiles.Length == 0);
-        var mark = host.Game.Service<Preferences>().Get("vx_assetbundleversioncache_stage7");
-        Assert.Equal($"{BundleManifest.ReadCrc(BundleManifest.Describe(second))}", mark);
-        Assert.True(Fetch());
-        Assert.Equal("second", Edition);
+        RunUntil(() => server.Requests.Count == 3);
+        host.RunFrames(2);
+        Assert.Single(CachedFiles);
 
+        // Asked to download the new version, with the server gone, the player still rides the old one.
+        server.Dispose();
         Launch(version: 2);
         Assert.False(bundles.IsCheckLoadingTerminal(Stage));
-        Assert.Empty(CachedFiles);
+        Assert.True(Fetch());
+        Assert.Equal("first", Edition);
+        Assert.Contains(host.Entries, entry => entry.Message.Contains("version 1 is played", StringComparison.Ordinal));
+
+        using var mended = new LoopbackServer();
+        mended.Serve(StagePath, Pack("second"));
+        Launch(version: 2, url: mended.Url);
+        Assert.True(Fetch());
+        Assert.Equal(("second", "2"), (Edition, Assert.Single(CachedFiles).Name));
     }
 
     [Fact]
-    public void ADamagedCachedCopyFailsOnceAndIsThenDownloadedAgain()
+    public void AServersPasswordIsNotLogged()
+    {
+        Launch(url: "https://player:Swordfish@bundles.example/korvessa/");
+
+        var path = Assert.Single(host.Entries, entry => entry.Message.StartsWith("AssetBudle Path:", StringComparison.Ordinal));
+        Assert.Equal("AssetBudle Path:https://bundles.example/korvessa/Android/", path.Message);
+    }
+
+    [Fact]
+    public void ACacheThatCannotBeWrittenLeavesNoPartBehind()
+    {
+        // A folder where the bundle's file should go: the part is written, and the rename fails.
+        folder.CreateSubdirectory($"data/cache/{Stage}.bundle/1");
+        Publish("first");
+
+        Assert.True(Fetch());
+        Assert.Equal("first", Edition);
+        Assert.Empty(CachedFiles);
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("song that does not decode")]
+    [InlineData("chart that does not read")]
+    public void ACachedCopyThatDoesNotLoadFailsOnceAndIsThenDownloadedAgain(string damage)
     {
         var packed = Publish("first");
         Assert.True(Fetch());
-        File.WriteAllBytes(Assert.Single(CachedFiles).FullName, packed[..100]);
+        File.WriteAllBytes(Assert.Single(CachedFiles).FullName, damage switch
+        {
+            "cut short" => packed[..100],
+            "song that does not decode" => Pack("first", song: Undecodable()),
+            _ => Pack("first", chart: "[]"u8.ToArray()),
+        });
 
         Launch();
         Assert.False(Fetch());
+        Assert.Empty(CachedFiles);
         Assert.True(Fetch());
         Assert.Equal("first", Edition);
     }
@@ -172,7 +232,7 @@ public sealed class AssetBundleTests : IDisposable
     [InlineData(@"..\..\escaped")]
     public void NoNameReachesOutsideTheCache(string name)
     {
-        server.Serve("evil", BundleFile.Pack(new Dictionary<string, byte[]> { ["../../../entry.json"] = [1] }));
+        server.Serve("evil", BundleFile.Pack(new Dictionary<string, byte[]> { ["../../../entry.bin"] = [1] }));
         var client = host.Game.Service<BundleClient>();
         var request = client.GetBundle(server.Url + "evil", name, 1);
         RunUntil(() => request.IsDone);
@@ -197,16 +257,26 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Equal("local", Edition);
     }
 
-    private static byte[] Pack(string edition)
+    private static byte[] Pack(string edition, byte[]? song = null, byte[]? chart = null)
     {
         var noise = new byte[200_000];
         new Random(1).NextBytes(noise);
         return BundleFile.Pack(new Dictionary<string, byte[]>
         {
-            ["Chart.json"] = new TimingData([new(edition, [])]).ToJson(),
+            ["Chart.json"] = chart ?? new TimingData([new(edition, [])]).ToJson(),
             ["Dusk.sky"] = new SkyFile(Color.Black, Color.White, Color.Black).ToJson(),
-            ["Song.ogg"] = noise,
+            ["Song.ogg"] = song ?? Song.Value,
+            ["Noise.bin"] = noise,
         });
+    }
+
+    /// <summary>A song whose first page is sound and whose last page counts its samples, but whose codebooks are gone.</summary>
+    private static byte[] Undecodable()
+    {
+        var song = Song.Value.ToArray();
+        var secondPage = song.AsSpan(4).IndexOf("OggS"u8) + 4;
+        song.AsSpan(secondPage, 400).Clear();
+        return song;
     }
 
     private byte[] Publish(string edition, Manner manner = Manner.Whole)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Storage;
@@ -9,6 +10,7 @@ namespace Korvessa.Tests.Game.Foundation;
 public sealed class SaveDataManagerTests : IDisposable
 {
     private const string SystemKey = "HFZH_Ctzf.fys?tag=SystemData&encrypt=true&password=RovoviZazez";
+    private const string StageKey = "HFZH_Ctzf.fys?tag=StageData&encrypt=true&password=RovoviZazez";
 
     private static readonly DateTime Evening = new(2031, 3, 4, 21, 6, 7);
 
@@ -17,6 +19,10 @@ public sealed class SaveDataManagerTests : IDisposable
     private static ParameterTable Table => ParameterTable.Instance;
 
     private static SaveDataManager Saves => SaveDataManager.Instance;
+
+    private static SaveStore Store => GameHost.Current.Service<SaveStore>();
+
+    private static StorageWarnings Warnings => GameHost.Current.Service<StorageWarnings>();
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -60,24 +66,120 @@ public sealed class SaveDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnOlderRecordMayLackTheCountsAndHoldALocalDateButNothingElse()
+    public void AnOlderRecordMayLackTheCountsAndHoldALocalDate()
     {
         using var scope = new CultureScope("de-DE");
         using var host = Start();
         Saves.CreateSystemData();
-        var store = host.Game.Service<SaveStore>();
-        var record = store.Load(SystemKey);
+        var record = Store.Load(SystemKey);
         record["UpDateTime"] = Evening.ToString(CultureInfo.CurrentCulture);
         record.Remove("TotalPlayNum");
-        store.Save(SystemKey, record);
+        Store.Save(SystemKey, record);
         Table.TotalPlayNum = 5;
 
         Saves.Load_SystemData_Parameter();
         Assert.Equal((Evening, 0), (Table.UpDateTime, Table.TotalPlayNum));
+        Assert.Null(Warnings.Showing);
+    }
 
-        record.Remove("Memory");
-        store.Save(SystemKey, record);
-        Assert.Throws<KeyNotFoundException>(Saves.Load_SystemData_Parameter);
+    /// <summary>Each is valid JSON that the game wrote none of: a key gone, or a value that it cannot read.</summary>
+    [Theory]
+    [InlineData("Memory", null)]
+    [InlineData("UpDateTime", null)]
+    [InlineData("Memory", "lots")]
+    [InlineData("UpDateTime", "31.31.2031 25:00:00")]
+    [InlineData("UpDateTime", "10000-01-01 00:00:00")]
+    [InlineData("Memory", "2147483648")]
+    [InlineData("TotalScore", "99999999999999999999")]
+    [InlineData("TotalPlayNum", "-")]
+    [InlineData(null, null)]
+    public void ASystemRecordThatDoesNotLoadIsSetAsideForTheLastGoodOne(string? key, string? value)
+    {
+        using (Start())
+        {
+            Saves.CreateSystemData();
+            (Table.Memory, Table.TotalScore, Table.StageClearInf) = (3, 17_000_000, 0xFFFF);
+            Saves.SystemDataSave_ALL_Parameter();
+            Store.Save(SystemKey, Damaged(Store.Load(SystemKey), key, value));
+        }
+
+        using (Start())
+        {
+            Saves.Load_SystemData_Parameter();
+            Assert.Equal((3, 17_000_000, 0xFFFF), (Table.Memory, Table.TotalScore, Table.StageClearInf));
+            Assert.Equal(StorageTrouble.RecordRestored, Warnings.Showing);
+            Saves.Save_Memory_Parameter();
+        }
+
+        // The good copy outlives the next save, and a second mishap falls back on it again.
+        using (Start())
+        {
+            Store.Save(SystemKey, Damaged(Store.Load(SystemKey), key, value));
+        }
+
+        using (Start())
+        {
+            Assert.Equal("17000000", Saves.LoadSystemData()["TotalScore"]);
+        }
+
+        Assert.Equal(2, Directory.GetFiles(folder.FullName, "*.damaged*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
+    public void WithEveryCopyDamagedTheGameStartsAfreshAndSaysSo()
+    {
+        using (Start())
+        {
+            Saves.CreateSystemData();
+            Saves.LoadStageScore("0");
+            Store.Save(SystemKey, new Dictionary<string, string> { ["Memory"] = "lots" });
+            Store.Save(SystemKey, new Dictionary<string, string>());
+            Store.Save(StageKey, new Dictionary<string, string> { ["Stage0_HightScore"] = "x" });
+            Store.Save(StageKey, new Dictionary<string, string>());
+        }
+
+        using var host = Start();
+        Assert.Empty(Saves.LoadSystemData());
+        Assert.Equal(0, Saves.LoadStageScore("0"));
+        Assert.Equal(StorageTrouble.RecordLost, Warnings.Showing);
+        Saves.Load_SystemData_Parameter();
+        Assert.Equal((SaveDataManager.InitialUpDateTime, 0), (Table.UpDateTime, Table.Memory));
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("Stage4_HightScore", "x")]
+    [InlineData("Stage29_StageClearInf", null)]
+    public void AStageRecordThatDoesNotLoadIsSetAsideForTheLastGoodOne(string? key, string? value)
+    {
+        using (Start())
+        {
+            Saves.LoadStageScore("4");
+            Saves.SaveStageData(4, 900);
+            Store.Save(StageKey, Damaged(Store.Load(StageKey), key, value));
+        }
+
+        using var host = Start();
+        Assert.Equal(900, Saves.LoadStageScore("4"));
+        Assert.False(Saves.SaveStageData(4, 800));
+        Assert.Equal(StorageTrouble.RecordRestored, Warnings.Showing);
+    }
+
+    /// <summary>A system clock set past the last date that the runtime can hold still gives a time, which counts on from there.</summary>
+    [Fact]
+    public void AClockBeyondTheEndOfTimeStillWritesADateThatLoads()
+    {
+        var lastSecond = new DateTime(9999, 12, 31, 23, 59, 59);
+        using (Start())
+        {
+            Saves.CreateSystemData();
+            Table.UpDateTime = Unsafe.BitCast<long, DateTime>(DateTime.MaxValue.Ticks + TimeSpan.TicksPerDay);
+            Saves.Save_UpDateTime_Parameter();
+        }
+
+        using var host = Start();
+        Saves.Load_SystemData_Parameter();
+        Assert.Equal((lastSecond, null), (Table.UpDateTime, Warnings.Showing));
     }
 
     [Fact]
@@ -90,6 +192,23 @@ public sealed class SaveDataManagerTests : IDisposable
         Assert.Equal([true, false, true, false, false], scores.Select(score => Saves.SaveStageData(29, score)).ToList());
 
         Assert.Equal((500, 0), (Saves.LoadStageScore("29"), Saves.LoadStageScore("2")));
+    }
+
+    /// <summary>The record with the key removed, or its value changed; without a key, nothing is left.</summary>
+    private static Dictionary<string, string> Damaged(Dictionary<string, string> record, string? key, string? value)
+    {
+        if (key is null)
+        {
+            return [];
+        }
+
+        record.Remove(key);
+        if (value is not null)
+        {
+            record[key] = value;
+        }
+
+        return record;
     }
 
     private HeadlessHost Start()
