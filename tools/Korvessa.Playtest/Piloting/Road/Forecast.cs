@@ -20,6 +20,9 @@ internal sealed class Forecast
     /// <summary>Less than a ring's, which a Mission needs, and far less than the cost of a near miss.</summary>
     private const float PrizeWorth = 10;
 
+    /// <summary>How long a piece's sideways motion is allowed for between the decision to tap and the tap.</summary>
+    private const float TapDoubtSeconds = 0.07f;
+
     private const float BikeHalfWidth = 0.4f;
     private const float BikeHalfLength = 1;
     private const float DriftDistance = 1.75f;
@@ -179,7 +182,8 @@ internal sealed class Forecast
             return;
         }
 
-        var doubt = 0.1f + (sighting.IsSwinging ? Liveliness(sighting) * 0.04f : 0);
+        // A tap lands up to four frames after it is decided on, and by then what moves sideways may have left the zone.
+        var doubt = 0.1f + Liveliness(sighting) * TapDoubtSeconds;
         var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
         var inside = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth);
         var outline = default(Silhouette);
