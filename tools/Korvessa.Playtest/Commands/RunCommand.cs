@@ -14,8 +14,11 @@ internal static class RunCommand
     /// <summary>No stage lasts nearly this long.</summary>
     private const double PatienceSeconds = 300;
 
-    /// <summary>From this share of the song on, a checkpoint is taken at any speed: there may be no other.</summary>
-    private const int LateCheckPointPercent = 50;
+    /// <summary>
+    /// From this share of the way on, a checkpoint is taken at any speed: a stage may have only one more, and speed levels are
+    /// slow to come by.
+    /// </summary>
+    private const int LateCheckPointPercent = 35;
 
     private const string CheckPointText = "% Passed";
 
