@@ -11,9 +11,20 @@ var dataDir = new Option<string?>("--data-dir") { Description = "Where saves are
 var stage = new Option<int>("--stage") { Description = "0 to 29.", HelpName = "N", Required = true }.AcceptOnlyFromAmong(stageNumbers);
 var pilot = new Option<PilotKind>("--pilot") { Description = "Who rides; careful by default." };
 var wav = new Option<string?>("--wav") { Description = "A file for what was heard." };
+var continues = new Option<int>("--continues")
+{
+    Description = "Times to let the run fail after a checkpoint, once the speed has risen, and to continue.",
+    HelpName = "K",
+};
 var stages = new Option<int[]>("--stage") { Description = "By default all.", HelpName = "N", AllowMultipleArgumentsPerToken = true }
     .AcceptOnlyFromAmong(stageNumbers);
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to try.", DefaultValueFactory = _ => 10 };
+var eagerContinues = new Option<int>("--continues")
+{
+    Description = "Times that each of the eager pilot's runs lets itself fail after a checkpoint, and continues.",
+    HelpName = "K",
+};
+var jobs = new Option<int>("--jobs") { Description = "Runs at once; by default one to a core.", HelpName = "N" };
 var minutes = new Option<double>("--minutes") { Description = "Of game time.", HelpName = "M", Required = true };
 var picturedStage = new Option<int?>("--stage") { Description = "0 to 29; without it, every scene and window.", HelpName = "N" }
     .AcceptOnlyFromAmong(stageNumbers);
@@ -24,10 +35,15 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
 {
     seed,
     dataDir,
-    Define("run", "One run, headless, with no continue.", [stage, pilot, wav], (common, given) =>
-        RunCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot), given.GetValue(wav))),
-    Define("survey", "Many runs of each stage: clears, hits and beat error.", [stages, seeds], (common, given) =>
-        SurveyCommand.Execute(common, given.GetValue(stages) is [_, ..] some ? some : [.. Stages.All], given.GetValue(seeds))),
+    Define("run", "One run, headless.", [stage, pilot, continues, wav], (common, given) =>
+        RunCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot), given.GetValue(continues), given.GetValue(wav))),
+    Define("survey", "Many runs of each stage, by each pilot.", [stages, seeds, eagerContinues, jobs], (common, given) =>
+        SurveyCommand.Execute(
+            common,
+            given.GetValue(stages) is [_, ..] some ? some : [.. Stages.All],
+            given.GetValue(seeds),
+            given.GetValue(eagerContinues),
+            given.GetValue(jobs))),
     Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage], (common, given) =>
         BenchCommand.Execute(common, given.GetValue(stage))),
     Define("soak", "Thirty runs in one window, through the menus: the memory held after each.", [], (common, _) =>

@@ -55,6 +55,13 @@ public sealed class ObstractDetector : SceneSingleton<ObstractDetector>
         }
     }
 
+    /// <summary>
+    /// A piece that is still in the zone when the one recorded before it has left takes over the press. Only the first piece to
+    /// enter is recorded, so without this a second one that came in meanwhile, such as a cube of a row that sweeps across the
+    /// floor, would let a press steer the bike into it.
+    /// </summary>
+    protected override void OnContactStay(Trigger other) => OnContactBegin(other);
+
     protected override void OnContactEnd(Trigger other)
     {
         if (other.Owner.Layer == Layers.Obstract && IsActionMode && EntryOf(other) is var entry && Remove_Obstract(entry))

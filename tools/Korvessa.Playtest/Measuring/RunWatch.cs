@@ -7,7 +7,7 @@ using static System.FormattableString;
 
 namespace Korvessa.Playtest.Measuring;
 
-/// <summary>Keeps the record of one run, from its set-up to its first ending.</summary>
+/// <summary>Keeps the record of one run, from its set-up to its last ending, through any continues.</summary>
 /// <param name="note">Told of each hit and of the ending.</param>
 internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Component
 {
@@ -17,11 +17,15 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
     private double startTime;
     private int damage;
     private int hits;
+    private int continues;
 
     public RootWatch Roots => roots;
 
-    /// <summary>Null until the run has ended.</summary>
+    /// <summary>Null until the run has ended; after a continue, the record up to the latest ending.</summary>
     public RunReport? Report { get; private set; }
+
+    /// <summary>While false, hits are let happen on purpose and not counted.</summary>
+    public bool IsCountingHits { get; set; } = true;
 
     /// <summary>Starts to watch the run scene that has just been loaded.</summary>
     public static RunWatch Begin(Action<string>? note = null)
@@ -35,9 +39,14 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
     {
         (director, startTime) = (MainSceneManager.Instance, GameHost.Current.Clock.Real);
         zr_Event.Global.AddListener<zr_GlobalEvent.OnFailGame>(OnEnd);
+        zr_Event.Global.AddListener<zr_GlobalEvent.OnContinue>(OnContinue);
     }
 
-    protected override void OnDeactivate() => zr_Event.Global.RemoveListener<zr_GlobalEvent.OnFailGame>(OnEnd);
+    protected override void OnDeactivate()
+    {
+        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnFailGame>(OnEnd);
+        zr_Event.Global.RemoveListener<zr_GlobalEvent.OnContinue>(OnContinue);
+    }
 
     protected override void OnStep()
     {
@@ -47,7 +56,7 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
             Owner.Add(roots);
         }
 
-        if (director.DamageCount > damage)
+        if (director.DamageCount > damage && IsCountingHits)
         {
             CountHit();
         }
@@ -66,14 +75,21 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
         Note($"hit by {culprit?.Owner} at {culprit?.WorldVolume.Centre:0.0}; {bike}");
     }
 
+    private void OnContinue(zr_GlobalEvent.OnContinue resumed)
+    {
+        continues++;
+        Note($"continued");
+    }
+
     private void OnEnd(zr_GlobalEvent.OnFailGame end)
     {
-        if (Report is not null)
+        // The end of a run is only its first message: a fatal hit and the gate may follow each other.
+        if (Report is not null && Report.Continues == continues)
         {
             return;
         }
 
-        if (director.isGateCrash)
+        if (director.isGateCrash && IsCountingHits)
         {
             CountHit();
         }
@@ -92,7 +108,11 @@ internal sealed class RunWatch(RootWatch roots, Action<string>? note) : Componen
             director.RingCount,
             Math.Round(GameHost.Current.Clock.Real - startTime, 1),
             roots.Appearances,
-            Math.Round(roots.BeatErrors.Percentile(0.95), 1));
+            Math.Round(roots.BeatErrors.Percentile(0.95), 1),
+            Math.Round(roots.BeatErrorsAll.Percentile(0.95), 1),
+            Math.Round(roots.BeatErrorsAfterContinue.Percentile(0.95), 1),
+            roots.SpeedChanges,
+            continues);
     }
 
     private void Note(FormattableString line) =>

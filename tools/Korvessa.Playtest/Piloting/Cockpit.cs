@@ -41,9 +41,9 @@ internal sealed class Cockpit(GameHost host, int seed)
             run = host.Scenes.Find<MainSceneManager>();
         }
 
-        if (Pilot == PilotKind.Careful && run?.Phase == RunPhase.Playing)
+        if (Pilot.Rides() && run?.Phase == RunPhase.Playing)
         {
-            (pilot ??= new CarefulPilot(host, Hand)).Ride();
+            (pilot ??= new CarefulPilot(host, Hand, isEager: Pilot == PilotKind.Eager)).Ride();
         }
         else if (pilot is not null)
         {

@@ -20,7 +20,7 @@ internal sealed class Monkey(HeadlessHost host, Random random)
     private readonly Cockpit cockpit = Cockpit.Of(host);
 
     /// <summary>While the careful pilot is aboard the riding is left to it, or a clear would never be seen.</summary>
-    private bool IsPilotRiding => cockpit.Pilot == PilotKind.Careful && MainSceneManager.InstanceOrNull?.Phase == RunPhase.Playing;
+    private bool IsPilotRiding => cockpit.Pilot.Rides() && MainSceneManager.InstanceOrNull?.Phase == RunPhase.Playing;
 
     /// <summary>Presses for a while, or until the game has been told to quit.</summary>
     /// <returns>The seconds for which it had the pointer.</returns>

@@ -11,7 +11,11 @@ public sealed partial class Chart
     /// <summary>What a tick starts during one bar arrives this many bar lines after that bar's own.</summary>
     private const int TravelBars = 2;
 
-    private const int BarsPerAnchor = 4;
+    /// <summary>
+    /// Bars from one anchor to the next. Each takes up the overshoot that the clock drops at every tick, up to a step a bar, and
+    /// the lag of any slow motion. At the peak pace the bar before an anchor rests, so there they come less often.
+    /// </summary>
+    private const int BarsPerAnchor = 2, PeakBarsPerAnchor = 4;
 
     /// <summary>A ring asked for while the clock runs waits for a half tick, and an anchor can swallow one.</summary>
     private const int RingWaitBars = 2;
@@ -86,12 +90,12 @@ public sealed partial class Chart
         {
             var wanted = PaceFor(bar);
             var hasRun = bar > 0 && bars[bar - 1].Runs;
-            var isAnchor = HasCheckpoint(bar) || (wanted != Pace.Clear && (!hasRun || bar - lastAnchor >= BarsPerAnchor));
+            var isAnchor = HasCheckpoint(bar) || (wanted != Pace.Clear && (!hasRun || bar - lastAnchor >= AnchorSpan(wanted)));
             lastAnchor = isAnchor ? bar : lastAnchor;
 
             // Slow motion leaves the road a second behind, and an anchor takes that up at once. With a layout on every tick, the
             // next one would land on the last, so the bar before is left out.
-            var isBeforeAnchor = HasCheckpoint(bar + 1) || bar + 1 - lastAnchor >= BarsPerAnchor;
+            var isBeforeAnchor = HasCheckpoint(bar + 1) || bar + 1 - lastAnchor >= AnchorSpan(PaceFor(bar + 1));
             var rests = wanted == Pace.Peak && isBeforeAnchor && PaceFor(bar + 1) != Pace.Clear;
             var runs = wanted != Pace.Clear && !rests;
             pace = runs ? wanted : pace;
@@ -100,6 +104,8 @@ public sealed partial class Chart
 
         return bars;
     }
+
+    private static int AnchorSpan(Pace pace) => pace == Pace.Peak ? PeakBarsPerAnchor : BarsPerAnchor;
 
     /// <summary>
     /// The pace that the ticks of a bar should have, by where their obstacles would arrive: on a bar line and half a bar on.

@@ -25,6 +25,9 @@ internal sealed class BeatClock
 
     public bool IsPaused => state == State.Paused;
 
+    /// <summary>How long the current start wait has run; 0 once ticking.</summary>
+    public float Waited => state == State.StartWait ? elapsed : 0;
+
     /// <summary>Takes new times and begins the current wait or interval again, without a tick.</summary>
     public void Set(float interval, float startWait)
     {
@@ -36,6 +39,24 @@ internal sealed class BeatClock
     public void Start() => Enter(State.StartWait);
 
     public void Pause() => Enter(State.Paused);
+
+    /// <summary>
+    /// Runs on as though it had been started that many seconds ago, raising nothing for them: a tick or half tick that fell in
+    /// that time is not made up, so that the later ones keep their places.
+    /// </summary>
+    public void StartAsOf(float secondsAgo)
+    {
+        Enter(State.Ticking);
+        elapsed = (secondsAgo - StartWait) % Interval;
+        isDebriOn = elapsed >= Interval / 2;
+    }
+
+    /// <summary>Puts the start wait where something else keeps time, such as a song, says it is; ticks once it is over.</summary>
+    public void Follow(float sinceStart)
+    {
+        Enter(State.StartWait);
+        Advance(sinceStart);
+    }
 
     public void Advance(float seconds)
     {

@@ -32,6 +32,7 @@ public sealed partial class SoundSyncManager
     /// <summary>Starts the beat clock, whose first tick comes after the start wait.</summary>
     public void EventStart_BeatTempo()
     {
+        resumedClockStart = null;
         if (clock.Interval > 0)
         {
             clock.Start();
@@ -42,7 +43,11 @@ public sealed partial class SoundSyncManager
         }
     }
 
-    public void EventEnd_BeatTempo() => clock.Pause();
+    public void EventEnd_BeatTempo()
+    {
+        resumedClockStart = null;
+        clock.Pause();
+    }
 
     private void TempoEventAssing(TimingEvent timingEvent)
     {
@@ -111,12 +116,17 @@ public sealed partial class SoundSyncManager
         }
     }
 
-    /// <summary>The start wait brings an obstacle to the detect point a whole number of intervals after the clock's start.</summary>
+    /// <summary>The start wait that brings an obstacle to the detect point a whole number of intervals after the clock's start.</summary>
+    private static float StartWaitFor(float interval)
+    {
+        var travel = ObstractManager.Instance.ObstMotionDist / ObstractRootMover.UnitsPerSecond(MainSceneManager.Instance.SpeedLevel);
+        return interval <= 0 ? 0 : interval * MathF.Ceiling(travel / interval) - travel;
+    }
+
     private void CalBeatTempoTime()
     {
         var beat = GetBeatTime();
         var interval = beat * MathF.Ceiling(SystemConst.ACTION_INTERVAL_TIME / beat);
-        var travel = ObstractManager.Instance.ObstMotionDist / ObstractRootMover.UnitsPerSecond(MainSceneManager.Instance.SpeedLevel);
-        clock.Set(interval, interval * MathF.Ceiling(travel / interval) - travel);
+        clock.Set(interval, StartWaitFor(interval));
     }
 }

@@ -23,7 +23,10 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     private readonly BeatClock clock = new();
 
     /// <summary>Until a checkpoint is passed, a continue takes the song from its beginning, with the clock waiting for its start.</summary>
-    private CheckPoint saved = new(ResumeTime: 0, Interval: 0, StartWait: 0, IsPaused: true);
+    private CheckPoint saved = new(ResumeTime: 0, ClockStart: 0, Interval: 0, IsPaused: true);
+
+    /// <summary>Song seconds at which the restored clock began its start wait, while it waits for the song to move after a continue.</summary>
+    private double? resumedClockStart;
 
     private Tween? fade;
     private float oriVolume = BGM_VOLUME_DEFULT;
@@ -82,20 +85,29 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     public void ThorwAllCube() => EffectCtl.Throw_AllCube();
 
-    public void Save_CheckPointInf() => saved = new CheckPoint(
-        audioCom.Position + ContinueSkipSeconds, clock.Interval, clock.StartWait - ContinueSkipSeconds, clock.IsPaused);
+    /// <summary>Keeps the song's place and the song time at which the beat clock began its current start wait.</summary>
+    public void Save_CheckPointInf()
+    {
+        var position = audioCom.Position;
+        saved = new CheckPoint(position + ContinueSkipSeconds, position - clock.Waited, clock.Interval, clock.IsPaused);
+    }
 
-    /// <summary>Winds the song and the beat clock back. The measured beat length is kept.</summary>
+    /// <summary>
+    /// Winds the song and the beat clock back. The measured beat length is kept. The start wait is worked out again for the
+    /// speed level that the continue returns to, as the one saved was for the level at the checkpoint.
+    /// </summary>
     public void Load_CheckPointInf()
     {
         fade?.Kill();
         audioCom.Stop();
         audioCom.Position = saved.ResumeTime;
         countStartTime = null;
-        clock.Set(saved.Interval, saved.StartWait);
+        clock.Set(saved.Interval, StartWaitFor(saved.Interval));
 
         // A clock that has no interval yet would tick in every step.
-        if (saved.IsPaused || saved.Interval <= 0)
+        var isPaused = saved.IsPaused || saved.Interval <= 0;
+        resumedClockStart = isPaused ? null : saved.ClockStart;
+        if (isPaused)
         {
             clock.Pause();
         }
@@ -105,6 +117,7 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
         }
     }
 
+    /// <summary>Plays the song from the checkpoint. The beat clock goes on once the song is really heard to move.</summary>
     public void OnContinuePlay()
     {
         Play_SoundSyncManager();
@@ -156,9 +169,45 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
 
     protected override void OnStep()
     {
-        if (!IsStopFLG)
+        if (IsStopFLG)
+        {
+            return;
+        }
+
+        if (resumedClockStart is { } clockStart)
+        {
+            FollowResumedSong(clockStart);
+        }
+        else
         {
             clock.Advance(Time.Delta);
+        }
+    }
+
+    /// <summary>
+    /// Until its first tick after a continue, the clock keeps to the song rather than to the steps: a sound card holds a song that
+    /// has just started back by its latency. So the skip past the checkpoint is counted once, and exactly.
+    /// </summary>
+    private void FollowResumedSong(double clockStart)
+    {
+        if (audioCom.Position <= saved.ResumeTime)
+        {
+            return;
+        }
+
+        var sinceStart = (float)(audioCom.Position - clockStart);
+        if (clock.StartWait < saved.ResumeTime - clockStart)
+        {
+            // The first tick lay in the part of the song that was skipped.
+            clock.StartAsOf(sinceStart);
+            resumedClockStart = null;
+            return;
+        }
+
+        clock.Follow(sinceStart);
+        if (sinceStart >= clock.StartWait)
+        {
+            resumedClockStart = null;
         }
     }
 
@@ -191,5 +240,7 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
         MusicEvents.Current.Load(chart, audioCom);
     }
 
-    private readonly record struct CheckPoint(double ResumeTime, float Interval, float StartWait, bool IsPaused);
+    /// <param name="ResumeTime">Song seconds from which a continue plays.</param>
+    /// <param name="ClockStart">Song seconds at which the beat clock began the start wait that was running at the checkpoint.</param>
+    private readonly record struct CheckPoint(double ResumeTime, double ClockStart, float Interval, bool IsPaused);
 }

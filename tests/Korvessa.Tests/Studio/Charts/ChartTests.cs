@@ -41,13 +41,15 @@ public sealed class ChartTests
         Assert.Contains(fault, Assert.Throws<StudioException>(Faulty[fault].Arrange).Message, StringComparison.Ordinal);
 
     [Fact]
-    public void TheClockStartsTwoBarsAheadIsAnchoredEveryFourAndPausesRoundASpecial()
+    public void TheClockStartsTwoBarsAheadIsAnchoredEveryOtherBarAndPausesRoundASpecial()
     {
         var stage = new TestStage(chart => chart.Bar(3).Road(Pace.Steady).Bar(11).Shutter(1).In("chorus").Road(Pace.Clear));
 
         // The shutter arrives on beat 56; the last scheduled obstacle before it can come on beat 46, the first after it on 60.
-        Assert.Equal("1:1 1:4 16:3 32:3 40:4 48:SHUTTER_1 52:3 68:3 72:4 164:GATE_1 176:2", Cues(stage, TrackIds.Stage));
-        Assert.Equal("0:CURVE_1 1:1 2:2 15:1 16:2 16:CHK_8 31:1 32:2 51:1 52:2 67:1 68:2 80:B", Cues(stage, TrackIds.Tempo));
+        Assert.Equal("1:1 1:4 16:3 24:3 32:3 40:4 48:SHUTTER_1 52:3 60:3 68:3 72:4 164:GATE_1 176:2", Cues(stage, TrackIds.Stage));
+        Assert.Equal(
+            "0:CURVE_1 1:1 2:2 15:1 16:2 16:CHK_8 23:1 24:2 31:1 32:2 51:1 52:2 59:1 60:2 67:1 68:2 80:B",
+            Cues(stage, TrackIds.Tempo));
     }
 
     [Fact]

@@ -24,10 +24,11 @@ internal sealed class CarefulPilot
     private readonly Planner planner;
     private int held;
 
-    public CarefulPilot(GameHost host, Hand hand)
+    /// <param name="isEager">It also goes for pick-ups.</param>
+    public CarefulPilot(GameHost host, Hand hand, bool isEager = false)
     {
         (this.host, this.hand) = (host, hand);
-        eyes = new Eyes(host);
+        eyes = new Eyes(host, isEager);
         planner = new Planner(forecast);
     }
 

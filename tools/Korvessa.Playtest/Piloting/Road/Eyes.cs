@@ -9,7 +9,8 @@ using Korvessa.Game.Run.PickUps;
 namespace Korvessa.Playtest.Piloting;
 
 /// <summary>Watches the road. A thing is seen while a model of it is drawn within sight; its outline is taken from its trigger.</summary>
-internal sealed class Eyes(GameHost host)
+/// <param name="isEager">Pick-ups are worth riding into; otherwise only rings are looked at.</param>
+internal sealed class Eyes(GameHost host, bool isEager)
 {
     /// <summary>Beyond this the fog has swallowed it.</summary>
     private const float SightZ = 240;
@@ -62,7 +63,7 @@ internal sealed class Eyes(GameHost host)
         Sightings.RemoveAll(static sighting => sighting.IsForgotten);
     }
 
-    private static Meaning? MeaningOf(SceneObject thing) => (thing.Layer, thing.Tag) switch
+    private Meaning? MeaningOf(SceneObject thing) => (thing.Layer, thing.Tag) switch
     {
         (Layers.Gate, Tags.Pass) => Meaning.Goal,
         (Layers.Gate or Layers.Obstract_NoAction, _) => Meaning.Barrier,
@@ -71,6 +72,7 @@ internal sealed class Eyes(GameHost host)
         (Layers.Obstract, Tags.Horizon) => Meaning.LevelBar,
         (Layers.Obstract, _) => Meaning.UprightBar,
         (Layers.Debris, _) when thing.Get<DebrisObjectMover>().myKind == DebrisKind.Ring => Meaning.Goal,
+        (Layers.Debris, _) when isEager && thing.Get<DebrisObjectMover>().myKind != DebrisKind.Ring => Meaning.Prize,
         _ => null,
     };
 

@@ -17,6 +17,12 @@ internal sealed class Forecast
     /// <summary>Less than a goal's, as a mark is long and counts in every step along it.</summary>
     private const float WayWorth = 4;
 
+    /// <summary>Less than a ring's, which a Mission needs, and far less than the cost of a near miss.</summary>
+    private const float PrizeWorth = 10;
+
+    /// <summary>How long a piece's sideways motion is allowed for between the decision to tap and the tap.</summary>
+    private const float TapDoubtSeconds = 0.07f;
+
     private const float BikeHalfWidth = 0.4f;
     private const float BikeHalfLength = 1;
     private const float DriftDistance = 1.75f;
@@ -115,9 +121,9 @@ internal sealed class Forecast
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
                 Trace(sighting, step, lane, ref outline);
-                if (sighting.Meaning is Meaning.Goal or Meaning.Way)
+                if (WorthOf(sighting.Meaning) is { } worth)
                 {
-                    MarkGoal(outline, step, lane, sighting.Meaning == Meaning.Goal ? GoalWorth : WayWorth);
+                    MarkGoal(outline, step, lane, worth);
                 }
                 else
                 {
@@ -126,6 +132,14 @@ internal sealed class Forecast
             }
         }
     }
+
+    private static float? WorthOf(Meaning meaning) => meaning switch
+    {
+        Meaning.Goal => GoalWorth,
+        Meaning.Way => WayWorth,
+        Meaning.Prize => PrizeWorth,
+        _ => null,
+    };
 
     private void MarkGoal(in Silhouette outline, int step, int lane, float worth)
     {
@@ -163,12 +177,13 @@ internal sealed class Forecast
 
     private void MarkZone(Sighting sighting)
     {
-        if (sighting.Meaning is Meaning.Barrier or Meaning.Goal or Meaning.Way)
+        if (sighting.Meaning is Meaning.Barrier || WorthOf(sighting.Meaning) is not null)
         {
             return;
         }
 
-        var doubt = 0.1f + (sighting.IsSwinging ? Liveliness(sighting) * 0.04f : 0);
+        // A tap lands up to four frames after it is decided on, and by then what moves sideways may have left the zone.
+        var doubt = 0.1f + Liveliness(sighting) * TapDoubtSeconds;
         var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
         var inside = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth);
         var outline = default(Silhouette);

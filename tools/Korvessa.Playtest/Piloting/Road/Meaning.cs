@@ -23,4 +23,7 @@ internal enum Meaning
 
     /// <summary>A green mark on the road: the lane to be in.</summary>
     Way,
+
+    /// <summary>A bolt, an hourglass or a heart: worth a detour, never a risk.</summary>
+    Prize,
 }

@@ -22,6 +22,9 @@ internal sealed class Sighting(Meaning meaning)
     /// <summary>From the tube's axis to the underside of whatever hangs clear of a floor.</summary>
     private const float HangingLimit = Tube.HalfWidth - Course.LeastSlideGap;
 
+    /// <summary>From the middle of a floor to where an hourglass or a heart turns back, as it zig-zags towards the bike.</summary>
+    private const float ZigZagLimit = Rider.Limit - 0.5f;
+
     /// <summary>A piece first seen within this distance of the spawn point has been on its way since there.</summary>
     private const float FadeInDistance = 10;
 
@@ -98,7 +101,8 @@ internal sealed class Sighting(Meaning meaning)
     public Volume Predict(float seconds)
     {
         var lead = seconds + (float)(latest.Time - noticed.Time);
-        var volume = orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
+        var volume = meaning == Meaning.Prize ? ZigZagged(lead)
+            : orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
             : IsSwinging ? Swung(lead)
             : Carried(MathF.Min(lead, MathF.Min(TrustedSeconds, secondsToRest / 2)));
         return volume with { Centre = volume.Centre with { Z = Z - approachSpeed * seconds } };
@@ -182,6 +186,18 @@ internal sealed class Sighting(Meaning meaning)
         var along = Vector2.Dot(noticed.Volume.Centre.AsVector2() - middle, direction) + pace * seconds;
         var folded = reach - MathF.Abs(Scalar.Repeat(along + reach, 4 * reach) - 2 * reach);
         return noticed.Volume with { Centre = new Vector3(middle + direction * folded, 0) };
+    }
+
+    /// <summary>Bounced to and fro between the edges of its floor, at the speed at which it was seen to move.</summary>
+    private Volume ZigZagged(float seconds)
+    {
+        var centre = noticed.Volume.Centre.AsVector2();
+        return noticed.Volume with { Centre = new Vector3(Fold(centre.X, velocity.X), Fold(centre.Y, velocity.Y), 0) };
+
+        // Across its floor only: it does not leave the floor that it lies on.
+        float Fold(float place, float speed) => MathF.Abs(speed) < StillSpeed ? place
+            : ZigZagLimit - MathF.Abs(Scalar.Repeat(
+                Math.Clamp(place, -ZigZagLimit, ZigZagLimit) + speed * seconds + ZigZagLimit, 4 * ZigZagLimit) - 2 * ZigZagLimit);
     }
 
     private Volume Carried(float seconds)

@@ -1,4 +1,6 @@
+using Korvessa.Engine.Audio;
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Timing;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Game.Run;
@@ -50,6 +52,45 @@ public sealed class ContinueTests
         Assert.Equal(SoundSyncManager.BGM_VOLUME_DEFULT, SoundSyncManager.Instance.audioCom.Volume);
     }
 
+    /// <summary>
+    /// The checkpoint is saved on an anchor at a higher speed than the stage's own, to which the continue returns: obstacles
+    /// then take longer to arrive, and the clock must start them sooner. A sound card that holds the song back when it starts
+    /// must not put the clock ahead of it.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(5, 0)]
+    [InlineData(3, 0.03)]
+    public void AfterAContinueObstaclesStillArriveOnTheBar(int speedAtCheckPoint, double cardLatency)
+    {
+        var chart = Draft(tempo: [.. Beat(10), .. Beat(16), Cue(16.01, "CHK_50")], stage: [Cue(10, 3), Cue(16, 3)]);
+        using var run = new RunFixture(0, chart with { HasNoPickUps = true }, Mode("TOUR")).Started();
+        if (cardLatency > 0)
+        {
+            ListenThroughACard(run, cardLatency);
+        }
+
+        run.RunToSongTime(11);
+        for (var speedUp = 0; speedUp < (speedAtCheckPoint - 1) * SystemConst.SPEEDUP_AMOUNT_COUNT; speedUp++)
+        {
+            run.Director.UpdSpeedAmount(true);
+        }
+
+        run.RunToSongTime(17);
+        Assert.Equal(speedAtCheckPoint, run.Director.SpeedLevel);
+        run.Director.ToGatePassMiss();
+        Continue(run);
+        Assert.Equal(1, run.Director.SpeedLevel);
+
+        var ticks = zr_Event.Sound.Record((zr_SoundEvent.MusicTempoEvent _) => run.SongTime);
+        run.RunToSongTime(21);
+
+        // What the first three ticks start arrives on the bars at 20, 22 and 24 s.
+        const double Travel = 123 / 36.5;
+        Assert.Equal([20 - Travel, 22 - Travel, 24 - Travel], ticks, (a, b) => Math.Abs(a - b) < 0.01);
+        Assert.Equal(4 - Travel, SoundSyncManager.Instance.ObstStartWaitTime, 0.001);
+    }
+
     [Fact]
     public void WithNoCheckPointPassedAContinueTakesTheSongFromItsBeginning()
     {
@@ -74,6 +115,19 @@ public sealed class ContinueTests
         run.RunUntil(RunPhase.Menu);
         run.Host.Tap("CONTINUE", "YES", "YES", "OK");
         run.RunUntil(RunPhase.Playing);
+    }
+
+    /// <summary>Has the host mix its sound for a card that plays each block some time after it was asked for.</summary>
+    private static void ListenThroughACard(RunFixture run, double latency)
+    {
+        var mixer = run.Host.Game.Service<Mixer>();
+        var block = new float[2 * (int)Math.Round(Mixer.SampleRate * FrameClock.FrameSeconds)];
+        mixer.Listen(run.Host.Calendar);
+        run.Host.FrameEnded += () =>
+        {
+            mixer.Mix(block);
+            mixer.FollowListener(latency);
+        };
     }
 
     private static object?[] Snapshot(RunFixture run) =>

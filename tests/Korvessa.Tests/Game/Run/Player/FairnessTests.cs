@@ -90,6 +90,24 @@ public sealed class FairnessTests
 
         var atFullSpeed = SlideAt(1);
         Assert.InRange(SlideAt(0.2f), atFullSpeed, (atFullSpeed - 0.6) / 0.2 + 0.6);
+
+    [Fact]
+    public void APieceStillInTheZoneWhenTheFirstHasLeftItTakesOverThePress()
+    {
+        using var road = new ObstacleFixture();
+        road.PutBike(RoadFloor.Down);
+        var floor = RoadChangerManager.Instance.roadFloor;
+        var (first, second) = (road.Host.Spawn(PieceFor(ActionState.Jump, floor)), road.Host.Spawn(PieceFor(ActionState.Jump, floor)));
+        second.Transform.LocalPosition += new Vector3(1.5f, 0, 0.5f);
+        road.Run.RunUntil(() => second.Transform.Position.Z < Course.DetectZ);
+        Assert.True(road.IsActionMode);
+
+        // The first sweeps out of the zone sideways; the second, which came in while it was there, stays.
+        first.Transform.LocalPosition += new Vector3(-8, 0, 0);
+        road.Host.RunFrames();
+        road.Press();
+
+        Assert.Equal(ActionState.Jump, PlayerController.Instance.plAction);
     }
 
     /// <summary>Sends one piece straight at the bike. Returns the action that the press started, and the hits taken.</summary>
