@@ -8,7 +8,9 @@ namespace Korvessa.Desktop.Windowing;
 
 public sealed partial class GameWindow
 {
-    /// <summary>Plays in real time, under the mouse and with sound, until the game quits or the window is closed, or it is told to end.</summary>
+    /// <summary>
+    /// Plays in real time, under the mouse and with sound, until the game quits or the window is closed, or it is told to end.
+    /// </summary>
     /// <param name="start">Loads the first scene, once the window is listening to the host.</param>
     public void Run(GameHost host, Action start)
     {

@@ -74,7 +74,8 @@ internal sealed class Download(string url, TimeSpan patience, int leastBytesPerS
                 var bytesPerSecond = (whole.Length - bytesAtSpanStart) / span.TotalSeconds;
                 if (bytesPerSecond < leastBytesPerSecond)
                 {
-                    throw new IOException(string.Create(CultureInfo.InvariantCulture, $"The bytes come too slowly: {bytesPerSecond:F0} a second."));
+                    throw new IOException(
+                        string.Create(CultureInfo.InvariantCulture, $"The bytes come too slowly: {bytesPerSecond:F0} a second."));
                 }
 
                 (spanStart, bytesAtSpanStart) = (Stopwatch.GetTimestamp(), whole.Length);

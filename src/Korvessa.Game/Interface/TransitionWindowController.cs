@@ -99,7 +99,8 @@ public sealed class TransitionWindowController : PersistentSingleton<TransitionW
         while (IsOpened != isCoverWanted)
         {
             var isMoving = true;
-            Action<TransitionPanelAnimControll.CallBack> play = isCoverWanted ? myPanelAnim.Open_TransitionPanel : myPanelAnim.Close_TransitionPanel;
+            Action<TransitionPanelAnimControll.CallBack> play =
+                isCoverWanted ? myPanelAnim.Open_TransitionPanel : myPanelAnim.Close_TransitionPanel;
             play(() => (isMoving, IsOpened) = (false, !IsOpened));
             yield return Wait.While(() => isMoving);
         }

@@ -10,7 +10,9 @@ namespace Korvessa.Playtest.Commands;
 internal static class SurveyCommand
 {
     /// <param name="continues">How many times each of the eager pilot's runs lets itself fail and continues.</param>
-    /// <param name="jobs">Runs at once. Without a limit they would take every thread of the pool, and leave none for their downloads.</param>
+    /// <param name="jobs">
+    /// Runs at once. Without a limit they would take every thread of the pool, and leave none for their downloads.
+    /// </param>
     public static Survey Execute(CommonOptions options, IReadOnlyList<int> stages, int seeds, int continues = 0, int jobs = 0)
     {
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = jobs > 0 ? jobs : Environment.ProcessorCount };

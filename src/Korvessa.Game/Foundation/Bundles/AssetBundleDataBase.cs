@@ -106,14 +106,18 @@ public sealed class AssetBundleDataBase : PersistentSingleton<AssetBundleDataBas
         IsReadyOK = true;
     }
 
-    /// <summary>The address as it may be logged: a user name and password in it are left out, for the log goes into the error report.</summary>
+    /// <summary>
+    /// The address as it may be logged: a user name and password in it are left out, for the log goes into the error report.
+    /// </summary>
     private static string WithoutCredentials(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
             ? new UriBuilder(address) { UserName = "", Password = "" }.Uri.AbsoluteUri
             : url;
 
     /// <summary>The cache holds this version of a bundle that was once downloaded.</summary>
-    /// <remarks>Other versions stay until this one has been cached: the player may not want the download, or the server may be gone.</remarks>
+    /// <remarks>
+    /// Other versions stay until this one has been cached: the player may not want the download, or the server may be gone.
+    /// </remarks>
     private static bool CheckAlreadyLoaded(string bundleName, uint version) =>
         AssetBundleManager.HasVersionMark(bundleName) && GameHost.Current.Service<BundleClient>().Cache.Holds(bundleName, version);
 

@@ -8,7 +8,9 @@ namespace Korvessa.Game.Foundation;
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>
 {
-    /// <summary>The manager, for callers that cannot work without it. Each miss is logged as an error, and the next call searches again.</summary>
+    /// <summary>
+    /// The manager, for callers that cannot work without it. Each miss is logged as an error, and the next call searches again.
+    /// </summary>
     /// <exception cref="InvalidOperationException">No loaded scene holds one.</exception>
     public static T Instance
     {

@@ -52,7 +52,10 @@ public sealed class ObstacleMover : Component
     {
         var speed = SettingArrayConst.SlideSpeedArray[argLv - 1] * Rng.Range(9, 12) / 10;
         var start = Transform.LocalPosition;
-        ObstSeq = new TweenSequence(Owner).Append(Leg(start, InitPosition)).Append(Leg(InitPosition, FinalPosition)).Append(Leg(FinalPosition, start))
+        ObstSeq = new TweenSequence(Owner)
+            .Append(Leg(start, InitPosition))
+            .Append(Leg(InitPosition, FinalPosition))
+            .Append(Leg(FinalPosition, start))
             .Looping();
 
         Tween Leg(Vector3 from, Vector3 to) => Transform.TweenLocalPosition(to, Vector3.Distance(from, to) / speed);

@@ -25,7 +25,9 @@ public sealed partial class SoundSyncManager : SceneSingleton<SoundSyncManager>
     /// <summary>Until a checkpoint is passed, a continue takes the song from its beginning, with the clock waiting for its start.</summary>
     private CheckPoint saved = new(ResumeTime: 0, ClockStart: 0, Interval: 0, IsPaused: true);
 
-    /// <summary>Song seconds at which the restored clock began its start wait, while it waits for the song to move after a continue.</summary>
+    /// <summary>
+    /// Song seconds at which the restored clock began its start wait, while it waits for the song to move after a continue.
+    /// </summary>
     private double? resumedClockStart;
 
     private Tween? fade;

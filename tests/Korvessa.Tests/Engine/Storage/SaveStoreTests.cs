@@ -165,7 +165,8 @@ public sealed class SaveStoreTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(Folder, "lock"));
 
-        Assert.Contains("is a folder", Assert.Throws<IOException>(() => DataFolderLock.TryAcquire(Folder)).Message, StringComparison.Ordinal);
+        var refusal = Assert.Throws<IOException>(() => DataFolderLock.TryAcquire(Folder));
+        Assert.Contains("is a folder", refusal.Message, StringComparison.Ordinal);
     }
 
     private static Dictionary<string, string> Record(string value) => new() { ["n"] = value };

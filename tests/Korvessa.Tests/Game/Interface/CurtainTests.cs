@@ -70,7 +70,8 @@ public sealed class CurtainTests : IDisposable
         var answers = new int[requests.Length];
         foreach (var (request, i) in requests.Select((request, i) => (request, i)))
         {
-            (request == "cover" ? curtain.Open_Panel : (Action<TransitionWindowController.Trans_CallBack>)curtain.Close_Panel)(() => answers[i]++);
+            var ask = request == "cover" ? curtain.Open_Panel : (Action<TransitionWindowController.Trans_CallBack>)curtain.Close_Panel;
+            ask(() => answers[i]++);
             host.RunSeconds(0.4);
         }
 

@@ -79,7 +79,9 @@ public sealed class SchedulerTests
 
         typeof(ObstractKindController).GetMethod("RootMoverComplete", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(first, null);
 
-        var started = Enumerable.Range(0, road.Manager.SpecialListMax + 1).Select(_ => road.Cue("SHUTTER")).OfType<ObstractKindController>();
+        var started = Enumerable.Range(0, road.Manager.SpecialListMax + 1)
+            .Select(_ => road.Cue("SHUTTER"))
+            .OfType<ObstractKindController>();
         Assert.Equal(road.Manager.SpecialListMax, started.Distinct().Count());
         Assert.Empty(road.Host.Faults);
     }

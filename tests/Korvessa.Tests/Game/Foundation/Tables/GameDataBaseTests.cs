@@ -61,7 +61,9 @@ public sealed class GameDataBaseTests : IDisposable
         Assert.Equal(("", 32767), (db.GetStringValue("none"), db.GetIntValue("none")));
         Assert.Equal((float.MaxValue, false), (db.GetFloatValue("none"), db.GetBoolValue("none")));
         Assert.Contains("count", Assert.Throws<FormatException>(() => db.GetIntValue("count")).Message);
-        Assert.All(["count", "nan", "infinite", "huge"], key => Assert.Contains(key, Assert.Throws<FormatException>(() => db.GetFloatValue(key)).Message));
+        Assert.All(
+            ["count", "nan", "infinite", "huge"],
+            key => Assert.Contains(key, Assert.Throws<FormatException>(() => db.GetFloatValue(key)).Message));
         Assert.Equal(-2500, db.GetFloatValue("small"));
         Assert.Throws<FormatException>(() => db.GetBoolValue("flag"));
         Assert.Contains("Nowhere/Scene_Properties", Assert.Throws<KeyNotFoundException>(() => db.Init_SceneProper("Nowhere")).Message);

@@ -120,7 +120,8 @@ public sealed class LayoutTests
     public void APillarThatIsRisingWhenTheRunFailsStillComesAllTheWayUp()
     {
         using var road = new ObstacleFixture(EveryTick, gameLevel: 2);
-        var root = Next(road, RoadFloor.Down, solids => solids is [{ Owner.Name: "Pillar" } only] && Underside(only, RoadFloor.Down) < -Tube.Width);
+        var root = Next(
+            road, RoadFloor.Down, solids => solids is [{ Owner.Name: "Pillar" } only] && Underside(only, RoadFloor.Down) < -Tube.Width);
         var pillar = ObstacleFixture.Solids(root).Single().Owner.FindAbove<ObstacleMover>()!;
         var waiting = pillar.Transform.LocalPosition;
         road.Run.RunUntil(() => pillar.Transform.LocalPosition != waiting);

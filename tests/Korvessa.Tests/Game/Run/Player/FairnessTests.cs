@@ -90,6 +90,7 @@ public sealed class FairnessTests
 
         var atFullSpeed = SlideAt(1);
         Assert.InRange(SlideAt(0.2f), atFullSpeed, (atFullSpeed - 0.6) / 0.2 + 0.6);
+    }
 
     [Fact]
     public void APieceStillInTheZoneWhenTheFirstHasLeftItTakesOverThePress()
