@@ -74,7 +74,7 @@ public sealed class SceneTests
         host.RunFrames();
 
         Assert.Contains("frame", calls);
-        Assert.Contains(nameof(Probe), Assert.Single(host.Faults).StackTrace, StringComparison.Ordinal);
+        Assert.Equal("InvalidOperationException: Broken", Assert.Single(host.Faults).Message);
     }
 
     [Fact]
