@@ -16,9 +16,7 @@ public sealed class MenuPieceTests : IDisposable
     [Fact]
     public void AFlipButtonReportsEachFlipOnceAndSnapsShutInSilence()
     {
-        var button = host.Spawn(FlipButton.Build("GO", "", 200, 60, Color.White)).Get<MenuButtonController>();
-        List<bool> reports = [];
-        button.Add_ButtonCallBack(reports.Add);
+        var button = ReportingButton(out var reports);
 
         button.Click_Button();
         host.RunSeconds(0.25);
@@ -32,16 +30,13 @@ public sealed class MenuPieceTests : IDisposable
         button.Click_Button();
         host.RunSeconds(1);
         Assert.Equal([true], reports);
-        Assert.False(button.IsOpen);
-        Assert.Equal((-100, 90), (button.BeamLineObj.Transform.LocalPosition.X, button.SelectTextObj.Transform.LocalEuler.Y));
+        AssertShut(button);
     }
 
     [Fact]
     public void AnOpenButtonInTheMiddleOfAFlipSnapsShutAtOnceAndStaysShut()
     {
-        var button = host.Spawn(FlipButton.Build("GO", "", 200, 60, Color.White)).Get<MenuButtonController>();
-        List<bool> reports = [];
-        button.Add_ButtonCallBack(reports.Add);
+        var button = ReportingButton(out var reports);
         button.Click_Button();
         host.RunSeconds(1);
 
@@ -52,8 +47,7 @@ public sealed class MenuPieceTests : IDisposable
         host.RunSeconds(1);
 
         Assert.Equal([true], reports);
-        Assert.False(button.IsOpen);
-        Assert.Equal((-100, 90), (button.BeamLineObj.Transform.LocalPosition.X, button.SelectTextObj.Transform.LocalEuler.Y));
+        AssertShut(button);
         button.Click_Button();
         host.RunSeconds(1);
         Assert.Equal([true, true], reports);
@@ -105,5 +99,18 @@ public sealed class MenuPieceTests : IDisposable
         panel.PanelOpenClose();
         host.RunSeconds(1.1);
         Assert.Equal((true, false, 90), (slat.IsActive, back.IsActive, slat.Transform.LocalEuler.Y));
+    }
+
+    private MenuButtonController ReportingButton(out List<bool> reports)
+    {
+        var button = host.Spawn(FlipButton.Build("GO", "", 200, 60, Color.White)).Get<MenuButtonController>();
+        button.Add_ButtonCallBack((reports = []).Add);
+        return button;
+    }
+
+    private static void AssertShut(MenuButtonController button)
+    {
+        Assert.False(button.IsOpen);
+        Assert.Equal((-100, 90), (button.BeamLineObj.Transform.LocalPosition.X, button.SelectTextObj.Transform.LocalEuler.Y));
     }
 }
