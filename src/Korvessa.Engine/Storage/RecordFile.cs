@@ -13,6 +13,10 @@ internal sealed class RecordFile
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string path;
+
+    /// <summary>The player's progress, whose loss the player is told of. Other records are only logged.</summary>
+    private readonly bool isProgress;
+
     private Dictionary<string, string>? saved;
 
     /// <summary>The file that <see cref="saved"/> was read from; null when there was none, or once the game has saved.</summary>
@@ -21,9 +25,9 @@ internal sealed class RecordFile
     // A file that could not be read or set aside may hold the only copy of the player's progress, so nothing is written over it.
     private bool isWritable = true;
 
-    public RecordFile(string path)
+    public RecordFile(string path, bool isProgress)
     {
-        this.path = path;
+        (this.path, this.isProgress) = (path, isProgress);
         Read([path, BackupPath], hasDamage: false);
     }
 
@@ -32,7 +36,8 @@ internal sealed class RecordFile
 
     private string BackupPath => path + ".bak";
 
-    private static StorageWarnings Warnings => GameHost.Current.Service<StorageWarnings>();
+    /// <summary>None for a record that is not the player's progress.</summary>
+    private StorageWarnings? Warnings => isProgress ? GameHost.Current.Service<StorageWarnings>() : null;
 
     /// <summary>
     /// The record as read makes no sense to its reader. Its file is set aside as a damaged one would be, and the copy saved before
@@ -55,7 +60,7 @@ internal sealed class RecordFile
         (saved, readFrom) = (new Dictionary<string, string>(record), null);
         if (!isWritable)
         {
-            Warnings.SaveFailed();
+            Warnings?.SaveFailed();
             return;
         }
 
@@ -89,7 +94,7 @@ internal sealed class RecordFile
         {
             Log.Error($"Could not save {path}: {problem.Message}");
             DeleteDraft(draftPath);
-            Warnings.SaveFailed();
+            Warnings?.SaveFailed();
         }
     }
 
@@ -159,7 +164,7 @@ internal sealed class RecordFile
 
         if (hasDamage)
         {
-            Warnings.Damaged(path, isRestored: saved is not null);
+            Warnings?.Damaged(path, isRestored: saved is not null);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class SaveStore(string dataFolder)
     {
         if (!files.TryGetValue(key, out var file))
         {
-            files[key] = file = new RecordFile(Path.Combine(dataFolder, "saves", FileNameOf(key)));
+            files[key] = file = new RecordFile(Path.Combine(dataFolder, "saves", FileNameOf(key)), isProgress: true);
         }
 
         return file;

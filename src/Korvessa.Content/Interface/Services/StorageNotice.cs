@@ -8,7 +8,7 @@ using Korvessa.Game.Run;
 namespace Korvessa.Content.Interface.Services;
 
 /// <summary>Tells the player, in the message window's manner, that their progress is at risk or has been restored.</summary>
-/// <remarks>It waits while the bike is on the road, where a window would cost the run, and shows at the next pause.</remarks>
+/// <remarks>It stands aside while the bike is on the road, where a window would cost the run, and comes back once the run is over.</remarks>
 internal sealed class StorageNotice : Component
 {
     private SceneObject? drawing;
@@ -20,11 +20,12 @@ internal sealed class StorageNotice : Component
 
     protected override void OnFrame()
     {
-        // What is showing can grow worse, as when the copy that was to stand in for a damaged file turns out damaged too.
-        if (Warnings.Showing != shown && (shown is not null || !IsRiding))
+        // What is showing can also grow worse, as when the copy that was to stand in for a damaged file is damaged too.
+        var wanted = IsRiding ? null : Warnings.Showing;
+        if (wanted != shown)
         {
             drawing?.Destroy();
-            shown = Warnings.Showing;
+            shown = wanted;
             drawing = shown is { } trouble ? Draw(trouble).Entering() : null;
             drawing?.SetParent(Owner);
         }
