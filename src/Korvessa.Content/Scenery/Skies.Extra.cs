@@ -44,7 +44,7 @@ internal static partial class Skies
             BlackHole.In(0xE06820, 0xFFE8C0).At(0, 1).With(0.09f)),
         Swirl("StarStreaks", spin: 3,
             Vortex.In(0x181070, 0x4830B0).With(amount: 1.1f),
-            Streaks.In(0x6080FF, 0xB090FF).With(amount: 0.9f)),
+            Streaks.In(0x5070F0, 0x9878F0).With(amount: 0.6f)),
     ];
 
     private static Sky[] RemixSkies() =>
@@ -79,14 +79,14 @@ internal static partial class Skies
             Sea.In(0x080A10).With(amount: 0.7f),
             Rain.In(0xE0E8FF).With(amount: 1.6f)),
         // After the rain: a pale sun low over silvered hills, and shafts of light through the last clouds.
-        Place("SilverSun", 0x0A1430, 0x50648C, 0x04060C,
+        Place("SilverSun", 0x0A1838, 0x5878B0, 0x04060C,
             Sun.In(0xF0F8FF, 0xA0B8E0).At(34, 2).With(0.06f, 0),
             Rays.In(0xA0B8E0, 0x6080C0).At(34, 2).With(0.9f, 0.7f, 21),
-            Clouds.In(0x202C48, 0xD0DCF0).At(34, 2).With(1.2f, 0.5f, 23),
+            Clouds.In(0x202C48, 0xD0DCF0).At(34, 2).With(1.2f, 0.3f, 23),
             Mountains.In(0x0C1220, 0x7080A0).With(0.6f, 0.8f, 27)),
         // The shards of a broken dome fall from overhead. They hold still: a turning sky would swing them round the road.
         Place("ShatteredGlass", 0x040512, 0x060818, 0x040512,
-            Crystal.In(0x283090, 0x8870D0).At(0, 80).With(0.5f, 0.9f, 6),
+            Crystal.In(0x283090, 0x8870D0).At(0, 80).With(0.5f, 1.3f, 6),
             Rays.In(0x8090E0, 0x6040C0).At(0, 80).With(amount: 0.4f, seed: 5)),
         Swirl("EmeraldWindow", spin: -1,
             RoseWindow.In(0x10B070, 0xD0B030).With(1.5f, 1.15f, 7),
@@ -104,9 +104,9 @@ internal static partial class Skies
         // Low and pale in a cool dusk: the warmest, brightest things on screen are the hazards.
         Place("HarvestMoon", 0x0C0A1C, 0x3A3050, 0x060408,
             Starlight.With(amount: 0.6f),
-            Moon.In(0xE8D0A0, 0x605070).At(38, 1).With(0.12f, 0, 9),
+            Moon.In(0xE8D0A0, 0x605070).At(40, 2).With(0.12f, 0, 9),
             Masts.In(0x060408, 0x90A8E0).With(0.9f, 0, 3),
-            Mountains.In(0x060408, 0x2C2438).With(0.3f, 0.6f, 21)),
+            Mountains.In(0x060408, 0x2C2438).With(0.2f, 0.6f, 21)),
         Place("CopperCircuit", 0x02101A, 0x084858, 0x02101A,
             Circuit.In(0xE09050, 0x50F0D0).With(1.5f, 1.5f, 4)),
         Place("KelpDeep", 0x0A5038, 0x043028, 0x010806,
@@ -128,10 +128,10 @@ internal static partial class Skies
             Rays.In(0x5030E0, 0x20A0C0).At(30, 2).With(amount: 0.6f, seed: 9),
             Rings.In(0xA080FF, 0xD0D8FF).At(30, 2).With(0.6f, 1, 6)),
         // Icy peaks under a bow of colours, where the next side's light is plain.
-        Place("IcePrism", 0x06122A, 0x3A6090, 0x040A18,
+        Place("IcePrism", 0x040C22, 0x1C3868, 0x030816,
             Starlight.With(amount: 0.8f),
-            Spectrum.With(0.7f, 0.4f, 4),
-            Mountains.In(0x142640, 0xC0E8FF).With(1.2f, 1.4f, 27)),
+            Spectrum.With(0.7f, 0.8f, 4),
+            Mountains.In(0x0C1A34, 0x5888C0).With(1.2f, 1.4f, 27)),
         Place("WhiteLight", 0x142040, 0x5070A8, 0x080C18,
             Clouds.In(0x22345C, 0xE0ECFF).With(amount: 0.5f, seed: 22),
             Lattice.In(0x90B0F0, 0xFFFFFF).With(1.4f, 0.9f, 3)),

@@ -11,7 +11,7 @@ internal static partial class Skies
             Galaxy.In(0x3C50E0, 0xD9A8FF).At(0, 14).With(seed: -20),
             Starlight.With(amount: 1.4f),
             Moon.In(0xE6F0FF, 0x4A70E0).At(30, 3).With(0.05f, 0.62f),
-            Mountains.In(0x03051A, 0x1A3080).With(0.6f)),
+            Mountains.In(0x03051A, 0x1A3080).With(0.35f)),
         Place("Dawn", 0x0C1C58, 0x385090, 0x0A0C28,
             Starlight.With(amount: 0.4f),
             Glow.In(0xD86030, 0xC07828).At(31, 1).With(0.55f),
@@ -35,7 +35,7 @@ internal static partial class Skies
             Glow.In(0xE07028, 0xFFC060).At(36, 0).With(0.6f),
             Sun.In(0xFFE880, 0xFF7830).At(36, 1).With(0.12f, 0),
             Clouds.In(0x103858, 0xFF9050).At(36, 3).With(1.4f, 0.35f, 3),
-            Mountains.In(0x03121E, 0x145070).With(0.55f, seed: 5)),
+            Mountains.In(0x03121E, 0x145070).With(0.3f, seed: 5)),
     ];
 
     private static Sky[] TourSkies() =>
