@@ -126,6 +126,19 @@ internal static class SkyLayers
     /// <summary>Traces of a signal round the horizon.</summary>
     public static SkyLayer Waveform { get; } = Load(nameof(Waveform));
 
+    /// <summary>What the eye goes to first: a disc round the layer's place, whose size is its radius.</summary>
+    private static readonly string[] Discs = [Sun.Painter, Moon.Painter, Planet.Painter, Eclipse.Painter, BlackHole.Painter];
+
+    /// <summary>A bright point at the layer's place, with a flare round it.</summary>
+    private static readonly string[] Points = [Orbit.Painter, Comet.Painter];
+
+    /// <summary>
+    /// The radius of the sun, moon, planet or bright head that a layer puts at its place, in the units of the chart round it
+    /// (near the middle of the picture, a little more than a radian each); null for a layer that has none.
+    /// </summary>
+    public static float? CentrepieceRadius(this SkyLayer layer) =>
+        Discs.Contains(layer.Painter) ? layer.Size : Points.Contains(layer.Painter) ? 0.03f : null;
+
     /// <summary>The layer in a colour and an accent, each 0xRRGGBB.</summary>
     public static SkyLayer In(this SkyLayer layer, uint color, uint? accent = null) =>
         layer with { Color = Color.Hex(color), Accent = Color.Hex(accent ?? color) };
