@@ -89,10 +89,17 @@ public sealed class LabelTests : IDisposable
         }
 
         Count(9_876_543_210);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count(1_000_000_000);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // On a loaded machine a pass has now and then allocated for reasons outside the counter; a counter that allocates does so in
+        // every pass.
+        var leastAllocated = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Count(1_000_000_000);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, leastAllocated);
         Assert.Equal("1000000019", label.Text);
     }
 
