@@ -8,7 +8,9 @@ using Korvessa.Game.Run;
 namespace Korvessa.Content.Interface.Services;
 
 /// <summary>Tells the player, in the message window's manner, that their progress is at risk or has been restored.</summary>
-/// <remarks>It stands aside while the bike is on the road, where a window would cost the run, and comes back once the run is over.</remarks>
+/// <remarks>
+/// It stands aside while the bike is on the road, where a window would cost the run, and comes back once the run is over.
+/// </remarks>
 internal sealed class StorageNotice : Component
 {
     private SceneObject? drawing;

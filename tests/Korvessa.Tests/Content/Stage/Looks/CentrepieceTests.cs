@@ -33,7 +33,10 @@ public sealed class CentrepieceTests
 
     private static readonly (string Name, Vector3 Rotation)[] Floors =
     [
-        ("Down", Viewpoint.DownRotation), ("Right", Viewpoint.RightRotation), ("Up", Viewpoint.UpRotation), ("Left", Viewpoint.LeftRotation),
+        ("Down", Viewpoint.DownRotation),
+        ("Right", Viewpoint.RightRotation),
+        ("Up", Viewpoint.UpRotation),
+        ("Left", Viewpoint.LeftRotation),
     ];
 
     [Fact]
@@ -72,7 +75,9 @@ public sealed class CentrepieceTests
 
         // A sky that turns would carry anything off its middle round the road, and under the plates sooner or later.
         Assert.All(
-            StageLooks.Sides.Select(side => ResourceCatalog.Current.Load<Sky>(SystemConst.MATERIAL_SKYBOX_PATH + side.Sky)).Where(sky => sky.Spin != 0),
+            StageLooks.Sides
+                .Select(side => ResourceCatalog.Current.Load<Sky>(SystemConst.MATERIAL_SKYBOX_PATH + side.Sky))
+                .Where(sky => sky.Spin != 0),
             sky => Assert.DoesNotContain(sky.Layers, layer => layer.CentrepieceRadius() is not null && layer.Place != Vector2.Zero));
     }
 
@@ -93,7 +98,8 @@ public sealed class CentrepieceTests
     ];
 
     /// <summary>The display's part, such as the score or the rings, that a plate belongs to.</summary>
-    private static SceneObject PartOf(SceneObject plate, SceneObject canvas) => plate.Parent == canvas ? plate : PartOf(plate.Parent!, canvas);
+    private static SceneObject PartOf(SceneObject plate, SceneObject canvas) =>
+        plate.Parent == canvas ? plate : PartOf(plate.Parent!, canvas);
 
     private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
         inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
@@ -109,7 +115,8 @@ public sealed class CentrepieceTests
     {
         var lookingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.1f);
         var (right, up) = (layer.Place.X * Angles.ToRadians, layer.Place.Y * Angles.ToRadians);
-        var centre = Vector3.Transform(new Vector3(MathF.Sin(right) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(right) * MathF.Cos(up)), lookingDown);
+        var direction = new Vector3(MathF.Sin(right) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(right) * MathF.Cos(up));
+        var centre = Vector3.Transform(direction, lookingDown);
         var reach = layer.CentrepieceRadius()!.Value * Halo / (0.95f * centre.Z);
         var camera = Angles.ToRotation(cameraRotation);
         var spread = new Vector2(Screen.Aspect, 1) * MathF.Tan(Viewpoint.FieldOfView * Angles.ToRadians / 2);
