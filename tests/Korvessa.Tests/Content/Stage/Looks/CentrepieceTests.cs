@@ -115,8 +115,8 @@ public sealed class CentrepieceTests
     {
         var lookingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.1f);
         var (right, up) = (layer.Place.X * Angles.ToRadians, layer.Place.Y * Angles.ToRadians);
-        var direction = new Vector3(MathF.Sin(right) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(right) * MathF.Cos(up));
-        var centre = Vector3.Transform(direction, lookingDown);
+        var toCentre = new Vector3(MathF.Sin(right) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(right) * MathF.Cos(up));
+        var centre = Vector3.Transform(toCentre, lookingDown);
         var reach = layer.CentrepieceRadius()!.Value * Halo / (0.95f * centre.Z);
         var camera = Angles.ToRotation(cameraRotation);
         var spread = new Vector2(Screen.Aspect, 1) * MathF.Tan(Viewpoint.FieldOfView * Angles.ToRadians / 2);
