@@ -94,9 +94,11 @@ public sealed partial class Chart
             lastAnchor = isAnchor ? bar : lastAnchor;
 
             // Slow motion leaves the road a second behind, and an anchor takes that up at once. With a layout on every tick, the
-            // next one would land on the last, so the bar before is left out.
+            // next one would land on the last, so the bar before is left out. And as the clock drops up to a step at every tick,
+            // a peak never runs for more than three bars unanchored, even where the road is cleared after it.
             var isBeforeAnchor = HasCheckpoint(bar + 1) || bar + 1 - lastAnchor >= AnchorSpan(PaceFor(bar + 1));
-            var rests = wanted == Pace.Peak && isBeforeAnchor && PaceFor(bar + 1) != Pace.Clear;
+            var isLongRun = bar + 1 - lastAnchor >= PeakBarsPerAnchor;
+            var rests = wanted == Pace.Peak && (isLongRun || (isBeforeAnchor && PaceFor(bar + 1) != Pace.Clear));
             var runs = wanted != Pace.Clear && !rests;
             pace = runs ? wanted : pace;
             bars[bar] = new ClockBar(runs, isAnchor, pace);
