@@ -42,10 +42,11 @@ public sealed partial class Chart
         PutInOrder();
         CheckSongAndTable();
         CheckSpecials();
+        var bars = PlanClock();
+        cuedRings = [.. rings.Select(ring => (RingCue(ring.Beat, bars), ring.Colour))];
         CheckCheckpoints();
         CheckShow();
 
-        var bars = PlanClock();
         return [Track("Tempo", TempoCues(bars)), Track("Stage", StageCues(bars)), Track("Monitor", MonitorCues())];
     }
 
@@ -150,9 +151,28 @@ public sealed partial class Chart
             .. sides.Select(side => Cue(side.Beat, side.IsB ? "B" : "A")),
             .. checkpoints.Select(point => Cue(point.Beat + JustAfter, $"CHK_{point.Percent}")),
             .. dressing.Select(cue => Cue(ClearOfCheckpoints(cue.Beat), cue.Text)),
-            .. rings.Select(ring =>
-                Cue(ClearOfCheckpoints(RingBeat(ring.Beat, bars)), $"RING_{ring.Colour.ToString().ToUpperInvariant()}")),
+            .. cuedRings.Select(ring => Cue(ring.Beat, $"RING_{ring.Colour.ToString().ToUpperInvariant()}")),
         ];
+    }
+
+    /// <summary>
+    /// Where a ring is asked for. One made at once in a pause arrives a known time later; should that be while a named obstacle
+    /// needs the road, the ring would lure the rider away from the way through, so it is made once the obstacle is past.
+    /// </summary>
+    private double RingCue(double offered, ClockBar[] bars)
+    {
+        var (beat, travel) = (RingBeat(offered, bars), RingDistance / facts.RoadSpeed / song.BeatSeconds);
+        foreach (var special in specials)
+        {
+            var arrival = beat + travel;
+            if (!bars[Math.Min(BarOf(beat), bars.Length - 1)].Runs
+                && arrival > special.Arrival - special.Kind.ClearBeats && arrival < special.Arrival + ObstacleKind.RecoveryBeats)
+            {
+                beat = special.Arrival + ObstacleKind.RecoveryBeats - travel;
+            }
+        }
+
+        return ClearOfCheckpoints(beat);
     }
 
     /// <summary>A ring still waiting when the clock pauses would wait out the pause, so it is asked for within the pause instead.</summary>
