@@ -42,10 +42,11 @@ public sealed partial class Chart
         PutInOrder();
         CheckSongAndTable();
         CheckSpecials();
+        var bars = PlanClock();
+        cuedRings = [.. rings.Select(ring => (RingCue(ring.Beat, bars), ring.Colour))];
         CheckCheckpoints();
         CheckShow();
 
-        var bars = PlanClock();
         return [Track(TrackIds.Tempo, TempoCues(bars)), Track(TrackIds.Stage, StageCues(bars)), Track(TrackIds.Monitor, MonitorCues())];
     }
 
@@ -94,9 +95,11 @@ public sealed partial class Chart
             lastAnchor = isAnchor ? bar : lastAnchor;
 
             // Slow motion leaves the road a second behind, and an anchor takes that up at once. With a layout on every tick, the
-            // next one would land on the last, so the bar before is left out.
+            // next one would land on the last, so the bar before is left out. And as the clock drops up to a step at every tick,
+            // a peak never runs for more than three bars unanchored, even where the road is cleared after it.
             var isBeforeAnchor = HasCheckpoint(bar + 1) || bar + 1 - lastAnchor >= AnchorSpan(PaceFor(bar + 1));
-            var rests = wanted == Pace.Peak && isBeforeAnchor && PaceFor(bar + 1) != Pace.Clear;
+            var isLongRun = bar + 1 - lastAnchor >= PeakBarsPerAnchor;
+            var rests = wanted == Pace.Peak && (isLongRun || (isBeforeAnchor && PaceFor(bar + 1) != Pace.Clear));
             var runs = wanted != Pace.Clear && !rests;
             pace = runs ? wanted : pace;
             bars[bar] = new ClockBar(runs, isAnchor, pace);
@@ -148,9 +151,28 @@ public sealed partial class Chart
             .. sides.Select(side => Cue(side.Beat, side.IsB ? "B" : "A")),
             .. checkpoints.Select(point => Cue(point.Beat + JustAfter, $"CHK_{point.Percent}")),
             .. dressing.Select(cue => Cue(ClearOfCheckpoints(cue.Beat), cue.Text)),
-            .. rings.Select(ring =>
-                Cue(ClearOfCheckpoints(RingBeat(ring.Beat, bars)), $"RING_{ring.Colour.ToString().ToUpperInvariant()}")),
+            .. cuedRings.Select(ring => Cue(ring.Beat, $"RING_{ring.Colour.ToString().ToUpperInvariant()}")),
         ];
+    }
+
+    /// <summary>
+    /// Where a ring is asked for. One made at once in a pause arrives a known time later; should that be while a named obstacle
+    /// needs the road, the ring would lure the rider away from the way through, so it is made once the obstacle is past.
+    /// </summary>
+    private double RingCue(double offered, ClockBar[] bars)
+    {
+        var (beat, travel) = (RingBeat(offered, bars), RingDistance / facts.RoadSpeed / song.BeatSeconds);
+        foreach (var special in specials)
+        {
+            var arrival = beat + travel;
+            if (!bars[Math.Min(BarOf(beat), bars.Length - 1)].Runs
+                && arrival > special.Arrival - special.Kind.ClearBeats && arrival < special.Arrival + ObstacleKind.RecoveryBeats)
+            {
+                beat = special.Arrival + ObstacleKind.RecoveryBeats - travel;
+            }
+        }
+
+        return ClearOfCheckpoints(beat);
     }
 
     /// <summary>A ring still waiting when the clock pauses would wait out the pause, so it is asked for within the pause instead.</summary>

@@ -110,7 +110,7 @@ public sealed partial class Chart
     }
 
     private IEnumerable<(double Beat, Ring Colour)> RingsBy(double beat) =>
-        rings.Where(ring => ring.Beat + RingWaitBars * BeatsPerBar + RingDistance / facts.RoadSpeed / song.BeatSeconds <= beat);
+        cuedRings.Where(ring => ring.Beat + RingWaitBars * BeatsPerBar + RingDistance / facts.RoadSpeed / song.BeatSeconds <= beat);
 
     private void CheckShow()
     {

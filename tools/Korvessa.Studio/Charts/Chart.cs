@@ -14,6 +14,9 @@ public sealed partial class Chart(Song song, StageFacts facts)
     private readonly List<(double Beat, Pace Pace)> paces = [];
     private readonly List<Special> specials = [];
     private readonly List<(double Beat, Ring Colour)> rings = [];
+
+    /// <summary>The rings by the beats at which they are asked for, once the clock is planned.</summary>
+    private List<(double Beat, Ring Colour)> cuedRings = [];
     private readonly List<(double Beat, int Percent)> checkpoints = [];
     private readonly List<(double Beat, bool IsB)> sides = [];
     private readonly List<(double Beat, string Text)> dressing = [];

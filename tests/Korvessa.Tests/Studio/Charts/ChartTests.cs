@@ -61,6 +61,22 @@ public sealed class ChartTests
         Assert.Contains("16:2 16:UP 16:CHK_8 31:1 32:2 47:1 48:2 48:DOWN 48:DOWN", Cues(stage, TrackIds.Tempo), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The first red ring waits for the pause before the shutter, and made there it would arrive 17 beats later, on beat 57, as the
+    /// rider makes for the shutter's way through. It is made so as to arrive on beat 60, once the shutter is past.
+    /// </summary>
+    [Fact]
+    public void ARingThatWouldArriveJustBeforeANamedObstacleIsMadeOnceThatIsPast()
+    {
+        var stage = new TestStage(
+            chart => chart.Bar(3).Road(Pace.Steady).Bar(5).Offer(Ring.Red).Bar(11).Shutter(1)
+                .Bar(9).Offer(Ring.Red, Ring.Blue, Ring.Pink, Ring.Green, Ring.Yellow).In("chorus").Checkpoint(50),
+            Mission);
+
+        var rings = Cues(stage, "Tempo").Split(' ').Where(cue => cue.Contains("RING", StringComparison.Ordinal));
+        Assert.Equal(["43:RING_RED", "48:RING_RED"], rings.Take(2));
+    }
+
     [Fact]
     public void ACheckpointFollowsItsClockStartAndWhatAContinueWouldSkipIsPutOff()
     {

@@ -74,9 +74,10 @@ internal sealed class Sighting(Meaning meaning)
     /// <param name="time">Scaled seconds, as the world moves in them.</param>
     public void See(in Volume volume, double time)
     {
-        if (unnoticed.Count > 0 && time > latest.Time)
+        // Taken over the reaction time, not one frame: in slow motion some frames have no physics step, and nothing moves in them.
+        if (unnoticed.TryPeek(out var earliest) && time > earliest.Time)
         {
-            approachSpeed = (float)((Z - volume.Centre.Z) / (time - latest.Time));
+            approachSpeed = (float)((earliest.Volume.Centre.Z - volume.Centre.Z) / (time - earliest.Time));
         }
 
         latest = new Sample(volume, time);

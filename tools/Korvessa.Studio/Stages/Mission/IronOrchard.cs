@@ -145,7 +145,7 @@ public sealed class IronOrchard() : Stage(9)
         chart.In("whistle").Words(2).Message(3).Lights(Shows.Arrows);
         chart.In("end").Gate().EffectsOff().Lights(Shows.Smile);
 
-        chart.In("verse").Offer(Ring.Red, Ring.Blue).Bar(6).Offer(Ring.Red).Bar(8).Offer(Ring.Blue);
+        chart.In("verse").Offer(Ring.Red).Bar(3).Offer(Ring.Blue).Bar(6).Offer(Ring.Red).Bar(8).Offer(Ring.Blue);
         chart.In("verse 2").Bar(4).Offer(Ring.Pink).Bar(6).Offer(Ring.Green);
         chart.In("stoke").Bar(2).Offer(Ring.Red, Ring.Pink);
         chart.In("chorus").Bar(2).Offer(Ring.Yellow, Ring.Green, Ring.Blue).Bar(6).Offer(Ring.Pink);

@@ -55,15 +55,16 @@ public sealed class ContinueTests
     /// <summary>
     /// The checkpoint is saved on an anchor at a higher speed than the stage's own, to which the continue returns: obstacles
     /// then take longer to arrive, and the clock must start them sooner. A sound card that holds the song back when it starts
-    /// must not put the clock ahead of it.
+    /// must not put the clock ahead of it. With a beat of 0.44 s the first tick falls in the 0.2 s that a continue skips.
     /// </summary>
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(5, 0)]
-    [InlineData(3, 0.03)]
-    public void AfterAContinueObstaclesStillArriveOnTheBar(int speedAtCheckPoint, double cardLatency)
+    [InlineData(2, 0, 0.5)]
+    [InlineData(5, 0, 0.5)]
+    [InlineData(3, 0.03, 0.5)]
+    [InlineData(2, 0, 0.44)]
+    public void AfterAContinueObstaclesStillArriveOnTheBar(int speedAtCheckPoint, double cardLatency, double beat)
     {
-        var chart = Draft(tempo: [.. Beat(10), .. Beat(16), Cue(16.01, "CHK_50")], stage: [Cue(10, 3), Cue(16, 3)]);
+        var chart = Draft(tempo: [.. Beat(10, beat), .. Beat(16, beat), Cue(16.01, "CHK_50")], stage: [Cue(10, 3), Cue(16, 3)]);
         using var run = new RunFixture(0, chart with { HasNoPickUps = true }, Mode("TOUR")).Started();
         if (cardLatency > 0)
         {
@@ -85,10 +86,12 @@ public sealed class ContinueTests
         var ticks = zr_Event.Sound.Record((zr_SoundEvent.MusicTempoEvent _) => run.SongTime);
         run.RunToSongTime(21);
 
-        // What the first three ticks start arrives on the bars at 20, 22 and 24 s.
+        // What each tick starts arrives on a bar counted from the anchor at 16 s; those that the skip passed over are not made up.
         const double Travel = 123 / 36.5;
-        Assert.Equal([20 - Travel, 22 - Travel, 24 - Travel], ticks, (a, b) => Math.Abs(a - b) < 0.01);
-        Assert.Equal(4 - Travel, SoundSyncManager.Instance.ObstStartWaitTime, 0.001);
+        var interval = beat * Math.Ceiling(1.7 / beat);
+        var expected = Enumerable.Range(1, 4).Select(bars => 16 + bars * interval - Travel).Where(tick => tick is > 16.2 and < 21);
+        Assert.Equal(expected, ticks, (a, b) => Math.Abs(a - b) < 0.01);
+        Assert.Equal(interval * Math.Ceiling(Travel / interval) - Travel, SoundSyncManager.Instance.ObstStartWaitTime, 0.001);
     }
 
     [Fact]
