@@ -51,14 +51,47 @@ install_missing() {
     quietly "${as_root[@]}" apt-get satisfy --yes --quiet --no-remove --no-install-recommends "${missing[@]}"
 }
 
-# Builds a project or the solution.
+# What a build of $1 is made from: every file that git tracks or would track, by content, and the SDKs. Without git it prints
+# nothing, and every build goes ahead.
+build_inputs() {
+    git rev-parse --is-inside-work-tree > /dev/null 2>&1 || return 0
+    {
+        echo "$1"
+        dotnet --list-sdks
+        # A file that is tracked but deleted makes sha1sum complain, which is a difference like any other.
+        git ls-files -z --cached --others --exclude-standard | xargs -0 -r sha1sum -- 2>&1
+    } | sha1sum
+}
+
+# What a build of $1 made, by size and time, so that a build made since by other means, or a deleted output, is never taken
+# for it.
+build_outputs() {
+    local outputs=artifacts/bin
+    [[ $1 == *.slnx ]] || outputs+=/$(basename "$1")
+    find "$outputs" -type f -printf '%P %s %T@\n' 2> /dev/null | sort | sha1sum
+}
+
+# Builds a project or the solution, unless nothing has changed since the last build of it that succeeded.
 build() {
+    local stamp_file inputs
+    stamp_file=artifacts/stamps/$(basename "$1")
+    inputs=$(build_inputs "$1")
+    if [[ -n $inputs && -f $stamp_file && $(< "$stamp_file") == "$inputs $(build_outputs "$1")" ]]; then
+        return 0
+    fi
+
     if [[ -f artifacts/studio/built ]]; then
         echo "Building..." >&2
     else
         echo "Building... The first build also renders the music, which takes a few minutes." >&2
     fi
+    rm -f "$stamp_file"
     quietly dotnet build "$1" --configuration Release --verbosity quiet --terminalLogger:off
+    if [[ -n $inputs ]]; then
+        # The inputs as they were before the build, so that a file changed during it makes the next build go ahead.
+        mkdir -p artifacts/stamps
+        echo "$inputs $(build_outputs "$1")" > "$stamp_file"
+    fi
 }
 
 [[ $(dotnet --list-sdks 2> /dev/null) =~ (^|$'\n')[1-9][0-9]\. ]] || fail "Korvessa needs the .NET 10 SDK, with 'dotnet' on the PATH."

@@ -108,9 +108,40 @@ public sealed partial class SceneObject
         where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every component of a type on this object and below it, active or not, parents first.</summary>
-    public IEnumerable<T> FindBelow<T>() => SelfAndDescendants().SelectMany(sceneObject => sceneObject.components).OfType<T>();
+    public IEnumerable<T> FindBelow<T>() => ComponentsOf<T>(SelfAndDescendants());
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    /// <summary>
+    /// Parents first, in the order of the children. One walk with a stack of its own: an iterator nested for each object made a
+    /// search of a whole stage allocate over half a megabyte.
+    /// </summary>
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--)
+            {
+                pending.Push(next.children[i]);
+            }
+        }
+    }
+
+    /// <summary>The components of a type on the given objects, in order.</summary>
+    internal static IEnumerable<T> ComponentsOf<T>(IEnumerable<SceneObject> sceneObjects)
+    {
+        foreach (var sceneObject in sceneObjects)
+        {
+            for (var i = 0; i < sceneObject.components.Count; i++)
+            {
+                if (sceneObject.components[i] is T found)
+                {
+                    yield return found;
+                }
+            }
+        }
+    }
 
     /// <summary>Moves the object under another, or to the top of its scene. It keeps its local place unless told otherwise.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = false)

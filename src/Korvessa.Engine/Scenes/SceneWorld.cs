@@ -91,9 +91,25 @@ public sealed class SceneWorld
     }
 
     /// <summary>Every component of a type on an active object.</summary>
-    public IEnumerable<T> FindAll<T>() =>
-        loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants())
-            .Where(sceneObject => sceneObject.IsLive).SelectMany(sceneObject => sceneObject.Components).OfType<T>();
+    public IEnumerable<T> FindAll<T>() => SceneObject.ComponentsOf<T>(LiveObjects());
+
+    private IEnumerable<SceneObject> LiveObjects()
+    {
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.Roots)
+            {
+                foreach (var sceneObject in root.SelfAndDescendants())
+                {
+                    if (sceneObject.IsLive)
+                    {
+                        yield return sceneObject;
+                    }
+                }
+            }
+        }
+    }
+
 
     internal void AdvanceLoads()
     {

@@ -12,7 +12,7 @@ namespace Korvessa.Playtest.Commands;
 /// <summary>
 /// A run in the real window at 1280×720 with every frame drawn, as fast as they come, in a process that has ridden nothing before.
 /// The songs are decoded and mixed as they would be for a sound card. The pilot's own time and memory are left out, but not the
-/// collections that it brings on.
+/// collections that it brings on. The CPU time is the whole process's, on every thread, over every frame drawn in the ride.
 /// </summary>
 internal sealed class BenchCommand
 {
@@ -22,6 +22,8 @@ internal sealed class BenchCommand
     private readonly List<double> logicMs = new(MostFrames);
     private readonly List<double> frameMs = new(MostFrames);
     private int drawsMax;
+    private int framesDrawn;
+    private TimeSpan processorTime;
     private long allocated;
     private TimeSpan longestPause;
 
@@ -50,6 +52,8 @@ internal sealed class BenchCommand
         options.Note?.Invoke(bench.Spread());
         using var process = Process.GetCurrentProcess();
         return new Report(
+            bench.framesDrawn,
+            Math.Round(bench.processorTime.TotalMilliseconds / bench.framesDrawn, 1),
             Math.Round(bench.logicMs.Percentile(0.99), 3),
             Math.Round(1000 / bench.frameMs.Percentile(0.5), 1),
             bench.drawsMax,
@@ -75,15 +79,19 @@ internal sealed class BenchCommand
     {
         var director = MainSceneManager.Instance;
         var cockpit = new Cockpit(host.Game, host.Game.Options.Seed);
+        using var process = Process.GetCurrentProcess();
+        var processorAtStart = process.TotalProcessorTime;
         while (!director.IsEndingDecided && frameMs.Count < MostFrames)
         {
-            var (paused, bytes, start) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            // Precise, since the pilot's allocation in between is left out: a rough count moves in whole blocks of a thread's heap.
+            var (paused, bytes, start) = (GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
             host.RunFrames();
             var logic = Stopwatch.GetElapsedTime(start);
             window.Draw(host.Game);
             var whole = Stopwatch.GetElapsedTime(start);
             sound.Pull();
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+            framesDrawn++;
 
             cockpit.React();
             if (director.Phase == RunPhase.Playing)
@@ -95,6 +103,9 @@ internal sealed class BenchCommand
                 longestPause = TimeSpan.FromTicks(Math.Max(longestPause.Ticks, (GC.GetTotalPauseDuration() - paused).Ticks));
             }
         }
+
+        process.Refresh();
+        processorTime = process.TotalProcessorTime - processorAtStart;
     }
 
     /// <summary>What a median hides: how long the ride was, and its slow frames.</summary>
@@ -106,6 +117,8 @@ internal sealed class BenchCommand
     }
 
     internal sealed record Report(
+        int Frames,
+        double CpuMsPerFrame,
         double LogicMsP99,
         double FpsMedian,
         int DrawsMax,

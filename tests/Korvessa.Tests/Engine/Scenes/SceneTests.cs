@@ -91,4 +91,27 @@ public sealed class SceneTests
         var angles = new Vector3(-10, 120, -90);
         Assert.Equal(0, Vector3.Distance(angles, Angles.ToEuler(Angles.ToRotation(angles))), 1e-3);
     }
+
+    [Fact]
+    public void SearchesGoParentsFirstInTheChildrensOrderAndAWholeSceneSearchSkipsHiddenObjects()
+    {
+        using var host = new HeadlessHost();
+        var root = host.Spawn(new SceneObject("Root").With(Named("root"))
+            .With(new SceneObject("A").With(Named("a1")).With(Named("a2"))
+                .With(new SceneObject("A1").With(Named("a1 child"))))
+            .With(new SceneObject("B").Hidden().With(Named("b"))
+                .With(new SceneObject("B1").With(Named("b child")))));
+        host.RunFrames();
+
+        Assert.Equal(["Root", "A", "A1", "B", "B1"], root.SelfAndDescendants().Select(part => part.Name));
+        Assert.Equal(["root", "a1", "a2", "a1 child", "b", "b child"], root.FindBelow<Named>().Select(named => named.Label));
+        Assert.Equal(["root", "a1", "a2", "a1 child"], SceneWorld.Current.FindAll<Named>().Select(named => named.Label));
+
+        static Named Named(string label) => new(label);
+    }
+
+    private sealed class Named(string label) : Component
+    {
+        public string Label => label;
+    }
 }
