@@ -29,7 +29,8 @@ internal static class Gates
     private static readonly GateArch SquareArch = new(new(-HalfOpening, 7), new(-4, 8.5f), new(4, 8.5f), new(HalfOpening, 7));
     private static readonly GateArch TallArch = new(new(-HalfOpening, 7), new(-3.8f, 10), new(0, 12), new(3.8f, 10), new(HalfOpening, 7));
 
-    private static readonly Mesh Runway = Hazards.Runway(2 * HalfOpening - 2, count: 10, spacing: 8);
+    /// <summary>Few and faint: many bright arrowheads rushing beneath the bike would flicker.</summary>
+    private static readonly Mesh Runway = Hazards.Runway(2 * HalfOpening - 2, count: 5, spacing: 16, length: 4.8f, brightest: 0.5f);
     /// <summary>Behind the hex gate's doorway: a frame at each end, far enough apart that they pass the camera well apart in time.</summary>
     private const float TunnelStart = 6, TunnelLength = 18;
 

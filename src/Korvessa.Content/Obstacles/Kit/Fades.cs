@@ -11,7 +11,7 @@ namespace Korvessa.Content.Obstacles;
 internal sealed class Fades : Component
 {
     /// <summary>In front of the camera, along the tube: gone this near, whole from this far, which is about the bike's own distance.</summary>
-    public const float Gone = 1.5f, Whole = 10;
+    public const float Gone = 3, Whole = 10;
 
     private const float InSeconds = 0.35f;
 
