@@ -31,7 +31,7 @@ internal static class Gates
 
     /// <summary>Few and faint: many bright arrowheads rushing beneath the bike would flicker.</summary>
     private static readonly Mesh Runway = Hazards.Runway(2 * HalfOpening - 2, count: 5, spacing: 16, length: 4.8f, brightest: 0.5f);
-    /// <summary>Behind the hex gate's doorway: a frame at each end, far enough apart that they pass the camera well apart in time.</summary>
+    /// <summary>Behind the hex gate's doorway: rails to one frame at the end, which passes the camera well after the wall.</summary>
     private const float TunnelStart = 6, TunnelLength = 18;
 
     private static readonly Mesh TunnelFrame = HexArch.Frame.Scaled(1, 1, 0.3f);
@@ -73,7 +73,7 @@ internal static class Gates
     public static SceneObject Hex(SceneObject root) =>
         Passage(root, length: 32)
             .With(Front(HexArch, Goal, signHeight: 14.6f)
-                .With(Tunnel(TunnelStart), Tunnel(TunnelStart + TunnelLength))
+                .With(Tunnel(TunnelStart + TunnelLength))
                 .With(new Model(TunnelRails, FrameSkin))
                 .With(Wheel(InnerHalo, Beacon, 20), Wheel(OuterHalo, Beacon, -12), Wheel(Rays, BeaconLight, 6))
                 .As(out var arch))

@@ -14,7 +14,10 @@ namespace Korvessa.Content.Obstacles;
 internal static class CircleEye
 {
     private const int Lashes = 5;
-    private const float RingSpacing = 16;
+    /// <summary>
+    /// As far apart as a root's pieces may lie, so that even at the top speed fewer than three wheels a second sweep past the camera.
+    /// </summary>
+    private const float RingSpacing = 20;
     private const float EyeRadius = 2.7f;
 
     /// <summary>Where a lash starts, off the axis; from there it reaches to the wall it points at, and into the corners.</summary>
@@ -64,7 +67,7 @@ internal static class CircleEye
             // The lashes cross a floor at under half the bike's steering speed. The stagger is about the time from one
             // ring to the next, so each meets the rider at much the same angle, and one gap leads through all three.
             rotSeeed = 0.55f,
-            delayTime = 0.35f,
+            delayTime = 0.44f,
         });
     }
 
