@@ -68,7 +68,7 @@ internal sealed class StageShots(HeadlessHost host, Album album, int stage)
             }
 
             if (host.Game.Scenes.FindAll<DebrisObjectMover>().Any(ring => ring.myKind == DebrisKind.Ring && ring.IsActive
-                && ring.Transform.Position.Z is > 12 and < NearZ))
+                && ring.Transform.Position.Z is > NearZ - 10 and < NearZ + 10))
             {
                 Want("ring-near", () => true);
             }

@@ -10,8 +10,8 @@ namespace Korvessa.Content.Obstacles;
 /// </summary>
 internal sealed class Fades : Component
 {
-    /// <summary>In front of the camera, along the tube: gone this near, whole from this far, which is about the bike's own distance.</summary>
-    public const float Gone = 3, Whole = 10;
+    /// <summary>In front of the camera along the tube, in units: gone three behind the bike, whole from one ahead of it.</summary>
+    public const float Gone = 6, Whole = 10;
 
     private const float InSeconds = 0.35f;
 
