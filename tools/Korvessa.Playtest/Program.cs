@@ -30,6 +30,7 @@ var picturedStage = new Option<int?>("--stage") { Description = "0 to 29; withou
     .AcceptOnlyFromAmong(stageNumbers);
 var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var height = new Option<int>("--height") { Description = "Of the pictures, in pixels.", DefaultValueFactory = _ => 720 };
+var colourBlind = new Option<bool>("--colour-blind") { Description = "Each picture also as seen with protanopia and deuteranopia." };
 
 var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to standard error, the result to standard output as JSON.")
 {
@@ -52,9 +53,9 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
         CampaignCommand.Execute(common)),
     Define("monkey", "Random presses, and whether the title can still be reached.", [minutes], (common, given) =>
         MonkeyCommand.Execute(common, given.GetValue(minutes))),
-    Define("shots", "Pictures from the real renderer.", [folder, picturedStage, height], (common, given) =>
+    Define("shots", "Pictures from the real renderer.", [folder, picturedStage, height, colourBlind], (common, given) =>
     {
-        using var album = new Album(given.GetRequiredValue(folder), given.GetValue(height));
+        using var album = new Album(given.GetRequiredValue(folder), given.GetValue(height), given.GetValue(colourBlind));
         if (given.GetValue(picturedStage) is { } number)
         {
             StageShots.Take(common, album, number);

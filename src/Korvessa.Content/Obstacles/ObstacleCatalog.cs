@@ -53,7 +53,7 @@ internal static class ObstacleCatalog
 
         // Every root moves and fades in; its kind adds the pieces and the controller.
         void AddRoot(string name, Func<SceneObject, SceneObject> furnish) =>
-            Add(OBST_PREFAB_ROOT_PATH + name, () => furnish(new SceneObject(name).With(new ObstractRootMover()).With(new FadeIn())));
+            Add(OBST_PREFAB_ROOT_PATH + name, () => furnish(new SceneObject(name).With(new ObstractRootMover()).With(new Fades())));
     }
 
     private static ObstractMarkers Markers() =>

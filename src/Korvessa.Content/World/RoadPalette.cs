@@ -28,12 +28,16 @@ public static class RoadPalette
     /// <summary>Unlit metal: frames, housings, tyres.</summary>
     public static readonly Color Chassis = Color.Hex(0x1B2444);
 
+    /// <summary>
+    /// Deeper, cooler or paler than the hazards, so that no ring is taken for one, also by those who see red and green alike; the
+    /// rings' shapes tell them from one another.
+    /// </summary>
     public static Color Ring(RingColor color) => Color.Hex(color switch
     {
-        RingColor.Red => 0xFF3B3B,
+        RingColor.Red => 0xB81430,
         RingColor.Blue => 0x3D7DFF,
         RingColor.Pink => 0xFF8AE0,
-        RingColor.Green => 0x3DF27A,
-        _ => 0xFFE23D,
+        RingColor.Green => 0x19FF79,
+        _ => 0xFFF27A,
     });
 }

@@ -40,6 +40,12 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>The triangles of the last drawing.</summary>
     public int Triangles => renderer.Device.Triangles;
 
+    /// <summary>
+    /// Called after each drawing, before it is shown, with where the picture lies in the window's framebuffer (rows counting upwards,
+    /// as OpenGL's do), so that a tool can read it back there.
+    /// </summary>
+    public Action<(int Left, int Bottom, int Width, int Height)>? Drawn { get; set; }
+
     /// <summary>Gives a host the clipboard, the browser, screenshots and the display's size. The first drawing does so unasked.</summary>
     public void Attach(GameHost host)
     {
@@ -61,7 +67,9 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
 
-        renderer.Draw(host, FitPicture(host));
+        var frame = FitPicture(host);
+        renderer.Draw(host, frame);
+        Drawn?.Invoke((frame.Left, frame.Bottom, frame.Width, frame.Height));
         Raylib.SwapScreenBuffer();
         Raylib.PollInputEvents();
     }

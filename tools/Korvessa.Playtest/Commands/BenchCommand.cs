@@ -21,6 +21,7 @@ internal sealed class BenchCommand
 
     private readonly List<double> logicMs = new(MostFrames);
     private readonly List<double> frameMs = new(MostFrames);
+    private readonly FlashMeter flashes = new(SmallPicture.Width, SmallPicture.Height);
     private int drawsMax;
     private int framesDrawn;
     private TimeSpan processorTime;
@@ -50,6 +51,7 @@ internal sealed class BenchCommand
         var bench = new BenchCommand();
         bench.Ride(host, window, sound);
         options.Note?.Invoke(bench.Spread());
+        options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
         using var process = Process.GetCurrentProcess();
         return new Report(
             bench.framesDrawn,
@@ -61,7 +63,8 @@ internal sealed class BenchCommand
             Math.Round(bench.longestPause.TotalMilliseconds, 2),
             process.PeakWorkingSet64 / 1_000_000,
             Math.Round(firstFrame.TotalSeconds, 2),
-            Math.Round(loading.Elapsed.TotalSeconds, 2));
+            Math.Round(loading.Elapsed.TotalSeconds, 2),
+            bench.flashes.MostFlashesPerSecond);
     }
 
     /// <returns>The time from the start of the process to the opening scene's first picture.</returns>
@@ -81,6 +84,15 @@ internal sealed class BenchCommand
         var cockpit = new Cockpit(host.Game, host.Game.Options.Seed);
         using var process = Process.GetCurrentProcess();
         var processorAtStart = process.TotalProcessorTime;
+
+        // Read back inside the drawing, before it is shown, and so counted in its time.
+        using var picture = new SmallPicture();
+        var begun = host.Game.Clock.Real;
+        window.Drawn = place =>
+        {
+            picture.Read(place);
+            flashes.Add(host.Game.Clock.Real - begun, picture.Rgba8);
+        };
         while (!director.IsEndingDecided && frameMs.Count < MostFrames)
         {
             // Precise, since the pilot's allocation in between is left out: a rough count moves in whole blocks of a thread's heap.
@@ -126,5 +138,6 @@ internal sealed class BenchCommand
         double GcPauseMsMax,
         long PeakMegabytes,
         double FirstFrameSeconds,
-        double StageLoadSeconds);
+        double StageLoadSeconds,
+        double FlashesPerSecondMax);
 }

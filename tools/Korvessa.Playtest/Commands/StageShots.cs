@@ -6,6 +6,7 @@ using Korvessa.Game.Obstacles.Layouts;
 using Korvessa.Game.Run;
 using Korvessa.Game.Run.Input;
 using Korvessa.Game.Run.Player;
+using Korvessa.Game.Run.PickUps;
 using Korvessa.Playtest.Measuring;
 using Korvessa.Playtest.Piloting;
 
@@ -59,6 +60,17 @@ internal sealed class StageShots(HeadlessHost host, Album album, int stage)
                 {
                     WantIn(0.4, action.ToString());
                 }
+            }
+
+            if (director.RingCount > 0)
+            {
+                WantIn(0.5, "ring-panel");
+            }
+
+            if (host.Game.Scenes.FindAll<DebrisObjectMover>().Any(ring => ring.myKind == DebrisKind.Ring && ring.IsActive
+                && ring.Transform.Position.Z is > NearZ - 10 and < NearZ + 10))
+            {
+                Want("ring-near", () => true);
             }
 
             if (host.Game.Scenes.Find<InputEventController>() is { isTapInterrupt: true })

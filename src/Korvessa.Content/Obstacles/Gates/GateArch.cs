@@ -20,6 +20,9 @@ internal sealed class GateArch
     private const float Half = Tube.HalfWidth;
     private const float OpenSeconds = 0.7f;
 
+    /// <summary>The frame round an opening stands this much wider than the opening.</summary>
+    private const float Widening = 1 + 0.3f / HalfOpening;
+
     private static readonly Material WallSkin = new()
     {
         Color = RoadPalette.Danger,
@@ -29,6 +32,7 @@ internal sealed class GateArch
     };
 
     private readonly float apex;
+    private readonly Vector2[] crown;
     private readonly Mesh wall;
     private readonly Mesh border;
     private readonly Mesh door;
@@ -39,9 +43,10 @@ internal sealed class GateArch
         Vector2[] opening = [new(-HalfOpening, 0), .. crown, new(HalfOpening, 0)];
         Vector2[] outside = [new(Half, 0), new(Half, Tube.Width), new(-Half, Tube.Width), new(-Half, 0)];
         apex = crown.Max(point => point.Y);
+        this.crown = [.. crown.Select(point => point * Widening)];
         wall = Meshes.Extrude([.. opening, .. outside], WallDepth).Tiled(2.5f);
         border = Hazards.Traced(outside, 0.5f).Moved(0, 0, -WallDepth / 2).Painted(Hazards.Hot(RoadPalette.Danger), glow: 1.2f);
-        Frame = Hazards.Traced([.. opening.Select(point => point * (1 + 0.3f / HalfOpening))], 0.8f).Scaled(1, 1, 2.2f).Tiled(1.6f);
+        Frame = Hazards.Traced([.. opening.Select(point => point * Widening)], 0.8f).Scaled(1, 1, 2.2f).Tiled(1.6f);
         door = Meshes.Flat(opening).Painted(at => RoadPalette.Safe.WithAlpha(at.Y == 0 ? 0.75f : 0.3f));
     }
 
@@ -55,6 +60,13 @@ internal sealed class GateArch
 
     /// <summary>The doorway alone, for the arches that stand behind a wall, where the bike is no longer steered.</summary>
     public Mesh Frame { get; }
+
+    /// <summary>
+    /// Lines of light along z from the corners of the frame's crown: they draw a tunnel that does not flicker as it rushes past, as a
+    /// row of frames would.
+    /// </summary>
+    public Mesh Rails(float start, float length, float thickness) =>
+        Mesh.Merge(crown.Select(point => Meshes.Bar(new Vector3(point, start), new Vector3(point, start + length), thickness)));
 
     /// <summary>
     /// An arch whose origin is on the floor. Its door is a curtain of light, which flares and clears when the gate opens.

@@ -29,8 +29,13 @@ internal static class Gates
     private static readonly GateArch SquareArch = new(new(-HalfOpening, 7), new(-4, 8.5f), new(4, 8.5f), new(HalfOpening, 7));
     private static readonly GateArch TallArch = new(new(-HalfOpening, 7), new(-3.8f, 10), new(0, 12), new(3.8f, 10), new(HalfOpening, 7));
 
-    private static readonly Mesh Runway = Hazards.Runway(2 * HalfOpening - 2, count: 10, spacing: 8);
-    private static readonly Mesh HexTunnel = HexArch.Frame.Scaled(1, 1, 0.3f).Moved(0, 0, 6).Repeated(4, Vector3.UnitZ * 6);
+    /// <summary>Few and faint: many bright arrowheads rushing beneath the bike would flicker.</summary>
+    private static readonly Mesh Runway = Hazards.Runway(2 * HalfOpening - 2, count: 5, spacing: 16, length: 4.8f, brightest: 0.5f);
+    /// <summary>Behind the hex gate's doorway: rails to one frame at the end, which passes the camera well after the wall.</summary>
+    private const float TunnelStart = 6, TunnelLength = 18;
+
+    private static readonly Mesh TunnelFrame = HexArch.Frame.Scaled(1, 1, 0.3f);
+    private static readonly Mesh TunnelRails = HexArch.Rails(TunnelStart, TunnelLength, 0.3f);
     private static readonly Mesh InnerHalo = Halo(18, 0.6f, Gold);
     private static readonly Mesh OuterHalo = Halo(25, 0.45f, RoadPalette.Bike);
     private static readonly Mesh Goal = Sign("GOAL", 17);
@@ -68,7 +73,8 @@ internal static class Gates
     public static SceneObject Hex(SceneObject root) =>
         Passage(root, length: 32)
             .With(Front(HexArch, Goal, signHeight: 14.6f)
-                .With(new Model(HexTunnel, FrameSkin))
+                .With(Tunnel(TunnelStart + TunnelLength))
+                .With(new Model(TunnelRails, FrameSkin))
                 .With(Wheel(InnerHalo, Beacon, 20), Wheel(OuterHalo, Beacon, -12), Wheel(Rays, BeaconLight, 6))
                 .As(out var arch))
             .With(new ObstractHexGateController { GatePassPoint = Lane, GateAnimCtl = arch.Get<GateAnimControl>() });
@@ -124,6 +130,9 @@ internal static class Gates
 
     private static SceneObject Hung(Mesh sign, float height) =>
         new SceneObject("Sign") { Position = new(0, height, -WallDepth) }.With(new Model(sign, Beacon));
+
+    private static SceneObject Tunnel(float z) =>
+        new SceneObject("Tunnel") { Position = new(0, 0, z) }.With(new Model(TunnelFrame, FrameSkin));
 
     /// <summary>Turns about the tube's axis, behind an arch.</summary>
     private static SceneObject Wheel(Mesh mesh, Material material, float rate) =>

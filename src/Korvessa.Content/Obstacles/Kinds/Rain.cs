@@ -39,8 +39,12 @@ internal static class Rain
         Ways.Door(Lane - 0.6f, arrows: 4).Moved(0, 0, -Length / 2),
         Meshes.Plane(Lane - 0.6f, Length).Moved(0, 0.16f, 0).Painted(Color.White.WithAlpha(0.45f)));
 
-    private static readonly Material IdleHatch = Material.Light(RoadPalette.Danger * 0.35f);
-    private static readonly Material LitHatch = Material.Light(RoadPalette.Danger, glow: 1.3f);
+    /// <summary>
+    /// Lit, a hatch is plainly brighter than idle, but not by so much that hatches lit and put out a tenth of a second apart flicker.
+    /// </summary>
+    private static readonly Material IdleHatch = Material.Light(RoadPalette.Danger * 0.5f);
+
+    private static readonly Material LitHatch = Material.Light(RoadPalette.Danger, glow: 0.95f);
 
     public static SceneObject Cube() =>
         new SceneObject("Rain_Cube") { Layer = Layers.Obstract_NoAction }

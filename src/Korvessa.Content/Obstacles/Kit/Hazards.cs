@@ -56,10 +56,15 @@ internal static class Hazards
             new(-width / 2, -height / 2), new(-width / 2, stroke - height / 2)]);
 
     /// <summary>Green arrowheads on a floor at y = 0, which brighten as they lead up to z = 0.</summary>
-    public static Mesh Runway(float width, int count, float spacing) =>
-        Chevron(width, spacing * 0.6f, spacing * 0.2f).Turned(90, 0, 0).Moved(0, 0.06f, -spacing / 2)
+    /// <param name="length">Of each arrowhead along z; by default six tenths of the spacing.</param>
+    /// <param name="brightest">The opacity of the nearest arrowhead's tip.</param>
+    public static Mesh Runway(float width, int count, float spacing, float? length = null, float brightest = 0.9f)
+    {
+        var along = length ?? spacing * 0.6f;
+        return Chevron(width, along, along / 3).Turned(90, 0, 0).Moved(0, 0.06f, -along / 2 - 0.2f * spacing)
             .Repeated(count, -Vector3.UnitZ * spacing)
-            .Painted(at => RoadPalette.Safe.WithAlpha(0.9f + 0.8f * at.Z / (count * spacing)));
+            .Painted(at => RoadPalette.Safe.WithAlpha(brightest * (1 + 0.89f * at.Z / (count * spacing))));
+    }
 
     /// <summary>Bars from each point of a line in the xy plane to the next.</summary>
     public static Mesh Traced(IReadOnlyList<Vector2> line, float thickness) => Mesh.Merge(line.Zip(line.Skip(1), (from, to) =>

@@ -1,4 +1,5 @@
 using Korvessa.Content.Interface.Kit;
+using Korvessa.Content.Run.PickUps;
 using Korvessa.Content.World;
 using Korvessa.Engine.Animation;
 using Korvessa.Engine.Maths;
@@ -75,7 +76,7 @@ internal sealed class RunDisplay
     private static float RingPlace(RingColor color) => ((int)color - 2) * RingSpacing;
 
     private static SceneObject RingIcon(RingColor color) =>
-        At(RingPlace(color), 0, new Arc(15, 5.5f) { Color = RoadPalette.Ring(color), Glow = 0.3f })
+        At(RingPlace(color), 0, new IconImage(RingMarks.Icon(color, stroke: 4.2f), 38) { Color = RoadPalette.Ring(color), Glow = 0.3f })
             .With(new Ambient(static (icon, time) => icon.Transform.LocalScale = new Vector3(2 - Ease.OutBack.Apply(time / 0.2f))))
             .Hidden();
 
@@ -87,7 +88,7 @@ internal sealed class RunDisplay
             .With(new Ambient((_, _) => sockets.SetActive(Array.Exists(rings, static ring => ring.IsActive))));
 
         static SceneObject Socket(RingColor color) =>
-            At(RingPlace(color), 0, new Arc(13, 2) { Color = RoadPalette.Ring(color).WithAlpha(0.4f) });
+            At(RingPlace(color), 0, new IconImage(RingMarks.Icon(color, stroke: 1.6f), 34) { Color = RoadPalette.Ring(color).WithAlpha(0.5f) });
     }
 
     private static SceneObject Totals(out Label totalScore, out Label memory)

@@ -1,4 +1,5 @@
 using Korvessa.Content.Interface.Kit;
+using Korvessa.Content.Obstacles;
 using Korvessa.Content.World;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Maths;
@@ -34,11 +35,6 @@ internal static class PickUpTemplates
 
     private static readonly Mesh Heart = Caged(Meshes.Extrude([.. Outlines.Circle(1, 24).Select(HeartPoint)], 0.4f), corners: 20);
 
-    private static readonly Mesh Hoop = Mesh.Merge(
-        Meshes.Torus(RingRadius, 0.2f, 28, 6).Painted(Color.White, glow: 0.45f),
-        Meshes.Flat([new(-0.2f, 0), new(0.2f, 0), new(0, 0.4f)]).Moved(0, RingRadius + 0.32f, 0).RepeatedAroundZ(5)
-            .Painted(Color.White, glow: 0.8f));
-
     public static void AddTo(ResourceCatalog catalog)
     {
         catalog.AddTemplate(DEBRI_PREFAB_PATH + DEBRI_PREFAB_SPEEDUP, () => Cube(Bolt, RoadPalette.SpeedUp));
@@ -68,7 +64,16 @@ internal static class PickUpTemplates
         PickUp(mesh, color, CubeReach, lift: 0.7f, time => new Vector3(0, 38 * MathF.Sin(time * 5), 0));
 
     private static SceneObject Ring(RingColor color) =>
-        PickUp(Hoop, RoadPalette.Ring(color), RingRadius, lift: RingRadius - 0.7f, time => new Vector3(0, 0, time * 120), color);
+        PickUp(Hoop(color), RoadPalette.Ring(color), RingRadius, lift: RingRadius - 0.7f, time => new Vector3(0, 0, time * 120), color);
+
+    /// <summary>The ring's own shape in a bright line, with a fainter copy a little way inside it.</summary>
+    private static Mesh Hoop(RingColor color)
+    {
+        var outline = RingMarks.Outline(color).Select(point => point * RingRadius).ToArray();
+        return Mesh.Merge(
+            Hazards.Traced([.. outline, outline[0]], 0.36f).Painted(Color.White, glow: 0.55f),
+            Hazards.Traced([.. outline, outline[0]], 0.12f).Scaled(0.72f, 0.72f, 1).Painted(Color.White, glow: 0.9f));
+    }
 
     /// <param name="lift">How much further off its floor it is drawn than it lies.</param>
     /// <param name="turn">Its angles, as on the bottom floor, by the seconds since it started.</param>
@@ -97,7 +102,8 @@ internal static class PickUpTemplates
             body.Transform.LocalEuler = turn(time);
             body.Transform.LocalScale = new Vector3(Ease.OutBack.Apply(time / GrowSeconds));
         }));
-        return new SceneObject("Pick-up") { Layer = Layers.Debris }.With(new SphereTrigger(reach)).With(mover).With(look);
+        return new SceneObject("Pick-up") { Layer = Layers.Debris }
+            .With(new SphereTrigger(reach)).With(mover).With(look).With(new Fades { FadesIn = false });
     }
 
     private static ParticleEmitter Glitter(Color color, float reach) => new()

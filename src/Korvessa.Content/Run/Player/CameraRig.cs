@@ -36,12 +36,13 @@ internal static class CameraRig
                 m_Camera = camera,
                 FoVTarget = 104,
 
-                // Drops to the floor with the bike, in time to pass beneath what the bike slides under.
-                SlidePos1 = new(0, -4.25f, 4),
-                SlideRot1 = new(-2, 0, 0),
+                // Ducks and closes in with the bike, but stays high enough, and looks up enough, that the far road where new pieces
+                // appear shows above the bike lying flat; what the bike slides under fades as it passes the camera.
+                SlidePos1 = new(0, -2.3f, 2.8f),
+                SlideRot1 = new(4, 0, 0),
                 Slide1Time = 0.22f,
-                SlidePos2 = new(0, 0, 0.6f),
-                SlideRot2 = new(-3, 0, 0),
+                SlidePos2 = new(0, -0.15f, 0.5f),
+                SlideRot2 = new(3, 0, 0),
                 Slide2Time = 0.5f,
                 SlideTotalTime = 1,
 

@@ -1,0 +1,46 @@
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Scenes;
+using Korvessa.Engine.Timing;
+
+namespace Korvessa.Content.Obstacles;
+
+/// <summary>
+/// Owns the opacity of every model below its object: it fades them in each time the object becomes active, and out as they near the
+/// camera, so that what has passed the bike never hides it. Animate a tint's alpha instead.
+/// </summary>
+internal sealed class Fades : Component
+{
+    /// <summary>In front of the camera along the tube, in units: gone three behind the bike, whole from one ahead of it.</summary>
+    public const float Gone = 6, Whole = 10;
+
+    private const float InSeconds = 0.35f;
+
+    private Model[]? models;
+    private float shown;
+
+    /// <summary>Whether it also fades in; otherwise it only fades near the camera.</summary>
+    public bool FadesIn { get; init; } = true;
+
+    /// <summary>How much of something shows whose far end lies this far in front of the camera along z.</summary>
+    public static float NearCamera(float ahead)
+    {
+        var share = Math.Clamp((ahead - Gone) / (Whole - Gone), 0, 1);
+        return share * share * (3 - 2 * share);
+    }
+
+    protected override void OnActivate() => shown = FadesIn ? 0 : 1;
+
+    protected override void OnAfterFrame()
+    {
+        // Gathered at the first frame, by when a root has made its pieces.
+        models ??= [.. Owner.FindBelow<Model>()];
+        shown = MathF.Min(shown + Time.RealDelta / InSeconds, 1);
+        var eye = Picture.Current.Camera?.Transform.Position.Z ?? float.NegativeInfinity;
+        foreach (var model in models)
+        {
+            // The far end, so that what runs along the tube, as a floor strip does, shows until all of it has gone by.
+            var end = model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z;
+            model.Opacity = shown * NearCamera(end - eye);
+        }
+    }
+}
