@@ -4,7 +4,9 @@ using Korvessa.Playtest.Measuring;
 
 namespace Korvessa.Playtest.Commands;
 
-/// <summary>A folder of pictures from the real renderer; with <paramref name="isColourBlind"/>, each also as it looks without red or green cones.</summary>
+/// <summary>
+/// A folder of pictures from the real renderer; with <paramref name="isColourBlind"/>, each also as it looks without red or green cones.
+/// </summary>
 internal sealed class Album(string folder, int height, bool isColourBlind = false) : IDisposable
 {
     private readonly GameWindow window = new((int)MathF.Round(height * Screen.Aspect), height);

@@ -88,7 +88,10 @@ internal sealed class RunDisplay
             .With(new Ambient((_, _) => sockets.SetActive(Array.Exists(rings, static ring => ring.IsActive))));
 
         static SceneObject Socket(RingColor color) =>
-            At(RingPlace(color), 0, new IconImage(RingMarks.Icon(color, stroke: 1.6f), 34) { Color = RoadPalette.Ring(color).WithAlpha(0.5f) });
+            At(
+                RingPlace(color),
+                0,
+                new IconImage(RingMarks.Icon(color, stroke: 1.6f), 34) { Color = RoadPalette.Ring(color).WithAlpha(0.5f) });
     }
 
     private static SceneObject Totals(out Label totalScore, out Label memory)
