@@ -61,7 +61,7 @@ internal static class SoundEffects
             .Notes(Chime, "B5 E6 B6+E6", 0.07, 0.4).Notes(Bells.MusicBox, "E7", at: 0.21, gain: -6)),
         new(Main, "Recovery", new Effect(1.5, -12.5).Strike(Shimmer, 0.3)
             .Notes(Bells.Vibes, "C5 G5 C6 D6 G6 C7", 0.065, 0.4).Notes(Pads.Glass, "C5+G5+D6", hold: 0.5, gain: -5)),
-        new(Main, "Damage", new Effect(0.8, -11).Strike(Crack).Strike(Buzz, 0.015).Strike(Smash with { Loudness = -21 })
+        new(Main, "Damage", new Effect(0.8, -9.5).Strike(Crack).Strike(Buzz, 0.015).Strike(Smash with { Loudness = -21 })
             .Strike(Dive(1300, 160, 0.3f))),
         new(Main, "GameOver", new Effect(2.4, -11).Strike(Smash).Strike(Transitions.Boom(Transitions.A1)).Strike(Dive(700, 35, 1.3f))
             .Strike(Drums.Crash()).Notes(Bells.Tower with { Echo = 0.4f }, "F#7 C7 D#7 A6 C#7 G6", 0.05, 0.1, at: 0.04, gain: -9)),
