@@ -58,7 +58,7 @@ public sealed class Song(string key, double tempo, Kit kit)
     /// <summary>How every instrument is set up for this song.</summary>
     public Voicing Voicing { get; init; } = new();
 
-    /// <summary>dB by which every part, drums included, rises in a chorus beyond what the sections ask for.</summary>
+    /// <summary>dB by which every part, drums included, rises in a chorus beyond what the sections ask for; below 0 it falls.</summary>
     public float Lift { get; init; }
 
     public Echo Echo { get; init; } = new();
