@@ -18,13 +18,23 @@ public sealed class Mixer
     /// <summary>How much of its gain the limiter takes back per frame: all of it in about 0.2 s.</summary>
     private const float LimiterRelease = 1f / 8192;
 
+    /// <summary>
+    /// Frames, 0.7 ms, by which the output is held back, so that the limiter eases down ahead of a peak instead of cutting in on it.
+    /// </summary>
+    private const int LookAhead = 32;
+
     private readonly Lock gate = new();
     private readonly List<AudioChannel> channels = [];
     private readonly List<(AudioClip Clip, Task Work)> decoding = [];
+
+    /// <summary>The frames held back, left and right in turn, from <see cref="heldAt"/> on; and the gain that each of them needs.</summary>
+    private readonly float[] held = new float[2 * LookAhead];
+    private readonly float[] needs = [.. Enumerable.Repeat(1f, LookAhead)];
     private TimeProvider? listenerClock;
     private long? lastPull;
     private double lastBlockSeconds;
     private float limiterGain = 1;
+    private int heldAt;
 
     /// <summary>Raised whenever a channel starts to sound, with or without a listener.</summary>
     public event Action<AudioChannel>? Started;
@@ -80,7 +90,7 @@ public sealed class Mixer
             {
                 if (channel.IsPlaying && channel.Voice is { Clip: not null, HasBeenMixed: true } voice && sincePull <= StallSeconds)
                 {
-                    channel.Follow(voice.Cursor - (lastBlockSeconds + latency - sincePull.Value) * voice.Pitch);
+                    channel.Follow(voice.Cursor - (lastBlockSeconds + (double)LookAhead / SampleRate + latency - sincePull.Value) * voice.Pitch);
                 }
             }
         }
@@ -143,10 +153,21 @@ public sealed class Mixer
     {
         for (var i = 0; i < stereo.Length; i += 2)
         {
-            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
-            limiterGain = Math.Min(limiterGain + LimiterRelease, Ceiling / Math.Max(peak, Ceiling));
-            stereo[i] *= limiterGain;
-            stereo[i + 1] *= limiterGain;
+            // The gain falls in a straight line towards each held frame's need, to arrive as that frame goes out.
+            var target = 1f;
+            for (var ahead = 0; ahead < LookAhead; ahead++)
+            {
+                var need = needs[(heldAt + ahead) % LookAhead];
+                target = Math.Min(target, need + (1 - need) * ahead / LookAhead);
+            }
+
+            limiterGain = Math.Min(limiterGain + LimiterRelease, target);
+            var (left, right) = (held[2 * heldAt], held[2 * heldAt + 1]);
+            (held[2 * heldAt], held[2 * heldAt + 1]) = (stereo[i], stereo[i + 1]);
+            needs[heldAt] = Ceiling / Math.Max(Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1])), Ceiling);
+            heldAt = (heldAt + 1) % LookAhead;
+            stereo[i] = left * limiterGain;
+            stereo[i + 1] = right * limiterGain;
         }
     }
 }

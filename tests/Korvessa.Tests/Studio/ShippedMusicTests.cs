@@ -35,7 +35,7 @@ public sealed class ShippedMusicTests
         run.RunToSongTime(95);
 
         // The song's position is read to the frame, so a sixtieth of a second of the tolerance is the test's own.
-        Assert.Equal(24, arrivals.Count);
+        Assert.Equal(25, arrivals.Count);
         Assert.All(arrivals, arrival => Assert.InRange(Math.IEEERemainder(arrival, BarSeconds), -0.02, 0.035));
     }
 }

@@ -24,6 +24,21 @@ internal static class SoundEffects
         new Layer(Metal, 0.22f, 0.3f) { Pitch = new(410, 330, 0.3f), Bottom = 900, Top = 6000 })
     { Drive = 2.5f, Reverb = 0.25f };
 
+    /// <summary>
+    /// A crack and a sour buzz above the band where a chorus is thickest, so that a hit is heard over any song, and the smash's
+    /// weight under them.
+    /// </summary>
+    private static readonly Sound Crack = new(
+        -17,
+        new Layer(Noise, 1, 0.07f) { Bottom = 2400, Top = 9500, Quality = 1.2f },
+        new Layer(Metal, 0.6f, 0.14f) { Pitch = 640, Bottom = 2200, Top = 11_000 })
+    { Drive = 2, Reverb = 0.15f };
+
+    private static readonly Sound Buzz = new(
+        -20,
+        new Layer(Square, 1, 0.2f) { Pitch = new(1480, 1046, 0.2f), Bottom = 800, Top = 7000 },
+        new Layer(Square, 0.8f, 0.2f) { Pitch = new(1046, 740, 0.2f), Bottom = 800, Top = 7000 });
+
     public static IEnumerable<SoundEffect> All() =>
     [
         new(Common, "Button_OK", new Effect(0.6, -16).Strike(Tick)
@@ -46,8 +61,9 @@ internal static class SoundEffects
             .Notes(Chime, "B5 E6 B6+E6", 0.07, 0.4).Notes(Bells.MusicBox, "E7", at: 0.21, gain: -6)),
         new(Main, "Recovery", new Effect(1.5, -12.5).Strike(Shimmer, 0.3)
             .Notes(Bells.Vibes, "C5 G5 C6 D6 G6 C7", 0.065, 0.4).Notes(Pads.Glass, "C5+G5+D6", hold: 0.5, gain: -5)),
-        new(Main, "Damage", new Effect(0.8, -11).Strike(Smash).Strike(Dive(520, 90, 0.3f))),
-        new(Main, "GameOver", new Effect(2.4, -11).Strike(Smash).Strike(Transitions.Boom).Strike(Dive(700, 35, 1.3f))
+        new(Main, "Damage", new Effect(0.8, -9.5).Strike(Crack).Strike(Buzz, 0.015).Strike(Smash with { Loudness = -21 })
+            .Strike(Dive(1300, 160, 0.3f))),
+        new(Main, "GameOver", new Effect(2.4, -11).Strike(Smash).Strike(Transitions.Boom(Transitions.A1)).Strike(Dive(700, 35, 1.3f))
             .Strike(Drums.Crash()).Notes(Bells.Tower with { Echo = 0.4f }, "F#7 C7 D#7 A6 C#7 G6", 0.05, 0.1, at: 0.04, gain: -9)),
         new(Main, "SlowInAudio", new Effect(1.2, -13).Strike(Thump)
             .Strike(Dive(880, 55, 0.8f)).Strike(Whoosh(0.02f, 9000, 250, decay: 0.8f))),

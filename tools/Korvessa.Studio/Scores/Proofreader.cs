@@ -18,7 +18,7 @@ public static class Proofreader
         where clip.Role == Roles.Lead || clip.Role == Roles.Counter || clip.Role == Roles.Bass
         from note in clip.Notes
         from stretch in Stretches(section, note)
-        let fault = Fault(song.Key, stretch.Chord, note.Pitch, stretch.Length)
+        let fault = Fault(section.Key, stretch.Chord, note.Pitch, stretch.Length)
         where fault is not null
         select $"\"{section.Name}\" bar {(int)note.Start / StepsPerBar + 1}: {clip.Role!.Name} "
             + $"{Pitch.Name(note.Pitch - song.Transposition)} over {stretch.Chord.Name} {fault}"

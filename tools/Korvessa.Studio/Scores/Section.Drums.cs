@@ -18,16 +18,16 @@ public sealed partial class Section
     public Section Crash(int bar = 1) => Strike(nameof(Drum.Crash), song.Kit.Sounds[Drum.Crash], bar);
 
     /// <summary>A deep boom and a crash on the section's first beat.</summary>
-    public Section Impact() => Crash().Strike(nameof(Impact), Transitions.Boom);
+    public Section Impact() => Crash().Strike(nameof(Impact), Transitions.Boom(song.Tonic));
 
     /// <summary>Noise that sinks through the section's first bars.</summary>
-    public Section Fall(int bars = 2) => Strike(nameof(Fall), Transitions.Fall((float)song.SecondsOf(bars)));
+    public Section Fall(int bars = 2) => Strike(nameof(Fall), Transitions.Fall((float)song.SecondsOf(bars), song.Tonic));
 
     /// <summary>Noise that rises through the section's last bars.</summary>
-    public Section Riser(int bars = 4) => Strike(nameof(Riser), Transitions.Riser((float)song.SecondsOf(bars)), Bars - bars + 1);
+    public Section Riser(int bars = 4) => Strike(nameof(Riser), Transitions.Riser((float)song.SecondsOf(bars), song.Tonic), Bars - bars + 1);
 
     /// <summary>A cymbal played backwards into the next section.</summary>
-    public Section Swell() => Strike(nameof(Swell), Transitions.Swell((float)song.SecondsOf(1)), Bars);
+    public Section Swell() => Strike(nameof(Swell), Transitions.Swell((float)song.SecondsOf(1), song.Tonic), Bars);
 
     /// <summary>A snare roll that quickens and grows through the section's last bars.</summary>
     public Section Roll(int bars = 4) => Strike(() => RollHits(bars * StepsPerBar));

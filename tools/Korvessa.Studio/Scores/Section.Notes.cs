@@ -66,13 +66,13 @@ public sealed partial class Section
         return Length % length != 0
             ? throw new StudioException($"a tune of {length / StepsPerBar} bars does not fill {Bars}")
             : Enumerable.Range(0, Length / length)
-                .SelectMany(pass => notes.Select(note => Transpose(note, song.Transposition) with { Start = note.Start + pass * length }));
+                .SelectMany(pass => notes.Select(note => Transpose(note, song.Transposition + Modulation) with { Start = note.Start + pass * length }));
     }
 
     private int Beneath(ScoreNote note)
     {
         var chord = ChordAt(note.Start + note.Length / 2);
-        return chord.Choose(song.Key, [.. HarmonyIntervals.Select(interval => note.Pitch - interval)]);
+        return chord.Choose(Key, [.. HarmonyIntervals.Select(interval => note.Pitch - interval)]);
     }
 
     private int BassPitch(Step step)
@@ -84,15 +84,15 @@ public sealed partial class Section
         return step.Symbol switch
         {
             '1' => bass,
-            '2' => chord.Choose(song.Key, root + 2, root + 1),
-            '3' => chord.Choose(song.Key, root + 3, root + 4),
-            '4' => chord.Choose(song.Key, root + 5, root + 6),
-            '5' => chord.Choose(song.Key, root + 7, root + 6, root + 8),
-            '6' => chord.Choose(song.Key, root + 9, root + 8),
-            '7' => chord.Choose(song.Key, root + 10, root + 11),
+            '2' => chord.Choose(Key, root + 2, root + 1),
+            '3' => chord.Choose(Key, root + 3, root + 4),
+            '4' => chord.Choose(Key, root + 5, root + 6),
+            '5' => chord.Choose(Key, root + 7, root + 6, root + 8),
+            '6' => chord.Choose(Key, root + 9, root + 8),
+            '7' => chord.Choose(Key, root + 10, root + 11),
             '8' => bass + 12,
-            'v' => chord.Choose(song.Key, root - 5, root - 6, root - 4),
-            _ => next < bass ? chord.Choose(song.Key, next + 2, next + 1) : chord.Choose(song.Key, next - 2, next - 1),
+            'v' => chord.Choose(Key, root - 5, root - 6, root - 4),
+            _ => next < bass ? chord.Choose(Key, next + 2, next + 1) : chord.Choose(Key, next - 2, next - 1),
         };
     }
 

@@ -9,16 +9,14 @@ namespace Korvessa.Studio.Scores;
 public sealed partial class Section
 {
     private readonly Song song;
-    private readonly Chord[][] progression;
+    private Chord[][] progression;
     private readonly List<Clip> clips = [];
 
-    internal Section(Song song, string name, int firstBar, int bars, string chords)
+    internal Section(Song song, string name, int firstBar, int bars, string chords, int modulation = 0)
     {
         this.song = song;
-        (Name, FirstBar, Bars, ChordText) = (name, firstBar, bars, chords);
-        progression = StudioException.In(Place, () => Array.ConvertAll(
-            chords.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries),
-            bar => Array.ConvertAll(bar.Split(','), chord => Chord.Parse(chord, song.Transposition))));
+        (Name, FirstBar, Bars, ChordText, Modulation) = (name, firstBar, bars, chords, modulation);
+        progression = Progression();
         if (progression.Length == 0 || bars % progression.Length != 0)
         {
             throw new StudioException($"{Place}, {progression.Length} bars of chords do not fill {bars}");
@@ -35,6 +33,11 @@ public sealed partial class Section
     public bool IsChorus => Name.StartsWith("chorus", StringComparison.Ordinal);
 
     internal string ChordText { get; }
+
+    /// <summary>Semitones by which it has been lifted out of the song's key.</summary>
+    internal int Modulation { get; private set; }
+
+    internal Key Key => song.Key with { Tonic = Pitch.ClassOf(song.Key.Tonic + Modulation) };
 
     internal IReadOnlyList<Clip> Clips => clips;
 
@@ -66,6 +69,22 @@ public sealed partial class Section
         return this;
     }
 
+    /// <summary>
+    /// Lifts the chords and every pitched clip so far by some semitones: the key change of a last chorus. Clips added after it are
+    /// written in the new key, and a repeat of the section keeps it.
+    /// </summary>
+    public Section Modulate(int semitones)
+    {
+        Modulation += semitones;
+        progression = Progression();
+        for (var i = 0; i < clips.Count; i++)
+        {
+            clips[i] = clips[i] with { Notes = [.. clips[i].Notes.Select(note => Transpose(note, semitones))] };
+        }
+
+        return this;
+    }
+
     /// <summary>The chord at a sixteenth of the section. Past the end, the progression starts again.</summary>
     internal Chord ChordAt(double step)
     {
@@ -78,6 +97,10 @@ public sealed partial class Section
         clips.AddRange(other.clips);
         return this;
     }
+
+    private Chord[][] Progression() => StudioException.In(Place, () => Array.ConvertAll(
+        ChordText.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries),
+        bar => Array.ConvertAll(bar.Split(','), chord => Chord.Parse(chord, song.Transposition + Modulation))));
 
     private Section Add(Func<Clip> write)
     {

@@ -16,6 +16,8 @@ public sealed class Song(string key, double tempo, Kit kit)
     /// <summary>Sixteenths by which a note ends early, so that a repeated note is heard anew.</summary>
     private const double Breath = 0.12;
 
+    private const double Standard = -14, Leeway = 1.3;
+
     private readonly List<Section> sections = [];
 
     public string KeyName => key;
@@ -23,6 +25,9 @@ public sealed class Song(string key, double tempo, Kit kit)
     public Key Key { get; } = Key.Parse(key);
 
     public double Tempo => tempo;
+
+    /// <summary>Hz of the key's home note in the lowest octave, from C1 to B1.</summary>
+    public float Tonic => 32.703f * MathF.Pow(2, Key.Tonic / 12f);
 
     public Kit Kit => kit;
 
@@ -37,6 +42,29 @@ public sealed class Song(string key, double tempo, Kit kit)
 
     /// <summary>Seconds in which the reverb dies away.</summary>
     public float Hall { get; init; } = 2.2f;
+
+    /// <summary>LUFS over the whole song. An album has quiet songs and loud ones; these stay within 1.3 LU of -14, which leaves room for the encoder.</summary>
+    public double Loudness
+    {
+        get;
+        init => field = Math.Round(Math.Abs(value - Standard), 6) <= Leeway
+            ? value
+            : throw new StudioException($"a song of {value} LUFS is more than {Leeway} LU from {Standard}");
+    } = Standard;
+
+    /// <summary>How loud each part is against the others.</summary>
+    public Balance Balance { get; init; } = new();
+
+    /// <summary>How every instrument is set up for this song.</summary>
+    public Voicing Voicing { get; init; } = new();
+
+    /// <summary>dB by which every part, drums included, rises in a chorus beyond what the sections ask for; below 0 it falls.</summary>
+    public float Lift { get; init; }
+
+    public Echo Echo { get; init; } = new();
+
+    /// <summary>The master's colour.</summary>
+    public Tone Tone { get; init; } = new();
 
     /// <summary>Whether it ends with its last bar and leads back into its first.</summary>
     public bool IsLoop { get; init; }
@@ -58,20 +86,14 @@ public sealed class Song(string key, double tempo, Kit kit)
     /// <summary>Appends a section.</summary>
     /// <param name="name">Unique in the song. The names of choruses begin with "chorus".</param>
     /// <param name="chords">One to a bar, repeated to fill the section; "C,G" splits a bar.</param>
-    public Section Section(string name, int bars, string chords)
-    {
-        if (sections.Exists(section => section.Name == name))
-        {
-            throw new StudioException($"there are two sections \"{name}\"");
-        }
-
-        sections.Add(new Section(this, name, Bars + 1, bars, chords));
-        return sections[^1];
-    }
+    public Section Section(string name, int bars, string chords) => Append(new Section(this, name, Bars + 1, bars, chords));
 
     /// <summary>Appends a copy of an earlier section, to which more can be added.</summary>
-    public Section Repeat(string earlier, string name) =>
-        Section(name, this[earlier].Bars, this[earlier].ChordText).CopyClipsOf(this[earlier]);
+    public Section Repeat(string earlier, string name)
+    {
+        var copied = this[earlier];
+        return Append(new Section(this, name, Bars + 1, copied.Bars, copied.ChordText, copied.Modulation)).CopyClipsOf(copied);
+    }
 
     /// <summary>The second at which a bar and beat of a section fall, both from 1.</summary>
     public double TimeOf(string section, int bar = 1, double beat = 1) =>
@@ -85,15 +107,22 @@ public sealed class Song(string key, double tempo, Kit kit)
         var stems = clips.Where(placed => placed.Clip.Notes.Count > 0)
             .GroupBy(placed => (placed.Clip.Patch, placed.Clip.Role))
             .Select(stem => new Stem(
-                stem.Key.Patch!,
-                stem.Key.Role!,
+                Voicing.Of(stem.Key.Patch!),
+                Balance.Of(stem.Key.Role!),
                 [.. stem.SelectMany(placed => placed.Clip.Notes.Select(note => Perform(placed.Section, note)))],
                 [.. stem.Select(placed => RampOf(placed.Section, placed.Clip))]));
         var percussion = clips
             .SelectMany(placed => placed.Clip.Hits.Select(hit => (hit.Name, hit.Sound, Strike: new Strike(
-                TimeAt(placed.Section.Start + hit.Start), hit.Velocity * Decibels.ToGain(placed.Clip.Gain)))))
+                TimeAt(placed.Section.Start + hit.Start),
+                hit.Velocity,
+                Decibels.ToGain(placed.Clip.Gain + Balance.Drums + LiftIn(placed.Section))))))
             .GroupBy(hit => (hit.Name, hit.Sound), hit => hit.Strike)
-            .Select(hits => new Percussion(hits.Key.Name, hits.Key.Sound, [.. hits], Ducks: hits.Key.Name == nameof(Drum.Kick)));
+            .Select(hits => new Percussion(
+                hits.Key.Name,
+                hits.Key.Sound,
+                [.. hits],
+                Ducks: hits.Key.Name == nameof(Drum.Kick),
+                IsLoose: Enum.TryParse<Drum>(hits.Key.Name, out var drum) && drum != Drum.Kick));
         return new Arrangement(Seconds, [.. stems], [.. percussion])
         {
             BeatSeconds = BeatSeconds,
@@ -101,7 +130,21 @@ public sealed class Song(string key, double tempo, Kit kit)
             FadeOut = Tail / 2,
             ReverbSeconds = Hall,
             Pump = Pump,
+            Echo = Echo,
+            Tone = Tone,
+            Loudness = Loudness,
         };
+    }
+
+    private Section Append(Section section)
+    {
+        if (sections.Exists(other => other.Name == section.Name))
+        {
+            throw new StudioException($"there are two sections \"{section.Name}\"");
+        }
+
+        sections.Add(section);
+        return section;
     }
 
     private TimedNote Perform(Section section, ScoreNote note)
@@ -111,7 +154,9 @@ public sealed class Song(string key, double tempo, Kit kit)
     }
 
     private Ramp RampOf(Section section, Clip clip) =>
-        new(TimeAt(section.Start), TimeAt(section.Start + section.Length), clip.Gain, clip.Open.From, clip.Open.To);
+        new(TimeAt(section.Start), TimeAt(section.Start + section.Length), clip.Gain + LiftIn(section), clip.Open.From, clip.Open.To);
+
+    private float LiftIn(Section section) => section.IsChorus ? Lift : 0;
 
     private double TimeAt(double step) => (step + (step % 2 == 1 ? Swing : 0)) * BeatSeconds / StepsPerBeat;
 }

@@ -33,13 +33,29 @@ public sealed class MixerTests : IDisposable
         Play(Level(0.1f, seconds: 1), new AudioChannel { Pitch = 2 });
         Play(Level(0.05f, seconds: 0.3), new AudioChannel { Loop = true });
         host.RunSeconds(2);
-        double[] times = [0, 0.49, 0.51, 0.99, 1.01, 1.99];
+        double[] times = [0.01, 0.49, 0.51, 0.99, 1.01, 1.99];
         Assert.Equal([0.35f, 0.35f, 0.25f, 0.25f, 0.05f, 0.05f], times.Select(time => MathF.Round(HeardAt(recorder, time), 3)));
 
         Play(Level(0.9f, seconds: 1));
         Play(Level(0.9f, seconds: 1));
         host.RunSeconds(1);
         Assert.InRange(recorder.Samples.ToArray().Max(), 0.9f, 1);
+    }
+
+    [Fact]
+    public void TheLimiterEasesDownAheadOfAPeak()
+    {
+        var recorder = host.Game.Service<AudioRecorder>();
+        Play(Level(0.6f, seconds: 1));
+        host.RunSeconds(0.5);
+        Play(Level(0.9f, seconds: 0.2));
+        host.RunSeconds(0.6);
+
+        var left = recorder.Samples.ToArray().Where((_, i) => i % 2 == 0).ToArray();
+        var onset = Array.FindIndex(left, sample => sample > 0.7f);
+        Assert.InRange(left.Max(), 0.9f, 0.98f);
+        Assert.InRange(left[onset - 1], 0.35f, 0.6f * 0.98f / 1.5f + 0.01f);
+        Assert.All(left[(onset - 40)..onset].Zip(left[(onset - 39)..onset]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
     }
 
     [Fact]
@@ -53,7 +69,8 @@ public sealed class MixerTests : IDisposable
         channel.Resume();
         host.RunSeconds(0.5);
 
-        var heard = recorder.Samples.ToArray();
+        // From just after the start, which the limiter's look-ahead holds back by a few frames.
+        var heard = recorder.Samples.ToArray()[200..];
         Assert.Equal(0, HeardAt(recorder, 0.75));
         Assert.Equal(0.8f, HeardAt(recorder, 1.25), precision: 3);
         Assert.All(heard.Zip(heard[2..]), pair => Assert.InRange(pair.Second - pair.First, -0.01f, 0.01f));

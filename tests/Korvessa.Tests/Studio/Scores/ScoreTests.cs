@@ -1,6 +1,8 @@
 using Korvessa.Studio;
 using Korvessa.Studio.Library;
 using Korvessa.Studio.Scores;
+using Korvessa.Studio.Synthesis.Mixing;
+using Korvessa.Studio.Synthesis.Signal;
 
 namespace Korvessa.Tests.Studio.Scores;
 
@@ -56,5 +58,34 @@ public sealed class ScoreTests
         var song = new Song("A minor", 120, Kits.House);
         song.Section("verse", 1, chords).Lead(Leads.Neon, tune);
         Assert.Equal(clashes, Proofreader.Clashes(song).Any());
+    }
+
+    [Fact]
+    public void AKeyChangeLiftsChordsAndTunesAndARepeatKeepsIt()
+    {
+        var song = new Song("A minor", 120, Kits.House);
+        song.Section("chorus", 1, "Am").Lead(Leads.Neon, "A4:8 C5").Bass(Basses.Sub, "1--- ---- ---- ----");
+        song.Repeat("chorus", "chorus 2").Modulate(2).Harmony(Leads.Brass, "E5:16");
+        song.Repeat("chorus 2", "chorus 3");
+
+        var stems = song.Arrange().Stems.Select(stem => string.Join(' ', stem.Notes.Select(timed => Pitch.Name(timed.Note.Pitch))));
+        Assert.Equal(["A4 C5 B4 D5 B4 D5", "A1 B1 B1", "D5 D5"], stems);
+        Assert.Empty(Proofreader.Clashes(song));
+    }
+
+    [Fact]
+    public void ASongsLiftRaisesItsChorusesAboveTheRest()
+    {
+        double Contrast(float lift)
+        {
+            var song = new Song("A minor", 120, Kits.House) { Lift = lift };
+            song.Section("verse", 2, "Am F").Drums(Grooves.Kicks).Pad(Pads.Warm).Bass(Basses.Sub, "1-1-");
+            song.Repeat("verse", "chorus");
+            var meter = new Loudness(Desk.Mix(song.Arrange()));
+            return meter.Between(song.TimeOf("chorus"), song.Seconds - 2.5) - meter.Between(0, song.TimeOf("chorus"));
+        }
+
+        Assert.Equal(4, Contrast(4) - Contrast(0), tolerance: 0.5);
+        Assert.Throws<StudioException>(() => new Song("A minor", 120, Kits.House) { Loudness = -10 });
     }
 }

@@ -64,7 +64,16 @@ public sealed class DeadReckoning() : Stage(28)
 
     protected override Song Compose()
     {
-        var song = new Song("G# minor", 127, Kits.Electro) { Hall = 2.6f };
+        var song = new Song("G# minor", 127, Kits.Electro.Tuned(0.9f, 0.95f))
+        {
+            Hall = 2.6f,
+            Loudness = -14.8,
+            Lift = -0.5f,
+            Echo = new(0.75, 0.25f, 6000, IsPingPong: false),
+            Balance = new(Lead: -1, Bass: 1.5f, Drums: 2),
+            Voicing = new(0.9f, 0.75f, 0.6f, 0.6f),
+            Tone = new(Low: 2.7f, High: 3, LowHz: 260, HighHz: 3560, PresenceHz: 6500),
+        };
         song.Section("last fix", 4, "G#m")
             .Drums(Clock).Gain(2).Strike(nameof(Ping), Ping).Strike(nameof(Ping), Ping, 3)
             .Pad(Pads.Dark).Gain(1)

@@ -70,7 +70,17 @@ public sealed class LastDelivery() : Stage(29)
 
     protected override Song Compose()
     {
-        var song = new Song("D major", 134, Kits.Trance.With((Drum.Conga, Anvil))) { Hall = 3.2f, Pump = 1.15f };
+        var song = new Song("D major", 134, Kits.Trance.Tuned(1.04f, 1.2f).With((Drum.Conga, Anvil)))
+        {
+            Hall = 3.2f,
+            Pump = 1.15f,
+            Loudness = -12.7,
+            Lift = 4.9f,
+            Echo = new(2 / 3.0, 0.5f, 4000),
+            Balance = new(Lead: 1, Pad: 1.5f, Drums: -1),
+            Voicing = new(1.05f, 1.35f, 1, 0.5f),
+            Tone = new(Low: -4.5f, High: -4.5f, Presence: 6, LowHz: 260, HighHz: 3500, PresenceHz: 1890),
+        };
         ComposeTheMachine(song);
         ComposeTheMemory(song);
         ComposeTheSunrise(song);

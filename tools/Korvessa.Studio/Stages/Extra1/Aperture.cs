@@ -67,7 +67,18 @@ public sealed class Aperture() : Stage(14)
 
     protected override Song Compose()
     {
-        var song = new Song("Eb major", 120, Kits.House) { Swing = 0.1, Hall = 1.6f, Pump = 1.4f };
+        var song = new Song("Eb major", 120, Kits.House.Tuned(1, 0.8f))
+        {
+            Swing = 0.1,
+            Hall = 1.6f,
+            Pump = 1.4f,
+            Loudness = -12.7,
+            Lift = 7.3f,
+            Echo = new(0.375, 0.5f, 4500),
+            Balance = new(Lead: -1.5f, Drums: 2),
+            Voicing = new(1.3f, 0.8f, 1.1f),
+            Tone = new(Low: 3, High: 2.5f, Presence: 4.9f, LowHz: 130, HighHz: 3500, PresenceHz: 5030),
+        };
         song.Section("pinhole", 4, LoopChords)
             .Stabs(Record, Chop).Sweep(0.2f, 0.45f).Gain(3)
             .Drums(Grooves.Kicks, Fills.Claps).Gain(-4);

@@ -66,7 +66,18 @@ public sealed class EventHorizon() : Stage(17)
 
     protected override Song Compose()
     {
-        var song = new Song("Bb major", 114, Kits.Soft) { Swing = 0.08, Hall = 3.8f, Pump = 0.9f };
+        var song = new Song("Bb major", 114, Kits.Soft.Tuned(0.9f, 1.3f))
+        {
+            Swing = 0.08,
+            Hall = 3.8f,
+            Pump = 0.9f,
+            Loudness = -13.1,
+            Lift = 5,
+            Echo = new(1, 0.6f, 2400),
+            Balance = new(Pad: 3, Drums: -2.5f),
+            Voicing = new(0.7f, 1.45f, 1.5f),
+            Tone = new(Low: 0.5f, High: -3.4f, LowHz: 130, HighHz: 5690, PresenceHz: 3600),
+        };
         song.Section("far", 4, "Bbadd9 C/Bb")
             .Pad(Pads.Glass).Sweep(0.5f, 0.9f)
             .Arp(Plucks.Harp, Orbit, step: 2).Gain(1)

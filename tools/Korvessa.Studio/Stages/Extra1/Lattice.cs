@@ -62,7 +62,17 @@ public sealed class Lattice() : Stage(16)
 
     protected override Song Compose()
     {
-        var song = new Song("F minor", 131, Kits.Electro) { Hall = 1.7f, Pump = 0.9f };
+        var song = new Song("F minor", 131, Kits.Electro.Tuned(1.15f, 0.75f))
+        {
+            Hall = 1.7f,
+            Pump = 0.9f,
+            Loudness = -13,
+            Lift = 6.8f,
+            Echo = new(0.75, 0.6f, 5000),
+            Balance = new(Bass: -1, Arp: 2),
+            Voicing = new(1.45f, 0.75f, 0.9f, 0.5f),
+            Tone = new(Low: -4.4f, Presence: 3.4f, LowHz: 260, PresenceHz: 6500),
+        };
         song.Section("thread", 4, "Fm7")
             .Arp(Plucks.Zap, Warp).Gain(3)
             .Arp(Plucks.Wood, Weft).Gain(2).During(3, 4)

@@ -55,7 +55,7 @@ public sealed class Monsoon() : Stage(15)
         -35, new Layer(Source.Noise, 1, 2) { Attack = 1.5f, Hold = 4, Bottom = 2500, Top = 8000 });
 
     /// <summary>The conga is a small ringing hand drum, and the low tom its partner, whose pitch is pressed upwards.</summary>
-    private static readonly Kit HandDrums = Kits.Breaks.With(
+    private static readonly Kit HandDrums = Kits.Breaks.Tuned(1.06f, 0.95f).With(
         (Drum.Conga, Drums.Conga(587)),
         (Drum.LowTom, new Sound(-24, new Layer(Source.Sine, 1, 0.28f) { Pitch = new(78, 147, 0.3f) }) { Drive = 1.3f, Reverb = 0.15f }));
 
@@ -74,7 +74,18 @@ public sealed class Monsoon() : Stage(15)
 
     protected override Song Compose()
     {
-        var song = new Song("D dorian", 140, HandDrums) { Swing = 0.06, Hall = 2.6f, Pump = 0.7f };
+        var song = new Song("D dorian", 140, HandDrums)
+        {
+            Swing = 0.06,
+            Hall = 2.6f,
+            Pump = 0.7f,
+            Loudness = -14.9,
+            Lift = -0.5f,
+            Echo = new(1.5, 0.3f, 4000, IsPingPong: false),
+            Balance = new(Pad: -1, Drums: 1.5f),
+            Voicing = new(1, 1.2f, 0.75f),
+            Tone = new(Low: -2.2f, LowHz: 170, PresenceHz: 1500),
+        };
         song.Section("heat", 4, VerseChords)
             .Pad(Pads.Dark).Strike(nameof(Shower), Shower).Strike(nameof(Thunder), Thunder, 3).Gain(-5)
             .Lead(Bamboo, Call).Gain(-4)

@@ -56,12 +56,23 @@ public sealed class PaperMoon() : Stage(13)
 
     protected override Song Compose()
     {
-        var song = new Song("C major", 128, Kits.Chip) { Swing = 0.3, Hall = 1.5f, Pump = 0.45f };
-        song.Section("overture", 4, "F Fm C,A7 D7,G7")
+        var song = new Song("C major", 128, Kits.Chip.Tuned(0.85f, 1.3f))
+        {
+            Swing = 0.3,
+            Hall = 1.5f,
+            Pump = 0.45f,
+            Loudness = -15.1,
+            Lift = -1,
+            Echo = new(2 / 3.0, 0.4f, 3000),
+            Balance = new(Counter: 2, Bass: -2),
+            Voicing = new(0.8f, 1.25f, 0.5f),
+            Tone = new(Presence: 3, PresenceHz: 3410),
+        };
+        song.Section("overture", 8, "F Fm C,A7 D7,G7")
             .Lead(Bells.MusicBox, "A5:2 C6 -:1 A5 F6:10 | Ab5:2 C6 -:1 Ab5 F6:10 | E6:4 C6 C#6 A5 | F#5:2 A5 D6:4 B5:2 G5 -:4").Gain(-3)
             .Stabs(Chips.Blip, Offbeats).Sweep(0.5f, 1)
-            .Bass(Chips.Bass, Stride, octave: 1).Gain(-2).During(3, 4)
-            .Drums(Grooves.Pulse, Fills.Snare);
+            .Bass(Chips.Bass, Stride, octave: 1).Gain(-2).During(3, 8)
+            .Drums(Grooves.Pulse, Fills.Snare).During(5, 8);
         song.Section("chorus", 8, HookChords)
             .Drums(Rag, Fills.Snare).Gain(-1).Crash()
             .Bass(Chips.Bass, Stride, octave: 1).Gain(-1)

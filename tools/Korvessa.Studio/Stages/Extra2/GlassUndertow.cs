@@ -45,7 +45,18 @@ public sealed class GlassUndertow() : Stage(18)
 
     protected override Song Compose()
     {
-        var song = new Song("E minor", 132, Kits.Breaks) { WrittenIn = "D minor", Swing = 0.08, Pump = 0.7f };
+        var song = new Song("E minor", 132, Kits.Breaks.Tuned(0.97f, 1.15f))
+        {
+            WrittenIn = "D minor",
+            Swing = 0.08,
+            Pump = 0.7f,
+            Loudness = -14.8,
+            Lift = -0.5f,
+            Echo = new(0.5, 0.45f, 3400),
+            Balance = new(Bass: 2, Arp: -1),
+            Voicing = new(0.95f, 0.9f, 1.45f),
+            Tone = new(Low: -0.6f, High: -3.4f, Presence: 4.3f, LowHz: 230, HighHz: 5900, PresenceHz: 1660),
+        };
         song.Section("intro", 4, "Dm9")
             .Pad(Pads.Glass).Sweep(1, 0.5f)
             .Arp(Plucks.Droplet, Bubbles).Sweep(0.9f, 0.5f)
@@ -86,15 +97,18 @@ public sealed class GlassUndertow() : Stage(18)
         song.Repeat("chorus", "chorus 2")
             .Arp(Plucks.Droplet, Bubbles, octave: 1).Gain(-2);
         song.Repeat("chorus 2", "chorus 3")
+            .Modulate(2)
             .Crash(5)
             .Harmony(Leads.Hoover, GlassHarbour.Hook).Gain(-1)
             .Counter(Leads.Whistle, Descant).Gain(-3);
         song.Section("outro", 4, "Bbmaj7 C Gm9 A7sus4")
+            .Modulate(2)
             .Drums(Riptide, Fills.Break).Crash()
             .Bass(Basses.Reese, "1--- ---- --1- ----").Gain(-1)
             .Pad(Pads.Glass)
             .Lead(Shard, "-:2 D5:1 F5 A5:12 | -:2 E5:1 G5 C6:12 | -:2 G5:1 Bb5 D6:12 | E6:12 -:4").Gain(-2);
         song.Section("surface", 3, "Dadd9")
+            .Modulate(2)
             .Impact()
             .Pad(Pads.Glass).Sweep(1, 0.5f)
             .Arp(Plucks.Droplet, Bubbles, octave: 1).Sweep(1, 0.3f)

@@ -41,7 +41,17 @@ public sealed class LostSignal() : Stage(19)
 
     protected override Song Compose()
     {
-        var song = new Song("A minor", 138, Kits.Trance) { WrittenIn = "G minor", Hall = 3.2f, Pump = 1.15f };
+        var song = new Song("A minor", 138, Kits.Trance.Tuned(0.9f, 1))
+        {
+            WrittenIn = "G minor",
+            Hall = 3.2f,
+            Pump = 1.15f,
+            Loudness = -14.6,
+            Echo = new(0.75, 0.35f, 5200),
+            Balance = new(Lead: 1.5f, Bass: 1, Pad: -1.5f),
+            Voicing = new(0.85f, 1.05f, 1.6f),
+            Tone = new(Low: 4.5f, High: -0.7f, Presence: 3.9f, LowHz: 120, HighHz: 9660, PresenceHz: 4720),
+        };
         song.Section("intro", 4, "Gm")
             .Strike(nameof(NightSignal.Tuning), NightSignal.Tuning).Drums(Grooves.Pulse, Fills.Rush).Riser(2)
             .Pad(Pads.Choir).Gain(-1)
@@ -80,15 +90,18 @@ public sealed class LostSignal() : Stage(19)
         song.Repeat("chorus", "chorus 2")
             .Stabs(Keys.Rave, Gated).Gain(-2);
         song.Repeat("chorus 2", "chorus 3")
+            .Modulate(2)
             .Crash(5)
             .Harmony(Leads.Supersaw, NightSignal.Hook).Gain(-1)
             .Counter(Leads.Crystal, "Bb5:16 | C6:8 F6 | Eb6:16 | D6:8 Bb5 | Bb5:16 | F6:8 C6 | Eb6:16 | D6").Gain(-2);
         song.Section("outro", 4, VerseChords)
+            .Modulate(2)
             .Drums(Grooves.TranceVerse, Fills.Rush).Crash()
             .Bass(Basses.Rolling, ".111")
             .Pad(Pads.Choir)
             .Lead(Plucks.Trance, Searching).Sweep(1, 0.6f).Gain(-1);
         song.Section("end", 4, "Gmadd9")
+            .Modulate(2)
             .Impact()
             .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-3).During(1, 1)
             .Pad(Pads.Choir).Sweep(1, 0.4f)

@@ -52,7 +52,17 @@ public sealed class ShatteredNave() : Stage(22)
 
     protected override Song Compose()
     {
-        var song = new Song("D minor", 140, Kits.Chip) { WrittenIn = "F# minor", Hall = 1.9f, Pump = 0.5f };
+        var song = new Song("D minor", 140, Kits.Chip.Tuned(0.95f, 1))
+        {
+            WrittenIn = "F# minor",
+            Hall = 1.9f,
+            Pump = 0.5f,
+            Loudness = -14.5,
+            Echo = new(0.75, 0.5f, 4000),
+            Balance = new(Lead: 1, Counter: 1),
+            Voicing = new(1, 1, 0.7f, 0.7f),
+            Tone = new(Low: 3.6f, LowHz: 160, PresenceHz: 6370),
+        };
         song.Section("intro", 4, Cathedral.ToccataChords)
             .Lead(ChipOrgan, Cathedral.Toccata).Sweep(0.55f, 1).Gain(-3)
             .Bass(Chips.Bass, "1--- ---- ---- ----", octave: 1).Gain(-3)

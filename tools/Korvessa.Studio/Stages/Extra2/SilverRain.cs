@@ -42,13 +42,25 @@ public sealed class SilverRain() : Stage(21)
 
     protected override Song Compose()
     {
-        var song = new Song("G minor", 114, Kits.Synthwave) { WrittenIn = "Bb minor", Hall = 3, Pump = 0.9f };
-        song.Section("intro", 4, "Bbm Ab Gbmaj7 Ab")
+        var song = new Song("G minor", 118, Kits.Synthwave.Tuned(1.07f, 0.9f))
+        {
+            WrittenIn = "Bb minor",
+            Hall = 3,
+            Pump = 0.9f,
+            Loudness = -12.7,
+            Lift = 5.4f,
+            Echo = new(0.5, 0.3f, 5500),
+            Balance = new(Lead: 1, Pad: -2, Drums: 1.5f),
+            Voicing = new(1.25f, 1.05f, 0.8f),
+            Tone = new(Low: 4.5f, High: -3.1f, Presence: 0.5f, LowHz: 260, HighHz: 3810, PresenceHz: 3000),
+        };
+        // A long drive in the rain before the song opens up: the engine alone, then the beat.
+        song.Section("intro", 8, "Bbm Ab Gbmaj7 Ab")
             .Strike(nameof(CopperRain.Shower), CopperRain.Shower)
             .Bass(Basses.Runner, Engine).Sweep(0.25f, 0.8f).Gain(-3)
             .Pad(Pads.Warm).Sweep(0.4f, 1)
             .Counter(Bells.Glass, Wipers)
-            .Drums(Grooves.Pulse, Fills.LongToms);
+            .Drums(Grooves.Pulse, Fills.LongToms).During(5, 8);
         song.Section("chorus", 8, CopperRain.HookChords)
             .Drums(Highway, Fills.Toms).Impact()
             .Bass(Basses.Runner, Engine)

@@ -45,7 +45,18 @@ public sealed class Underpass() : Stage(20)
 
     protected override Song Compose()
     {
-        var song = new Song("B minor", 124, Kits.House) { WrittenIn = "C# minor", Swing = 0.22, Hall = 2, Pump = 1.25f };
+        var song = new Song("B minor", 124, Kits.House.Tuned(0.9f, 1.2f))
+        {
+            WrittenIn = "C# minor",
+            Swing = 0.22,
+            Hall = 2,
+            Pump = 1.25f,
+            Loudness = -15.1,
+            Echo = new(2 / 3.0, 0.5f, 3000, IsPingPong: false),
+            Balance = new(Bass: 1, Pad: -1, Drums: 1.5f),
+            Voicing = new(0.75f, 0.95f, 1.2f),
+            Tone = new(Low: -0.4f, High: 3.4f, Presence: 1.5f, LowHz: 110, HighHz: 4880, PresenceHz: 4890),
+        };
         song.Section("intro", 4, VerseChords)
             .Drums(Grooves.Kicks, Fills.Claps).Gain(-4)
             .Stabs(Keys.Piano, Piano).Sweep(0.2f, 0.5f)

@@ -45,7 +45,18 @@ public sealed class DeepTrawl() : Stage(25)
 
     protected override Song Compose()
     {
-        var song = new Song("F major", 110, Kits.Soft) { WrittenIn = TideNet.Key, Swing = 0.22, Hall = 3.6f, Pump = 0.6f };
+        var song = new Song("F major", 110, Kits.Soft.Tuned(0.86f, 1.2f))
+        {
+            WrittenIn = TideNet.Key,
+            Swing = 0.22,
+            Hall = 3.6f,
+            Pump = 0.6f,
+            Loudness = -15.1,
+            Lift = -0.5f,
+            Echo = new(1.5, 0.55f, 2200),
+            Balance = new(Bass: 2.5f, Pad: 1, Drums: -1.5f),
+            Voicing = new(0.72f, 1.2f, 0.8f),
+        };
         song.Section("intro", 4, "Fm9")
             .Pad(Pads.Dark).Sweep(0.4f, 1)
             .Counter(TideNet.Sonar, "Eb6:4 -:12 | -:8 C6:4 -")

@@ -49,7 +49,17 @@ public sealed class LanternFestival() : Stage(23)
 
     protected override Song Compose()
     {
-        var song = new Song("F# minor", 125, Kits.House) { WrittenIn = "E minor", Swing = 0.14, Pump = 1.15f };
+        var song = new Song("F# minor", 125, Kits.House.Tuned(1.12f, 0.85f))
+        {
+            WrittenIn = "E minor",
+            Swing = 0.14,
+            Pump = 1.15f,
+            Loudness = -14.9,
+            Echo = new(1, 0.35f, 4500, IsPingPong: false),
+            Balance = new(Pad: -1.5f, Drums: 2.5f),
+            Voicing = new(1.1f, 1.25f, 0.65f),
+            Tone = new(Low: 3.5f, High: 1.5f, Presence: 2.3f, LowHz: 180, HighHz: 7160, PresenceHz: 2240),
+        };
         song.Section("intro", 4, ParadeChords)
             .Drums(DrumCircle.Without(Drum.Kick), Fills.Claps).Gain(-4).Strike(nameof(FiveLanterns.TempleDrum), FiveLanterns.TempleDrum)
             .Stabs(Keys.Piano, PianoRiff).Sweep(0.35f, 0.9f)

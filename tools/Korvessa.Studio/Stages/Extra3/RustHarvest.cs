@@ -43,8 +43,19 @@ public sealed class RustHarvest() : Stage(24)
 
     protected override Song Compose()
     {
-        var kit = Kits.Breaks.With((Drum.Conga, IronOrchard.Anvil with { Drive = 4, Loudness = -27 }));
-        var song = new Song("D minor", 136, kit) { WrittenIn = IronOrchard.Key, Swing = 0.06, Pump = 0.75f };
+        var kit = Kits.Breaks.Tuned(0.92f, 1.1f).With((Drum.Conga, IronOrchard.Anvil with { Drive = 4, Loudness = -27 }));
+        var song = new Song("D minor", 136, kit)
+        {
+            WrittenIn = IronOrchard.Key,
+            Swing = 0.06,
+            Pump = 0.75f,
+            Loudness = -12.7,
+            Lift = 4.6f,
+            Echo = new(0.25, 0.5f, 3500, IsPingPong: false),
+            Balance = new(Lead: -1, Bass: 2),
+            Voicing = new(0.8f, 0.8f, 1, 1),
+            Tone = new(Presence: 2.9f, PresenceHz: 6420),
+        };
         song.Section("intro", 4, "Cm Eb/Bb F/A G")
             .Pad(Pads.Sweep)
             .Lead(Bells.MusicBox, "C5:2 C5 -:1 C5:3 G5:8 | G5:3 Eb5 Bb4:10 | C5:2 C5 -:1 C5:3 A5:8 | G5:16").Gain(-4)

@@ -35,8 +35,19 @@ public sealed class Sleepless() : Stage(26)
 
     protected override Song Compose()
     {
-        var kit = Kits.Trance.With((Drum.Rim, Drums.Rim(1050)), (Drum.Conga, Drums.Rim(780) with { Pan = 0.3f }));
-        var song = new Song("C minor", 139, kit) { WrittenIn = Watchtower.Key, Hall = 3, Pump = 1.25f };
+        var kit = Kits.Trance.Tuned(1.08f, 0.9f).With((Drum.Rim, Drums.Rim(1050)), (Drum.Conga, Drums.Rim(780) with { Pan = 0.3f }));
+        var song = new Song("C minor", 132, kit)
+        {
+            WrittenIn = Watchtower.Key,
+            Hall = 3,
+            Pump = 1.25f,
+            Loudness = -12.7,
+            Lift = 6,
+            Echo = new(0.5, 0.5f, 4800),
+            Balance = new(Lead: 2, Drums: -1),
+            Voicing = new(1.15f, 1.2f, 0.7f),
+            Tone = new(Low: 1.3f, High: -4.5f, Presence: 0, LowHz: 100, HighHz: 3500, PresenceHz: 4230),
+        };
         song.Section("intro", 4, Watchtower.CreepChords)
             .Drums(Ticking).Gain(1)
             .Pad(Pads.Dark)
@@ -76,10 +87,12 @@ public sealed class Sleepless() : Stage(26)
         song.Repeat("chorus", "chorus 2")
             .Arp(Plucks.Trance, "1 4 3 5 2 6", octave: 1);
         song.Repeat("chorus 2", "chorus 3")
+            .Modulate(1)
             .Crash(5)
             .Harmony(Leads.Vox, Watchtower.Hook).Gain(1)
             .Counter(Bells.MusicBox, Watchtower.Hook, octave: 1).Gain(-3);
         song.Section("outro", 4, Watchtower.CreepChords)
+            .Modulate(1)
             .Drums(Pacing, Fills.Stop).Gain(-1).Crash()
             .Bass(Basses.Rolling, "..11").Sweep(1, 0.4f)
             .Pad(Pads.Wall).Sweep(0.9f, 0.4f)
@@ -87,6 +100,7 @@ public sealed class Sleepless() : Stage(26)
 
         // Sleep comes with the major chord, and the clock stops.
         song.Section("asleep", 4, "Badd9")
+            .Modulate(1)
             .Impact().Drums(Ticking).During(1, 2)
             .Pad(Pads.Air).Sweep(1, 0.4f)
             .Lead(Bells.MusicBox, "-:4 F#5:8 D#5:4 | B4:16 | - | -").Gain(-3);

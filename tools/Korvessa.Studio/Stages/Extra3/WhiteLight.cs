@@ -46,7 +46,18 @@ public sealed class WhiteLight() : Stage(27)
 
     protected override Song Compose()
     {
-        var song = new Song("A major", 128, Kits.Electro) { WrittenIn = PrismVault.Key, Hall = 2, Pump = 1.1f };
+        var song = new Song("A major", 134, Kits.Electro.Tuned(0.97f, 1.1f))
+        {
+            WrittenIn = PrismVault.Key,
+            Hall = 2,
+            Pump = 1.1f,
+            Loudness = -13.2,
+            Lift = 4,
+            Echo = new(1, 0.45f, 3800),
+            Balance = new(Bass: -2, Pad: 2, Stabs: 1),
+            Voicing = new(1.3f, 1.1f, 1.4f),
+            Tone = new(Low: 0.5f, High: -0.3f, Presence: 6, HighHz: 8070, PresenceHz: 5550),
+        };
         song.Section("intro", 4, "G A/G Cmaj7 D")
             .Pad(Pads.Pulsing).Sweep(0.3f, 0.9f)
             .Arp(Plucks.Zap, PrismVault.Facets).Sweep(0.4f, 1).Gain(1)
@@ -86,17 +97,20 @@ public sealed class WhiteLight() : Stage(27)
         song.Repeat("chorus", "chorus 2")
             .Harmony(Leads.Brass, PrismVault.Hook);
         song.Repeat("chorus 2", "chorus 3")
+            .Modulate(2)
             .Crash(5)
             .Pad(Pads.Choir).Gain(-1)
             .Counter(Leads.Guitar, PrismVault.Hook, octave: -1).Gain(-2)
             .Counter(Bells.Vibes, PrismVault.Hook).Gain(-3)
             .Counter(Chips.Square, PrismVault.Hook).Gain(-5);
         song.Section("outro", 4, "Eb F Eb F")
+            .Modulate(2)
             .Drums(Floodlit, Fills.LongToms).Crash()
             .Bass(Basses.Growl, Robot)
             .Pad(Pads.Wall)
             .Lead(Filament, "G5:3 Eb5 Bb5:10 | A5:3 F5 C6:10 | Bb5:3 G5 Eb6:10 | C6:3 A5 F6:6 -:4");
         song.Section("end", 3, "Gadd9")
+            .Modulate(2)
             .Impact()
             .Bass(Basses.Boom, "1--- ---- ---- ----").During(1, 1)
             .Pad(Pads.Choir).Sweep(1, 0.5f)

@@ -79,24 +79,28 @@ public sealed class FiveLanterns() : Stage(8)
 
     protected override Song Compose()
     {
-        var song = new Song("E minor", 108, Kits.Soft) { Swing = 0.16, Pump = 0.55f, Hall = 3 };
-        song.Section("intro", 4, VerseChords)
+        var song = new Song("E minor", 108, Kits.Soft.Tuned(1.08f, 0.85f))
+        {
+            Swing = 0.16,
+            Pump = 0.55f,
+            Hall = 3,
+            Loudness = -15.1,
+            Lift = -0.5f,
+            Echo = new(2 / 3.0, 0.35f, 3600),
+            Balance = new(Lead: 1.5f, Drums: -2),
+            Voicing = new(0.8f, 1.35f, 0.9f),
+            Tone = new(Low: -2.4f, PresenceHz: 1540),
+        };
+        song.Section("intro", 2, "Em9 Cmaj7")
             .Strike(nameof(TempleDrum), TempleDrum).Gain(-2)
             .Pad(Pads.Air)
-            .Lead(Zither, "E4:1 G4 A4 B4 D5 E5:11 | -:8 D5:2 B4:6 | G4:1 A4 B4 D5 E5 G5:11 | ~A5:12 -:4").Gain(-3)
+            .Lead(Zither, "E4:1 G4 A4 B4 D5 E5:11 | -:8 D5:2 B4:6").Gain(-3)
             .Swell();
         song.Section("path", 4, VerseChords)
             .Drums(Footsteps).Gain(-2)
             .Bass(Basses.Finger, Stroll).Gain(-1.5f)
             .Pad(Pads.Air)
             .Arp(Bells.Kalimba, Ripples).Gain(1);
-        song.Section("lanterns", 10, "Em9 Em9 Cmaj7 Cmaj7 Am9 Am9 G6 G6 Bm7 Bm7")
-            .Drums(Footsteps, Fills.Toms).Gain(-1.5f)
-            .Bass(Basses.Finger, Stroll).Gain(-1.5f)
-            .Pad(Pads.Warm).Sweep(0.45f, 0.9f).Gain(-1)
-            .Arp(Bells.Kalimba, Ripples).Gain(-1)
-            .Counter(Bells.MusicBox, Reflections).Gain(-2)
-            .Lead(Zither, Lighting).Gain(1);
         song.Section("verse", 8, VerseChords)
             .Drums(Footsteps.With(Drum.Hat, "..x."), Fills.LongToms).Gain(-1.5f).Swell()
             .Bass(Basses.Finger, Stroll).Gain(-1)
@@ -110,6 +114,13 @@ public sealed class FiveLanterns() : Stage(8)
             .Arp(Plucks.Harp, "1 2 3 4 5 4 3 2")
             .Counter(Leads.Reed, Hook, octave: -1).Gain(-2)
             .Lead(Zither, Hook).Gain(1);
+        song.Section("lanterns", 10, "Em9 Em9 Cmaj7 Cmaj7 Am9 Am9 G6 G6 Bm7 Bm7")
+            .Drums(Footsteps, Fills.Toms).Gain(-1.5f)
+            .Bass(Basses.Finger, Stroll).Gain(-1.5f)
+            .Pad(Pads.Warm).Sweep(0.45f, 0.9f).Gain(-1)
+            .Arp(Bells.Kalimba, Ripples).Gain(-1)
+            .Counter(Bells.MusicBox, Reflections).Gain(-2)
+            .Lead(Zither, Lighting).Gain(1);
         song.Section("river", 8, "Cmaj7 Dsus2 Em7 Em7 Cmaj7 Dsus2 Em7 B7sus4")
             .Drums(Grooves.Heartbeat.With(Drum.LowTom, ".... .... x... ..o."), Fills.LongToms).Gain(-2).Fall().Riser(2)
             .Strike(nameof(TempleDrum), TempleDrum).Strike(nameof(TempleDrum), TempleDrum, 5)
@@ -138,12 +149,12 @@ public sealed class FiveLanterns() : Stage(8)
 
     protected override void Plot(Chart chart)
     {
-        chart.In("intro").Bar(3).Lights(Fireflies);
-        chart.In("path").Message(1).Bar(3).Road(Pace.Sparse).Bar(4).Message(2);
-        chart.In("lanterns").Effect(Glow.Yellow).Road(Pace.Easy).Lights(LanternRow).Bar(4).Message(3).Bar(5).Road(Pace.Steady);
-        chart.In("verse").EffectsOff().Words(1).Lights(Fireflies).Bar(5).Letters(1).Bend(1).Lights(Shows.Rise);
-        chart.In("chorus").Checkpoint(50).SideB().Bend(2).Effect(Glow.Green).Shutter(1).Lights(SkyLanterns)
-            .Bar(5).Letters(2).Message(4);
+        chart.In("intro").Bar(2).Lights(Fireflies);
+        chart.In("path").Message(1).Bar(4).Message(2);
+        chart.In("verse").Road(Pace.Sparse).Lights(Fireflies).Bar(3).Words(1).Bar(6).Letters(1).Bend(1).Lights(Shows.Rise);
+        chart.In("chorus").SideB().Bend(2).Effect(Glow.Green).Shutter(1).Road(Pace.Steady).Lights(SkyLanterns).Bar(5).Letters(2);
+        chart.In("lanterns").SideA().EffectsOff().Effect(Glow.Yellow).Road(Pace.Easy).Lights(LanternRow).Bar(4).Message(3)
+            .Bar(5).Checkpoint(50).Road(Pace.Steady).Bar(6).Message(4);
         chart.In("river").SideA().EffectsOff().Bend(3).Rain().Lights(Current).Bar(4).Words(2).Bar(7).Rain();
         chart.In("chorus 2").Checkpoint(80).SideB().Bend(2).Effect(Glow.Yellow).Effect(Glow.Sun).ThrowCubes().Road(Pace.Peak)
             .Lights(SkyLanterns).Bar(5).BrokenWindow().Message(5).Road(Pace.Steady).Bar(8).Letters(3);

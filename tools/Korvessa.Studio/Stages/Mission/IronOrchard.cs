@@ -73,7 +73,17 @@ public sealed class IronOrchard() : Stage(9)
 
     protected override Song Compose()
     {
-        var song = new Song(Key, 124, Kits.Electro.With((Drum.Conga, Anvil))) { Hall = 1.9f, Pump = 0.85f };
+        var song = new Song(Key, 124, Kits.Electro.Tuned(1.05f, 0.85f).With((Drum.Conga, Anvil)))
+        {
+            Hall = 1.9f,
+            Pump = 0.85f,
+            Loudness = -12.7,
+            Lift = 6.3f,
+            Echo = new(0.25, 0.45f, 5500, IsPingPong: false),
+            Balance = new(Stabs: 2, Drums: 1),
+            Voicing = new(1.15f, 0.7f, 0.7f, 0.9f),
+            Tone = new(Low: 4.4f, High: 3.5f, Presence: 0, LowHz: 210, HighHz: 5630, PresenceHz: 6500),
+        };
         song.Section("intro", 4, "Cm")
             .Drums(Smith.With(Drum.Hat, "..o."), Fills.Stutter).Gain(-1)
             .Pad(Pads.Dark)

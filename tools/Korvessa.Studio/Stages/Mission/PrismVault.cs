@@ -51,7 +51,17 @@ public sealed class PrismVault() : Stage(12)
 
     protected override Song Compose()
     {
-        var song = new Song(Key, 136, Kits.Trance) { Hall = 3.4f, Pump = 1.2f };
+        var song = new Song(Key, 128, Kits.Trance.Tuned(1.1f, 0.85f))
+        {
+            Hall = 3.4f,
+            Pump = 1.2f,
+            Loudness = -12.7,
+            Lift = 6,
+            Echo = new(0.5, 0.4f, 6000, IsPingPong: false),
+            Balance = new(Pad: -2, Arp: 2.5f, Drums: 1),
+            Voicing = new(1.4f, 0.9f, 1.25f),
+            Tone = new(High: 3.9f, Presence: 6, HighHz: 4500, PresenceHz: 6500),
+        };
         song.Section("intro", 4, "Gadd9 A/G")
             .Pad(Pads.Air)
             .Arp(Bells.Glass, Facets, octave: 1, step: 2).Gain(1)
@@ -62,17 +72,6 @@ public sealed class PrismVault() : Stage(12)
             .Pad(Pads.Air)
             .Arp(Plucks.Trance, Facets).Sweep(0.35f, 0.8f).Gain(2)
             .Counter(Bells.Glass, Glints);
-        song.Section("verse", 8, VerseChords)
-            .Drums(Drive, Fills.Rush).Gain(-1.5f).Crash()
-            .Bass(Basses.Rolling, ".111 .111 .111 .181").Gain(-1.5f)
-            .Pad(Pads.Warm).Gain(-1)
-            .Arp(Plucks.Trance, Facets).Sweep(0.7f, 0.9f)
-            .Lead(Leads.Vox, Verse).Gain(-2.5f);
-        song.Section("vault", 8, HookChords)
-            .Impact().Fall(4).Drums(Grooves.Heartbeat).Gain(-4).During(5, 8)
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-6)
-            .Pad(Pads.Choir)
-            .Lead(Keys.Piano with { Reverb = 0.6f, Echo = 0.35f }, Hook).Gain(-2);
         song.Section("build", 4, "Em7 C Dsus4 D")
             .Drums(Grooves.Kicks).Gain(-3).Roll()
             .Bass(Basses.Rolling, ".111").Sweep(0.3f, 1).Gain(-2)
@@ -85,6 +84,17 @@ public sealed class PrismVault() : Stage(12)
             .Pad(Pads.Wall).Gain(1)
             .Arp(Plucks.Trance, Facets).Gain(-1)
             .Lead(Beam, Hook).Gain(0.5f);
+        song.Section("verse", 8, VerseChords)
+            .Drums(Drive, Fills.Rush).Gain(-1.5f).Crash()
+            .Bass(Basses.Rolling, ".111 .111 .111 .181").Gain(-1.5f)
+            .Pad(Pads.Warm).Gain(-1)
+            .Arp(Plucks.Trance, Facets).Sweep(0.7f, 0.9f)
+            .Lead(Leads.Vox, Verse).Gain(-2.5f);
+        song.Section("vault", 8, HookChords)
+            .Impact().Fall(4).Drums(Grooves.Heartbeat).Gain(-4).During(5, 8)
+            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-6)
+            .Pad(Pads.Choir)
+            .Lead(Keys.Piano with { Reverb = 0.6f, Echo = 0.35f }, Hook).Gain(-2);
         song.Section("spectrum", 8, SpectrumChords)
             .Drums(Drive.With(Drum.Clap, ".... .... X... ....")).Gain(-2).Crash().Roll(2)
             .Bass(Basses.Acid, "!1.1~8 .1!5. 1~8.1 !7.5.", octave: 1).Sweep(0.4f, 1).Gain(-3)
@@ -95,15 +105,18 @@ public sealed class PrismVault() : Stage(12)
         song.Repeat("chorus", "chorus 2")
             .Counter(Bells.Glass, Hook).Gain(-1);
         song.Repeat("chorus 2", "chorus 3")
+            .Modulate(2)
             .Crash(5)
             .Counter(Leads.Vox, "B4:16 | C#5 | E5 | F#5:8 D5 | G5:16 | E5 | G5:8 F#5 | D5:16").Gain(1)
             .Stabs(Keys.Rave, "x-.x -.x- .x-. x-x-").Gain(-3);
         song.Section("outro", 4, "G A/G Cmaj7 Cm6")
+            .Modulate(2)
             .Drums(Drive, Fills.Rush).Gain(-1).Crash()
             .Bass(Basses.Rolling, "..1-")
             .Pad(Pads.Wall).Sweep(1, 0.6f)
             .Lead(Beam, "G5:3 D5 A5 D5 B5:2 D6 | C#6:16 | B5:3 E5 G5 E5 B5:2 C6 | A5:8 Eb5").Gain(-1);
         song.Section("end", 4, "Gadd9")
+            .Modulate(2)
             .Impact()
             .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-3).During(1, 1)
             .Pad(Pads.Choir).Sweep(1, 0.4f)
@@ -115,11 +128,11 @@ public sealed class PrismVault() : Stage(12)
     {
         chart.In("intro").Bar(3).Lights(Shows.Twinkle);
         chart.In("descent").Message(1).Lights(Prism).Bar(3).Road(Pace.Steady).Bar(5).Bend(1);
-        chart.In("verse").WallPillar().Lights(Shows.March).Bar(5).Bend(2).Bar(6).Net();
-        chart.In("vault").Checkpoint(30).Effect(Glow.Circle).Lights(Shows.Twinkle).Bar(4).CircleEye().Bar(7).Letters(1);
         chart.In("build").Bend(3).Lights(Shows.Rise).Bar(2).Words(1);
         chart.In("chorus").SideB().Bend(2).EffectsOff().Effect(Glow.Sun).ThrowCubes().BrokenWindow().Road(Pace.Peak)
             .Lights($"{Prism} | {Shows.Stripes}").Bar(5).WallPillar().Bar(7).WallPillar();
+        chart.In("verse").Checkpoint(30).SideA().EffectsOff().Road(Pace.Steady).Lights(Shows.March).Bar(5).Bend(2).Bar(6).Net();
+        chart.In("vault").Effect(Glow.Circle).Lights(Shows.Twinkle).Bar(4).CircleEye().Bar(7).Letters(1);
         chart.In("spectrum").Checkpoint(60).SideA().EffectsOff().Effect(Glow.Red).Road(Pace.Steady).Lights(Colours)
             .Bar(2).Effect(Glow.Blue).Bar(4).Effect(Glow.Green).Net().Bar(5).Effect(Glow.Yellow).Bend(1).Bar(7).Words(2);
         chart.In("chorus 2").SideB().Bend(2).ThrowCubes().CircleEye().Road(Pace.Peak).Lights(Shows.Festival).Bar(6).Net();

@@ -67,7 +67,18 @@ public sealed class TideNet() : Stage(10)
 
     protected override Song Compose()
     {
-        var song = new Song(Key, 130, Kits.Breaks) { Swing = 0.08, Hall = 3, Pump = 0.7f };
+        var song = new Song(Key, 130, Kits.Breaks.Tuned(0.93f, 1.05f))
+        {
+            Swing = 0.08,
+            Hall = 3,
+            Pump = 0.7f,
+            Loudness = -14.9,
+            Lift = -0.5f,
+            Echo = new(0.75, 0.55f, 3000),
+            Balance = new(Bass: 1, Arp: 1.5f),
+            Voicing = new(0.9f, 1.1f, 1.3f),
+            Tone = new(High: -4.5f, Presence: 1.6f, HighHz: 3500, PresenceHz: 2670),
+        };
         song.Section("intro", 4, "Abmaj7 Abmaj7 Dbmaj7 Dbm6")
             .Pad(Pads.Glass).Sweep(0.3f, 0.9f)
             .Counter(Sonar, Pings)

@@ -65,7 +65,16 @@ public sealed class Watchtower() : Stage(11)
 
     protected override Song Compose()
     {
-        var song = new Song(Key, 116, Kits.Synthwave) { Hall = 3.2f };
+        var song = new Song(Key, 116, Kits.Synthwave.Tuned(0.88f, 1.25f))
+        {
+            Hall = 3.2f,
+            Loudness = -13,
+            Lift = 4.8f,
+            Echo = new(1, 0.55f, 2600),
+            Balance = new(Lead: -1, Bass: -1.5f, Pad: 2.5f),
+            Voicing = new(0.78f, 1.4f, 1.3f),
+            Tone = new(Low: -2.7f, High: -4.4f, Presence: 5.5f, LowHz: 220, HighHz: 3500, PresenceHz: 1500),
+        };
         song.Section("intro", 4, CreepChords)
             .Pad(Pads.Choir).Sweep(0.4f, 0.9f)
             .Counter(Bells.Tower, Tolls)

@@ -28,7 +28,16 @@ public sealed class FourWalls() : Stage(1)
 
     protected override Song Compose()
     {
-        var song = new Song("F major", 122, Kits.House) { Swing = 0.16, Hall = 1.8f };
+        var song = new Song("F major", 124, Kits.House.Tuned(1.06f, 0.9f))
+        {
+            Swing = 0.16,
+            Hall = 1.8f,
+            Loudness = -14.7,
+            Echo = new(0.5, 0.35f, 5000, IsPingPong: false),
+            Balance = new(Bass: 1.5f, Drums: 1),
+            Voicing = new(1.2f, 0.85f, 0.9f),
+            Tone = new(Low: -4, High: 4.5f, HighHz: 5130, PresenceHz: 6500),
+        };
         song.Section("intro", 4, VerseChords)
             .Stabs(Keys.Piano, Piano).Sweep(0.3f, 0.8f)
             .Pad(Pads.Air)

@@ -35,7 +35,17 @@ public sealed class Slipstream() : Stage(2)
 
     protected override Song Compose()
     {
-        var song = new Song("E major", 132, Kits.Chip) { Hall = 1.4f, Pump = 0.55f };
+        var song = new Song("E major", 136, Kits.Chip.Tuned(1.12f, 0.85f))
+        {
+            Hall = 1.4f,
+            Pump = 0.55f,
+            Loudness = -13,
+            Lift = 4.5f,
+            Echo = new(0.25, 0.3f, 6000, IsPingPong: false),
+            Balance = new(Lead: 1, Arp: 2),
+            Voicing = new(1.35f, 0.75f, 0.6f),
+            Tone = new(Presence: 5.8f, PresenceHz: 5070),
+        };
         song.Section("intro", 4, "E E C D")
             .Arp(Chips.Blip, "1 2 3 4 5 6 5 4").Sweep(0.5f, 1).Gain(1)
             .Bass(Chips.Bass, "1--. ..1. 1--. ....", octave: 1).Gain(-2)
@@ -71,15 +81,18 @@ public sealed class Slipstream() : Stage(2)
         song.Repeat("chorus", "chorus 2")
             .Harmony(Chips.Square, Hook);
         song.Repeat("chorus 2", "chorus 3")
+            .Modulate(2)
             .Crash(5)
             .Counter(Bells.MusicBox, Hook, octave: 1).Gain(-2)
             .Stabs(Keys.Rave, "x-.x -.x- .... x-..").Gain(-2);
         song.Section("outro", 4, "C D C D")
+            .Modulate(2)
             .Drums(Grooves.ChipVerse, Fills.LongToms).Crash()
             .Bass(Chips.Bass, Octaves, octave: 1)
             .Arp(Chips.Blip, "1 2 3 4 5 6 5 4")
             .Lead(Chips.Quarter, "E5:3 C5 G4:10 | F#5:3 D5 A4:10 | E6:3 C6 G5:2 C6:8 | F#5:3 A5 D6:2 D6:4 F#6").Gain(-1);
         song.Section("end", 3, "Eadd9")
+            .Modulate(2)
             .Impact()
             .Bass(Chips.Bass, "1--- ---- ---- ----", octave: 1).During(1, 1)
             .Pad(Pads.Glass).Sweep(1, 0.4f)

@@ -64,7 +64,17 @@ public sealed class Cathedral() : Stage(7)
 
     protected override Song Compose()
     {
-        var song = new Song("F# minor", 138, Kits.Trance) { Hall = 3.6f, Pump = 1.1f };
+        var song = new Song("F# minor", 140, Kits.Trance.Tuned(0.96f, 1.1f))
+        {
+            Hall = 3.6f,
+            Pump = 1.1f,
+            Loudness = -12.7,
+            Lift = 4.7f,
+            Echo = new(1.5, 0.5f, 3200),
+            Balance = new(Counter: 1, Bass: -1, Pad: 2),
+            Voicing = new(1.25f, 1.3f, 1.5f),
+            Tone = new(Low: -4.5f, High: 0.4f, Presence: 3.1f, LowHz: 130, HighHz: 7040, PresenceHz: 1500),
+        };
         song.Section("intro", 4, "F#m F#m Dmaj7 C#sus4")
             .Pad(Pads.Pipes).Sweep(0.45f, 1)
             .Lead(Bells.Tower, Peal).Gain(-3)
@@ -110,16 +120,19 @@ public sealed class Cathedral() : Stage(7)
             .Counter(Bells.Tower, Tolls)
             .Harmony(Principal, Hook);
         song.Repeat("chorus", "chorus 3")
+            .Modulate(1)
             .Crash(5)
             .Pad(Pads.Pipes).Gain(-1)
             .Counter(Cantor, Descant).Gain(1);
         song.Section("postlude", 8, ToccataChords)
+            .Modulate(1)
             .Drums(Grooves.TranceChorus, Fills.LongToms).Gain(-0.5f).Crash()
             .Bass(Basses.Rolling, ".111 .111 .111 .181")
             .Stabs(Keys.Rave, "x--. ..x- -... x-..")
             .Pad(Pads.Choir)
             .Lead(Principal, Toccata).Gain(-0.5f);
         song.Section("amen", 4, "Bm F# F# F#")
+            .Modulate(1)
             .Impact()
             .Pad(Pads.Pipes).Gain(2).Sweep(1, 0.5f)
             .Bass(Basses.Organ, "1--- ---- ---- ----").During(1, 3).Gain(-5)

@@ -74,7 +74,18 @@ public sealed class CopperRain() : Stage(6)
 
     protected override Song Compose()
     {
-        var song = new Song("Bb minor", 134, Kits.Breaks) { Swing = 0.08, Pump = 0.7f, Hall = 2.4f };
+        var song = new Song("Bb minor", 134, Kits.Breaks.Tuned(1.04f, 0.9f))
+        {
+            Swing = 0.08,
+            Pump = 0.7f,
+            Hall = 2.4f,
+            Loudness = -12.7,
+            Lift = 4.5f,
+            Echo = new(0.75, 0.3f, 4500, IsPingPong: false),
+            Balance = new(Pad: -2, Drums: 2.5f),
+            Voicing = new(1.05f, 0.8f, 1, 0.8f),
+            Tone = new(Low: 0.9f, High: 0.3f, Presence: 2.9f, LowHz: 230, HighHz: 6200, PresenceHz: 4010),
+        };
         song.Section("intro", 4, VerseChords)
             .Strike(nameof(Shower), Shower).Strike(nameof(Thunder), Thunder, 3).Gain(-6)
             .Arp(Plucks.Droplet, Drips, octave: 1)

@@ -55,7 +55,17 @@ public sealed class GlassHarbour() : Stage(3)
 
     protected override Song Compose()
     {
-        var song = new Song("D minor", 118, Kits.House) { Swing = 0.2, Hall = 2.6f };
+        var song = new Song("D minor", 118, Kits.House.Tuned(0.94f, 1.1f))
+        {
+            Swing = 0.2,
+            Hall = 2.6f,
+            Loudness = -15,
+            Lift = -0.5f,
+            Echo = new(1.5, 0.4f, 3000),
+            Balance = new(Pad: 2, Drums: -1),
+            Voicing = new(0.85f, 1.2f, 1.1f),
+            Tone = new(Low: -0.4f, High: -0.3f, Presence: 0.6f, HighHz: 5010, PresenceHz: 1500),
+        };
         song.Section("intro", 4, "Dm9")
             .Pad(Pads.Air).Sweep(0.5f, 0.9f)
             .Stabs(Keys.Dub, Lapping).Sweep(0.4f, 0.9f)

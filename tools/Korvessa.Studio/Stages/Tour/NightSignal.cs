@@ -59,7 +59,17 @@ public sealed class NightSignal() : Stage(4)
 
     protected override Song Compose()
     {
-        var song = new Song("G minor", 126, Kits.Electro) { Hall = 1.7f, Pump = 0.8f };
+        var song = new Song("G minor", 120, Kits.Electro.Tuned(0.92f, 1.2f))
+        {
+            Hall = 1.7f,
+            Pump = 0.8f,
+            Loudness = -12.7,
+            Lift = 6.5f,
+            Echo = new(0.5, 0.55f, 2800),
+            Balance = new(Lead: -1, Bass: 2.5f),
+            Voicing = new(0.75f, 1, 0.8f, 0.6f),
+            Tone = new(Low: 0.3f, Presence: 2.7f, LowHz: 130, PresenceHz: 1750),
+        };
         song.Section("intro", 4, "Gm")
             .Strike(nameof(Tuning), Tuning).Drums(Grooves.Pulse, Fills.Stutter)
             .Pad(Pads.Dark).Sweep(0.4f, 1)

@@ -61,7 +61,16 @@ public sealed class Overpass() : Stage(5)
 
     protected override Song Compose()
     {
-        var song = new Song("C# minor", 110, Kits.Synthwave) { Hall = 3, Pump = 0.7f };
+        var song = new Song("C# minor", 110, Kits.Synthwave.Tuned(0.9f, 1.15f))
+        {
+            Hall = 3,
+            Pump = 0.7f,
+            Loudness = -15.1,
+            Echo = new(1, 0.4f, 3500),
+            Balance = new(Bass: -1, Pad: 1.5f),
+            Voicing = new(0.9f, 1.3f, 1.4f),
+            Tone = new(Low: 4.5f, High: -3.6f, Presence: 3.8f, HighHz: 3500, PresenceHz: 1500),
+        };
         song.Section("intro", 4, VerseChords)
             .Bass(Basses.Runner, Gallop).Sweep(0.2f, 0.6f).Gain(-2)
             .Pad(Pads.Dark)

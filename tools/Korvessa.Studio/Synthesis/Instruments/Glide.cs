@@ -6,6 +6,8 @@ public readonly record struct Glide(float From, float To, float Seconds, bool Is
 {
     public static implicit operator Glide(float hz) => new(hz, hz, 1);
 
+    public Glide Scaled(float frequency, float time) => new(From * frequency, To * frequency, Seconds * time, IsEven);
+
     public float At(float time) =>
         To * MathF.Pow(From / To, IsEven ? MathF.Max(0, 1 - time / Seconds) : Envelope.Fall(time, Seconds));
 }

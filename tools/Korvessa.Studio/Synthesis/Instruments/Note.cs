@@ -1,6 +1,6 @@
 namespace Korvessa.Studio.Synthesis.Instruments;
 
-/// <summary>A note as it is played, apart from when: equal notes are rendered once.</summary>
+/// <summary>A note as it is played, apart from when.</summary>
 /// <param name="Pitch">Semitones, with middle C at 60.</param>
 /// <param name="Seconds">How long it is held.</param>
 /// <param name="Velocity">1 is normal.</param>

@@ -30,11 +30,11 @@ internal static class OscillatorBank
 
             if (oscillator.Wave == Wave.Plucked)
             {
-                Pluck(oscillator, steps, ratio, wave);
+                Pluck(oscillator, steps, ratio, random.Next(), wave);
             }
             else
             {
-                Cycle(oscillator, steps, ratio, oscillator.Voices == 1 ? 0 : Waveforms.Wrap(random.Next()), ref random, wave);
+                Cycle(oscillator, steps, ratio, Waveforms.Wrap(random.Next()), ref random, wave);
             }
 
             // Neighbouring copies go to opposite sides, so that neither side is the sharp one.
@@ -62,7 +62,7 @@ internal static class OscillatorBank
                     phase, step, oscillator.Width + oscillator.Sway * Waveforms.Sine(swayStart + i * (SwayHz / Stereo.SampleRate))),
                 Wave.Fm => Waveforms.Sine(
                     phase + oscillator.ModIndex / MathF.Tau * (0.2f + 0.8f * (float)modLevel) * Waveforms.Sine(modPhase)),
-                Wave.Stepped => MathF.Round(Waveforms.Triangle(phase) * 7.5f) / 7.5f,
+                Wave.Stepped => Waveforms.Stepped(phase, step),
                 _ => random.Next(),
             };
             phase = Waveforms.Wrap(phase + step);
@@ -72,7 +72,7 @@ internal static class OscillatorBank
         }
     }
 
-    private static void Pluck(Oscillator oscillator, float[] steps, float ratio, float[] wave)
+    private static void Pluck(Oscillator oscillator, float[] steps, float ratio, float phase, float[] wave)
     {
         var count = Math.Min(StringHarmonics, (int)(HighestStep / (steps[^1] * ratio)));
         var levels = new double[count];
@@ -83,7 +83,8 @@ internal static class OscillatorBank
             fades[k - 1] = FallPerSample(oscillator.Decay / (1 + 0.3 * (k - 1)));
         }
 
-        double angle = 0;
+        // The string is never caught at quite the same point of its swing.
+        var angle = 0.25 * Math.PI * phase;
         for (var i = 0; i < wave.Length; i++)
         {
             // Each harmonic's sine follows from the two below it.

@@ -8,6 +8,9 @@ public sealed record Sound(double Loudness, params IReadOnlyList<Layer> Layers)
 {
     private const int ControlStep = 8;
 
+    /// <summary>How far a variant's pitch, decay and layer levels stray, as shares of the written ones.</summary>
+    private const float PitchSpread = 0.015f, DecaySpread = 0.07f, LevelSpread = 0.08f;
+
     private static readonly float[] MetalRatios = [1, 1.483f, 1.8f, 2.546f, 2.63f, 3.897f];
 
     /// <summary>Saturation of the layers' sum: 0 is clean.</summary>
@@ -19,26 +22,62 @@ public sealed record Sound(double Loudness, params IReadOnlyList<Layer> Layers)
     /// <summary>-1 is left, 1 right.</summary>
     public float Pan { get; init; }
 
-    public Stereo Render()
+    /// <param name="variant">0 is the sound as it is written; each other number is another hit of it, a little higher or lower,
+    /// longer or shorter, with other noise, as no two hits of a real drum are alike.</param>
+    public Stereo Render(int variant = 0)
     {
-        var sound = new Stereo(Layers.Max(layer => Stereo.Samples(layer.Delay) + LengthOf(layer)));
-        foreach (var (index, layer) in Layers.Index())
+        var layers = variant == 0 ? Layers : Varied(variant);
+        var sound = new Stereo(layers.Max(layer => Stereo.Samples(layer.Delay) + LengthOf(layer)));
+        foreach (var (index, layer) in layers.Index())
         {
             var strand = new Stereo(LengthOf(layer));
-            Render(layer, index, side: 1, strand.Left);
-            Render(layer, index, side: -1, strand.Right);
+            var seed = index + 1000 * variant;
+            Render(layer, seed, side: 1, strand.Left);
+            Render(layer, seed, side: -1, strand.Right);
             strand.Fade(0, layer.Decay / 2);
             sound.Add(strand, Stereo.Samples(layer.Delay), layer.Level);
         }
 
-        for (var i = 0; i < sound.Length; i++)
-        {
-            sound.Left[i] = Waveforms.Saturate(sound.Left[i], Drive);
-            sound.Right[i] = Waveforms.Saturate(sound.Right[i], Drive);
-        }
+        Saturation.Apply(sound.Left, Drive);
+        Saturation.Apply(sound.Right, Drive);
 
         sound.Scale(Decibels.ToGain(Loudness - new Loudness(sound).Loudest));
         return sound;
+    }
+
+    /// <summary>The same sound with every pitch and filter scaled by <paramref name="pitch"/>, and every time by <paramref name="length"/>.</summary>
+    public Sound Tuned(float pitch, float length) => this with
+    {
+        Layers =
+        [
+            .. Layers.Select(layer => layer with
+            {
+                Pitch = layer.Pitch.Scaled(pitch, length),
+                Top = layer.Top.Scaled(pitch, length),
+                Bottom = layer.Bottom * pitch,
+                Decay = layer.Decay * length,
+                Hold = layer.Hold * length,
+                Delay = layer.Delay * length,
+            }),
+        ],
+    };
+
+    private List<Layer> Varied(int variant)
+    {
+        var random = new Noise(variant * 977 + 13);
+        return
+        [
+            .. Layers.Select(layer =>
+            {
+                var pitch = 1 + PitchSpread * random.Next();
+                return layer with
+                {
+                    Level = layer.Level * (1 + LevelSpread * random.Next()),
+                    Decay = layer.Decay * (1 + DecaySpread * random.Next()),
+                    Pitch = layer.Pitch with { From = layer.Pitch.From * pitch, To = layer.Pitch.To * pitch },
+                };
+            }),
+        ];
     }
 
     private static int LengthOf(Layer layer) => Stereo.Samples(layer.Attack + layer.Hold + 2 * layer.Decay);

@@ -13,14 +13,22 @@ public static class Voice
     private const float VibratoRise = 0.3f;
     private const int MiddleC = 60;
 
-    public static Stereo Render(Patch patch, Note note, double beatSeconds)
+    /// <summary>Cents by which a note may be out of tune as it starts, and again by the time it ends.</summary>
+    private const float Drift = 3;
+
+    /// <summary>Octaves by which the filter opens for each unit of velocity above 1, and closes below.</summary>
+    private const float Brightness = 0.7f;
+
+    /// <param name="take">Tells apart the times that the same note is played: each starts and drifts in its own way.</param>
+    public static Stereo Render(Patch patch, Note note, double beatSeconds, int take = 0)
     {
         var blocks = Stereo.Samples(note.Seconds + patch.Amp.Release) / ControlStep + 1;
         var sound = new Stereo(blocks * ControlStep);
-        var steps = Steps(patch, note, sound.Length);
+        var random = new Noise(take * 7919 + note.Pitch);
+        var steps = Steps(patch, note, sound.Length, (Drift * random.Next(), Drift * random.Next()));
         foreach (var (index, oscillator) in patch.Oscillators.Index())
         {
-            OscillatorBank.Add(oscillator, steps, note.Pitch * 31 + index, sound);
+            OscillatorBank.Add(oscillator, steps, take * 104_729 + note.Pitch * 31 + index, sound);
         }
 
         Shape(patch, note, (float)beatSeconds, sound.Left);
@@ -28,15 +36,17 @@ public static class Voice
         return sound;
     }
 
-    private static float[] Steps(Patch patch, Note note, int length)
+    private static float[] Steps(Patch patch, Note note, int length, (float Start, float End) cents)
     {
         var steps = new float[length];
+        var seconds = (float)length / Stereo.SampleRate;
         var bend = note.SlideFrom - note.Pitch ?? patch.Bend;
         for (var start = 0; start < length; start += ControlStep)
         {
             var time = (float)start / Stereo.SampleRate;
             var vibrato = patch.Vibrato / 100 * Math.Clamp((time - VibratoDelay) / VibratoRise, 0, 1) * Waveforms.Sine(time * VibratoHz);
-            var pitch = note.Pitch + bend * Envelope.Fall(time, patch.Glide) + vibrato;
+            var drift = float.Lerp(cents.Start, cents.End, time / seconds) / 100;
+            var pitch = note.Pitch + bend * Envelope.Fall(time, patch.Glide) + vibrato + drift;
             steps.AsSpan(start, ControlStep).Fill(440 * MathF.Pow(2, (pitch - 69) / 12) / Stereo.SampleRate);
         }
 
@@ -49,12 +59,14 @@ public static class Voice
         var sweep = new Envelope(filter.Attack, filter.Decay, 0, 1);
         var quality = StateFilter.Flat * MathF.Pow(14, filter.Resonance);
         StateFilter first = new(filter.Cutoff), second = new(filter.Cutoff), third = new(2750, 7);
+        var levels = new float[channel.Length];
         float level = 0;
         for (var start = 0; start < channel.Length; start += ControlStep)
         {
             var time = (float)(start + ControlStep) / Stereo.SampleRate;
             var octaves = filter.Tracking * (note.Pitch - MiddleC) / 12
                 + filter.Sweep * note.Velocity * sweep.At(time, float.MaxValue)
+                + Brightness * (note.Velocity - 1)
                 + filter.Wobble * Waveforms.Sine(time / (beatSeconds * filter.WobbleBeats) - 0.25f);
             var cutoff = filter.Cutoff * MathF.Pow(2, octaves);
             var isVowel = filter.Kind == FilterKind.Vowel;
@@ -62,17 +74,24 @@ public static class Voice
             second.Tune(isVowel ? cutoff + 420 : cutoff, isVowel ? 4 : StateFilter.Flat);
 
             var rise = (patch.Amp.At(time, note.Seconds) * note.Velocity - level) / ControlStep;
-            foreach (ref var sample in channel.AsSpan(start, ControlStep))
+            for (var i = start; i < start + ControlStep; i++)
             {
-                var filtered = filter.Kind switch
+                var sample = channel[i];
+                channel[i] = filter.Kind switch
                 {
                     FilterKind.Gentle => first.LowPass(sample),
                     FilterKind.Steep => second.LowPass(first.LowPass(sample)),
                     _ => first.BandPass(sample) + 0.6f * second.BandPass(sample) + 0.5f * third.BandPass(sample),
                 };
-                sample = Waveforms.Saturate(filtered, patch.Drive) * level;
+                levels[i] = level;
                 level += rise;
             }
+        }
+
+        Saturation.Apply(channel, patch.Drive);
+        for (var i = 0; i < channel.Length; i++)
+        {
+            channel[i] *= levels[i];
         }
     }
 }

@@ -21,6 +21,11 @@ public sealed record Arrangement(double Seconds, IReadOnlyList<Stem> Stems, IRea
     /// <summary>Seconds in which the reverb falls by 60 dB.</summary>
     public float ReverbSeconds { get; init; } = 2.2f;
 
+    public Echo Echo { get; init; } = new();
+
+    /// <summary>The master's colour.</summary>
+    public Tone Tone { get; init; } = new();
+
     /// <summary>Scales every role's ducking.</summary>
     public float Pump { get; init; } = 1;
 

@@ -5,24 +5,31 @@ namespace Korvessa.Studio.Synthesis.Mixing;
 /// <summary>The effects made of plain delays.</summary>
 internal static class Delays
 {
-    private const double EchoBeats = 0.75;
-    private const float EchoFeedback = 0.5f;
     private const float EchoLowCutHz = 320;
-    private const float EchoHighCutHz = 4200;
     private const float ChorusDelay = 0.013f * Stereo.SampleRate;
     private const float ChorusDepth = 0.0022f * Stereo.SampleRate;
     private const float ChorusHz = 0.55f;
 
-    /// <summary>Writes dotted-eighth echoes that go from side to side and darken.</summary>
-    public static void Echo(float[] send, double beatSeconds, Stereo wet)
+    /// <summary>Writes echoes that go from side to side and darken, or that stay in the middle.</summary>
+    public static void Echo(float[] send, double beatSeconds, Echo echo, Stereo wet)
     {
-        var delay = Stereo.Samples(beatSeconds * EchoBeats);
-        StateFilter lowCut = new(EchoLowCutHz), highCut = new(EchoHighCutHz);
+        var delay = Stereo.Samples(beatSeconds * echo.Beats);
+        StateFilter lowCut = new(EchoLowCutHz), highCut = new(echo.TopHz);
         wet.Clear();
+        if (echo.IsPingPong)
+        {
+            for (var i = delay; i < send.Length; i++)
+            {
+                wet.Left[i] = highCut.LowPass(lowCut.HighPass(send[i - delay] + wet.Right[i - delay] * echo.Feedback));
+                wet.Right[i] = wet.Left[i - delay] * (echo.Feedback + 0.2f);
+            }
+
+            return;
+        }
+
         for (var i = delay; i < send.Length; i++)
         {
-            wet.Left[i] = highCut.LowPass(lowCut.HighPass(send[i - delay] + wet.Right[i - delay] * EchoFeedback));
-            wet.Right[i] = wet.Left[i - delay] * (EchoFeedback + 0.2f);
+            wet.Left[i] = wet.Right[i] = highCut.LowPass(lowCut.HighPass(send[i - delay] + wet.Left[i - delay] * echo.Feedback));
         }
     }
 

@@ -15,6 +15,17 @@ public sealed class Desk
     private const int ControlStep = 32;
     private const float FaderEase = 0.08f;
 
+    /// <summary>Seconds by which a note may come early or late, and a loose drum.</summary>
+    private const double NoteSpread = 0.002, DrumSpread = 0.001;
+
+    /// <summary>Hits of each drum that are told apart; fewer for a sound that is struck less often.</summary>
+    private const int Variants = 3;
+
+    /// <summary>Octaves by which a drum struck softer than normal loses its top, for each unit of velocity below 1.</summary>
+    private const float Dulling = 2.5f;
+
+    private const float OpenHz = 18_000;
+
     private readonly Arrangement arrangement;
     private readonly Action<string, Stereo>? listener;
     private readonly Stereo mix;
@@ -42,17 +53,17 @@ public sealed class Desk
 
     private Stereo Run()
     {
-        foreach (var percussion in arrangement.Percussion)
+        foreach (var (index, percussion) in arrangement.Percussion.Index())
         {
-            AddPercussion(percussion);
+            AddPercussion(percussion, index);
         }
 
-        foreach (var stem in arrangement.Stems)
+        foreach (var (index, stem) in arrangement.Stems.Index())
         {
-            AddStem(stem);
+            AddStem(stem, index);
         }
 
-        Delays.Echo(echoSend, arrangement.BeatSeconds, scratch);
+        Delays.Echo(echoSend, arrangement.BeatSeconds, arrangement.Echo, scratch);
         scratch.SendTo(reverbSend, 0.4f);
         Duck(ReturnDuck);
         mix.Add(scratch);
@@ -85,13 +96,19 @@ public sealed class Desk
         return extended.Slice(Stereo.SampleRate, length);
     }
 
-    private void AddPercussion(Percussion percussion)
+    private void AddPercussion(Percussion percussion, int index)
     {
-        var hit = percussion.Sound.Render();
+        var hits = Enumerable.Range(0, Math.Min(Variants, percussion.Strikes.Count)).Select(percussion.Sound.Render).ToArray();
+        var random = new Noise(index * 7877 + 3);
+        var variant = 0;
         scratch.Clear();
         foreach (var strike in percussion.Strikes)
         {
-            scratch.Add(hit, Stereo.Samples(strike.Start), strike.Velocity, percussion.Sound.Pan);
+            // Never the same hit twice running.
+            variant = hits.Length < 2 ? 0 : (variant + 1 + (int)(Waveforms.Wrap(random.Next()) * (hits.Length - 1))) % hits.Length;
+            var late = percussion.IsLoose ? DrumSpread * random.Next() : 0;
+            var hit = strike.Velocity < 1 ? Dulled(hits[variant], strike.Velocity) : hits[variant];
+            scratch.Add(hit, Stereo.Samples(strike.Start + late), strike.Velocity * strike.Gain, percussion.Sound.Pan);
             if (percussion.Ducks)
             {
                 Press(strike);
@@ -111,20 +128,35 @@ public sealed class Desk
         for (var i = Math.Max(-attack, -start); i < Math.Min(release, pressure.Length - start); i++)
         {
             var shape = i < 0 ? 1 + (float)i / attack : 0.5f + 0.5f * MathF.Cos(MathF.PI * i / release);
-            pressure[start + i] = Math.Max(pressure[start + i], shape * Math.Min(1, kick.Velocity));
+            pressure[start + i] = Math.Max(pressure[start + i], shape * Math.Min(1, kick.Velocity * kick.Gain));
         }
     }
 
-    private void AddStem(Stem stem)
+    /// <summary>A hit with its top rolled off, as a drum struck softly rings less.</summary>
+    private static Stereo Dulled(Stereo hit, float velocity)
+    {
+        var hz = OpenHz * MathF.Pow(2, -Dulling * (1 - velocity));
+        var smoothing = 1 - MathF.Exp(-MathF.Tau * hz / Stereo.SampleRate);
+        var dull = new Stereo(hit.Length);
+        float left = 0, right = 0;
+        for (var i = 0; i < hit.Length; i++)
+        {
+            dull.Left[i] = left += smoothing * (hit.Left[i] - left);
+            dull.Right[i] = right += smoothing * (hit.Right[i] - right);
+        }
+
+        return dull;
+    }
+
+    // Every note is played anew: its own start, tuning and timing.
+    private void AddStem(Stem stem, int index)
     {
         scratch.Clear();
-        foreach (var equalNotes in stem.Notes.GroupBy(timed => timed.Note))
+        var random = new Noise(index * 6271 + 1);
+        foreach (var (take, timed) in stem.Notes.Index())
         {
-            var sound = Voice.Render(stem.Patch, equalNotes.Key, arrangement.BeatSeconds);
-            foreach (var timed in equalNotes)
-            {
-                scratch.Add(sound, Stereo.Samples(timed.Start));
-            }
+            var sound = Voice.Render(stem.Patch, timed.Note, arrangement.BeatSeconds, index * 100_003 + take);
+            scratch.Add(sound, Stereo.Samples(timed.Start + NoteSpread * random.Next()));
         }
 
         if (stem.Patch.Chorus > 0)

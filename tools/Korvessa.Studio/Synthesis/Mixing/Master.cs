@@ -12,8 +12,7 @@ internal static class Master
     private const float MonoBelowHz = 160;
     private const float AirHz = 16_500;
 
-    /// <summary>A broad lift of 2.6 dB, which keeps a mix of filtered synthesisers from sounding veiled.</summary>
-    private const float PresenceHz = 4200, PresenceQuality = 0.45f, PresenceLift = 0.35f;
+    private const float PresenceQuality = 0.45f, ShelfQuality = 0.6f;
 
     private const int LookAhead = 128;
     private const float ReleaseSeconds = 0.07f;
@@ -22,7 +21,7 @@ internal static class Master
 
     public static void Apply(Stereo mix, Arrangement arrangement)
     {
-        Clean(mix);
+        Clean(mix, arrangement.Tone);
 
         // Limiting takes a little loudness away, which the next pass puts back.
         for (var pass = 0; pass < MostPasses; pass++)
@@ -39,20 +38,27 @@ internal static class Master
         }
     }
 
-    private static void Clean(Stereo mix)
+    private static void Clean(Stereo mix, Tone tone)
     {
         StateFilter rumble = new(RumbleHz), narrow = new(MonoBelowHz), middleAir = new(AirHz), sideAir = new(AirHz);
-        StateFilter middlePresence = new(PresenceHz, PresenceQuality), sidePresence = middlePresence;
+        StateFilter middlePresence = new(tone.PresenceHz, PresenceQuality), sidePresence = middlePresence;
+        StateFilter body = new(tone.LowHz, ShelfQuality), middleSheen = new(tone.HighHz, ShelfQuality), sideSheen = middleSheen;
+        var (presence, low, high) = (Lift(tone.Presence), Lift(tone.Low), Lift(tone.High));
         for (var i = 0; i < mix.Length; i++)
         {
             var middle = middleAir.LowPass(rumble.HighPass((mix.Left[i] + mix.Right[i]) / 2));
             var side = sideAir.LowPass(narrow.HighPass((mix.Left[i] - mix.Right[i]) / 2));
-            middle += PresenceLift * middlePresence.BandPass(middle);
-            side += PresenceLift * sidePresence.BandPass(side);
+            middle += presence * middlePresence.BandPass(middle);
+            side += presence * sidePresence.BandPass(side);
+            middle += low * body.LowPass(middle) + high * middleSheen.HighPass(middle);
+            side += high * sideSheen.HighPass(side);
             mix.Left[i] = middle + side;
             mix.Right[i] = middle - side;
         }
     }
+
+    /// <summary>What a filter's output is scaled by, when added to its input, to lift its band by <paramref name="decibels"/>.</summary>
+    private static float Lift(float decibels) => Decibels.ToGain(decibels) - 1;
 
     // The whole piece is at hand, so the gain is eased towards each peak from both sides and nothing is delayed.
     private static void Limit(Stereo mix)

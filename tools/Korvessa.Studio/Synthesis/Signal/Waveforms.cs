@@ -7,6 +7,9 @@ public static class Waveforms
 {
     private const int TableSize = 4096;
 
+    /// <summary>Levels of a stepped triangle from its middle to its peak, plus one half.</summary>
+    private const float SteppedLevels = 7.5f;
+
     private static readonly float[] SineTable = [.. Enumerable.Range(0, TableSize + 2).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
     /// <summary>Takes any phase, not only one within a cycle.</summary>
@@ -18,6 +21,42 @@ public static class Waveforms
     }
 
     public static float Triangle(float phase) => 4 * MathF.Abs(Wrap(phase + 0.75f) - 0.5f) - 1;
+
+    /// <summary>
+    /// A triangle in sixteen levels, as early sound chips drew it. Each of its steps is rounded like a saw's edge, and where they come
+    /// too close together for that they fade into the plain triangle.
+    /// </summary>
+    public static float Stepped(float phase, float step)
+    {
+        var triangle = Triangle(phase);
+        var stairs = triangle * SteppedLevels + 0.5f;
+        var level = MathF.Floor(stairs);
+        var rising = Wrap(phase + 0.75f) >= 0.5f;
+
+        // Levels crossed a sample, the triangle rising or falling by four a cycle.
+        var speed = 4 * SteppedLevels * step;
+        var fade = Math.Clamp(2 - 4 * speed, 0, 1);
+        if (fade == 0)
+        {
+            return triangle;
+        }
+
+        var above = stairs - level;
+        var (since, until) = rising ? (above / speed, (1 - above) / speed) : ((1 - above) / speed, above / speed);
+        var edge = 0f;
+        if (since < 1)
+        {
+            edge -= 0.5f * (1 - since) * (1 - since);
+        }
+
+        if (until < 1)
+        {
+            edge += 0.5f * (1 - until) * (1 - until);
+        }
+
+        var stepped = (level + (rising ? edge : -edge)) / SteppedLevels;
+        return triangle + fade * (stepped - triangle);
+    }
 
     public static float Saw(float phase, float step) => 2 * phase - 1 - Edge(phase, step);
 
