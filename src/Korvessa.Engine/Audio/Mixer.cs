@@ -90,7 +90,8 @@ public sealed class Mixer
             {
                 if (channel.IsPlaying && channel.Voice is { Clip: not null, HasBeenMixed: true } voice && sincePull <= StallSeconds)
                 {
-                    channel.Follow(voice.Cursor - (lastBlockSeconds + (double)LookAhead / SampleRate + latency - sincePull.Value) * voice.Pitch);
+                    var behind = lastBlockSeconds + (double)LookAhead / SampleRate + latency - sincePull.Value;
+                    channel.Follow(voice.Cursor - behind * voice.Pitch);
                 }
             }
         }

@@ -27,7 +27,13 @@ public static class Transitions
             Top = new(500 * Shade(tonic), 11_000 * Shade(tonic), seconds, IsEven: true),
             Quality = 1.5f + tonic / 40,
         },
-        new Layer(Saw, 0.1f, 0.04f) { Attack = seconds, Bottom = 300, Top = 4000, Pitch = new(tonic * 4, tonic * 32, seconds, IsEven: true) })
+        new Layer(Saw, 0.1f, 0.04f)
+        {
+            Attack = seconds,
+            Bottom = 300,
+            Top = 4000,
+            Pitch = new(tonic * 4, tonic * 32, seconds, IsEven: true),
+        })
     { Reverb = 0.6f };
 
     public static Sound Fall(float seconds, float tonic) => new(

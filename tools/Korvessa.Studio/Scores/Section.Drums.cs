@@ -24,7 +24,8 @@ public sealed partial class Section
     public Section Fall(int bars = 2) => Strike(nameof(Fall), Transitions.Fall((float)song.SecondsOf(bars), song.Tonic));
 
     /// <summary>Noise that rises through the section's last bars.</summary>
-    public Section Riser(int bars = 4) => Strike(nameof(Riser), Transitions.Riser((float)song.SecondsOf(bars), song.Tonic), Bars - bars + 1);
+    public Section Riser(int bars = 4) =>
+        Strike(nameof(Riser), Transitions.Riser((float)song.SecondsOf(bars), song.Tonic), Bars - bars + 1);
 
     /// <summary>A cymbal played backwards into the next section.</summary>
     public Section Swell() => Strike(nameof(Swell), Transitions.Swell((float)song.SecondsOf(1), song.Tonic), Bars);

@@ -66,7 +66,8 @@ public sealed partial class Section
         return Length % length != 0
             ? throw new StudioException($"a tune of {length / StepsPerBar} bars does not fill {Bars}")
             : Enumerable.Range(0, Length / length)
-                .SelectMany(pass => notes.Select(note => Transpose(note, song.Transposition + Modulation) with { Start = note.Start + pass * length }));
+                .SelectMany(pass => notes.Select(note =>
+                    Transpose(note, song.Transposition + Modulation) with { Start = note.Start + pass * length }));
     }
 
     private int Beneath(ScoreNote note)

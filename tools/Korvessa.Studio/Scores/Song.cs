@@ -43,7 +43,10 @@ public sealed class Song(string key, double tempo, Kit kit)
     /// <summary>Seconds in which the reverb dies away.</summary>
     public float Hall { get; init; } = 2.2f;
 
-    /// <summary>LUFS over the whole song. An album has quiet songs and loud ones; these stay within 1.3 LU of -14, which leaves room for the encoder.</summary>
+    /// <summary>
+    /// LUFS over the whole song. An album has quiet songs and loud ones; these stay within 1.3 LU of -14, which leaves room for the
+    /// encoder.
+    /// </summary>
     public double Loudness
     {
         get;

@@ -66,7 +66,8 @@ public sealed class SynthesisTests
     {
         var notes = Enumerable.Range(0, 4).Select(bar => new TimedNote(bar, new Note(69, 0.4f))).ToList();
         var kicks = Enumerable.Range(0, 4).Select(bar => new Strike(bar + 0.5)).ToList();
-        var arrangement = new Arrangement(4.5, [new Stem(Leads.Neon, Roles.Lead, notes, [])], [new("Kick", Kits.House.Sounds[Drum.Kick], kicks)]);
+        var arrangement = new Arrangement(
+            4.5, [new Stem(Leads.Neon, Roles.Lead, notes, [])], [new("Kick", Kits.House.Sounds[Drum.Kick], kicks)]);
         Dictionary<string, Stereo> heard = [];
         Desk.Mix(arrangement, (name, stem) => heard[name] = stem.Slice(0, stem.Length));
 

@@ -45,7 +45,9 @@ public sealed record Sound(double Loudness, params IReadOnlyList<Layer> Layers)
         return sound;
     }
 
-    /// <summary>The same sound with every pitch and filter scaled by <paramref name="pitch"/>, and every time by <paramref name="length"/>.</summary>
+    /// <summary>
+    /// The same sound with every pitch and filter scaled by <paramref name="pitch"/>, and every time by <paramref name="length"/>.
+    /// </summary>
     public Sound Tuned(float pitch, float length) => this with
     {
         Layers =
