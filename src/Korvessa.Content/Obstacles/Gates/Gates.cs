@@ -20,7 +20,8 @@ internal static class Gates
     /// <summary>The passage starts behind the wall, so that a bike that clips a jamb has not also entered.</summary>
     private const float PassageStart = WallDepth;
 
-    private const float FlagSpacing = 14;
+    /// <summary>Far enough apart that the flags pass the camera slower than one every half second.</summary>
+    private const float FlagSpacing = 24;
 
     private static readonly Vector3 Lane = new(0, -Rider.Limit, 0);
     private static readonly TextStyle Lettering = new(5.2f, FontWeight.Black, Slanted: true) { Tracking = 0.04f };
@@ -58,15 +59,15 @@ internal static class Gates
             Meshes.Box(1.6f, 1.6f, 2).Moved(1.6f, 21, 0).Repeated(3, Vector3.UnitX * 3.2f).Painted(Gold, glow: 0.9f))
         .WithMirrorImage();
 
-    /// <summary>Chequered flags on poles, in a row on either side of the last stretch.</summary>
+    /// <summary>Chequered flags on poles, in a row on either side of the last stretch, in gold on dark rather than white.</summary>
     private static readonly Mesh Flags = Mesh.Merge(
         [
             Meshes.Box(0.3f, 14, 0.3f).Moved(0, 7, 0).Painted(Gold, glow: 1),
             .. Enumerable.Range(0, 12).Select(i => Meshes.Quad(1.2f, 1.2f)
                 .Moved(0.75f + i % 4 * 1.2f, 13.2f - i / 4 * 1.2f - i % 4 * 0.15f, 0)
-                .Painted((i % 4 + i / 4) % 2 == 0 ? Color.White : RoadPalette.Chassis, glow: 0.85f)),
+                .Painted((i % 4 + i / 4) % 2 == 0 ? Gold * 0.8f : RoadPalette.Chassis, glow: 0.6f)),
         ])
-        .Moved(Half + 1.5f, -Half, -FlagSpacing).Repeated(5, -Vector3.UnitZ * FlagSpacing).WithMirrorImage();
+        .Moved(Half + 1.5f, -Half, -FlagSpacing).Repeated(3, -Vector3.UnitZ * FlagSpacing).WithMirrorImage();
 
     private static readonly Mesh Glare = Meshes.Ring(0, 60, 24).Painted(at => Color.White.WithAlpha(at.Length() < 1 ? 1 : 0), glow: 2);
 
