@@ -89,7 +89,11 @@ internal static class Gates
             SquareArch.Doorway(36).With(Hung(Screens[2], 12.4f)),
         ];
         ObstractGateController[] controllers =
-            [.. arches.Select(arch => arch.With(new Model(Gantry, Beacon)).Add(new ObstractGateController()))];
+            [.. arches.Select(arch => arch.Add(new ObstractGateController()))];
+
+        // Over the first arch and the last only: a gantry over each would sweep past the camera twice a second.
+        arches[0].With(new Model(Gantry, Beacon));
+        arches[^1].With(new Model(Gantry, Beacon));
         return Passage(root, length: 54)
             .With(arches)
             .With(Pendants.Build(Lane + Vector3.UnitZ * 44).As(out var pendant))
