@@ -23,6 +23,11 @@ internal static class Gates
     /// <summary>Far enough apart that the flags pass the camera slower than one every half second.</summary>
     private const float FlagSpacing = 24;
 
+    /// <summary>
+    /// Between the arches one behind another: their bright doorways sweep past the camera, so no more than two may do so in a second.
+    /// </summary>
+    private const float ArchSpacing = 24;
+
     private static readonly Vector3 Lane = new(0, -Rider.Limit, 0);
     private static readonly TextStyle Lettering = new(5.2f, FontWeight.Black, Slanted: true) { Tracking = 0.04f };
 
@@ -85,8 +90,8 @@ internal static class Gates
         SceneObject[] arches =
         [
             Front(SquareArch, Screens[0], signHeight: 14).With(Wheel(Rays, BeaconLight, 6)),
-            SquareArch.Doorway(18).With(Hung(Screens[1], 12.4f)),
-            SquareArch.Doorway(36).With(Hung(Screens[2], 12.4f)),
+            SquareArch.Doorway(ArchSpacing).With(Hung(Screens[1], 12.4f)),
+            SquareArch.Doorway(2 * ArchSpacing).With(Hung(Screens[2], 12.4f)),
         ];
         ObstractGateController[] controllers =
             [.. arches.Select(arch => arch.Add(new ObstractGateController()))];
@@ -108,7 +113,7 @@ internal static class Gates
     public static SceneObject Wall(SceneObject root)
     {
         SceneObject[] walls =
-            [Front(TallArch, Goal, signHeight: 16.2f).With(Wheel(Rays, BeaconLight, 6)), TallArch.Wall(14), TallArch.Wall(28)];
+            [Front(TallArch, Goal, signHeight: 16.2f).With(Wheel(Rays, BeaconLight, 6)), TallArch.Wall(28)];
         return Passage(root, length: 38)
             .With(walls.Select(wall => wall.With(new Model(Towers, Beacon))))
             .With(new SceneObject("Flags").With(new Model(Flags, Beacon)).As(out var flags))
