@@ -20,7 +20,13 @@ internal static class Gates
     /// <summary>The passage starts behind the wall, so that a bike that clips a jamb has not also entered.</summary>
     private const float PassageStart = WallDepth;
 
-    private const float FlagSpacing = 14;
+    /// <summary>Far enough apart that the flags pass the camera slower than one every half second.</summary>
+    private const float FlagSpacing = 24;
+
+    /// <summary>
+    /// Between the arches one behind another: their bright doorways sweep past the camera, so no more than two may do so in a second.
+    /// </summary>
+    private const float ArchSpacing = 24;
 
     private static readonly Vector3 Lane = new(0, -Rider.Limit, 0);
     private static readonly TextStyle Lettering = new(5.2f, FontWeight.Black, Slanted: true) { Tracking = 0.04f };
@@ -58,15 +64,15 @@ internal static class Gates
             Meshes.Box(1.6f, 1.6f, 2).Moved(1.6f, 21, 0).Repeated(3, Vector3.UnitX * 3.2f).Painted(Gold, glow: 0.9f))
         .WithMirrorImage();
 
-    /// <summary>Chequered flags on poles, in a row on either side of the last stretch.</summary>
+    /// <summary>Chequered flags on poles, in a row on either side of the last stretch, in gold on dark rather than white.</summary>
     private static readonly Mesh Flags = Mesh.Merge(
         [
             Meshes.Box(0.3f, 14, 0.3f).Moved(0, 7, 0).Painted(Gold, glow: 1),
             .. Enumerable.Range(0, 12).Select(i => Meshes.Quad(1.2f, 1.2f)
                 .Moved(0.75f + i % 4 * 1.2f, 13.2f - i / 4 * 1.2f - i % 4 * 0.15f, 0)
-                .Painted((i % 4 + i / 4) % 2 == 0 ? Color.White : RoadPalette.Chassis, glow: 0.85f)),
+                .Painted((i % 4 + i / 4) % 2 == 0 ? Gold * 0.8f : RoadPalette.Chassis, glow: 0.6f)),
         ])
-        .Moved(Half + 1.5f, -Half, -FlagSpacing).Repeated(5, -Vector3.UnitZ * FlagSpacing).WithMirrorImage();
+        .Moved(Half + 1.5f, -Half, -FlagSpacing).Repeated(3, -Vector3.UnitZ * FlagSpacing).WithMirrorImage();
 
     private static readonly Mesh Glare = Meshes.Ring(0, 60, 24).Painted(at => Color.White.WithAlpha(at.Length() < 1 ? 1 : 0), glow: 2);
 
@@ -84,11 +90,15 @@ internal static class Gates
         SceneObject[] arches =
         [
             Front(SquareArch, Screens[0], signHeight: 14).With(Wheel(Rays, BeaconLight, 6)),
-            SquareArch.Doorway(18).With(Hung(Screens[1], 12.4f)),
-            SquareArch.Doorway(36).With(Hung(Screens[2], 12.4f)),
+            SquareArch.Doorway(ArchSpacing).With(Hung(Screens[1], 12.4f)),
+            SquareArch.Doorway(2 * ArchSpacing).With(Hung(Screens[2], 12.4f)),
         ];
         ObstractGateController[] controllers =
-            [.. arches.Select(arch => arch.With(new Model(Gantry, Beacon)).Add(new ObstractGateController()))];
+            [.. arches.Select(arch => arch.Add(new ObstractGateController()))];
+
+        // Over the first arch and the last only: a gantry over each would sweep past the camera twice a second.
+        arches[0].With(new Model(Gantry, Beacon));
+        arches[^1].With(new Model(Gantry, Beacon));
         return Passage(root, length: 54)
             .With(arches)
             .With(Pendants.Build(Lane + Vector3.UnitZ * 44).As(out var pendant))
@@ -103,7 +113,7 @@ internal static class Gates
     public static SceneObject Wall(SceneObject root)
     {
         SceneObject[] walls =
-            [Front(TallArch, Goal, signHeight: 16.2f).With(Wheel(Rays, BeaconLight, 6)), TallArch.Wall(14), TallArch.Wall(28)];
+            [Front(TallArch, Goal, signHeight: 16.2f).With(Wheel(Rays, BeaconLight, 6)), TallArch.Wall(28)];
         return Passage(root, length: 38)
             .With(walls.Select(wall => wall.With(new Model(Towers, Beacon))))
             .With(new SceneObject("Flags").With(new Model(Flags, Beacon)).As(out var flags))
