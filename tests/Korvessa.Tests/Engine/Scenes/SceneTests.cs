@@ -74,7 +74,9 @@ public sealed class SceneTests
         host.RunFrames();
 
         Assert.Contains("frame", calls);
-        Assert.Contains(nameof(Probe), Assert.Single(host.Faults).StackTrace, StringComparison.Ordinal);
+        // The stack is logged, but which frames it holds is the JIT's choice: with profile-guided inlining Probe's own can go.
+        var fault = Assert.Single(host.Faults);
+        Assert.Equal(("InvalidOperationException: Broken", true), (fault.Message, fault.StackTrace.Length > 0));
     }
 
     [Fact]
