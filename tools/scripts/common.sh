@@ -46,9 +46,11 @@ install_missing() {
         as_root=(sudo "${as_root[@]}")
     fi
 
-    # An unrelated source that is out of reach fails the update, but need not fail the installation.
-    "${as_root[@]}" apt-get update > /dev/null 2>&1 || true
-    quietly "${as_root[@]}" apt-get satisfy --yes --quiet --no-remove --no-install-recommends "${missing[@]}"
+    # An unrelated source that is out of reach fails the update, but need not fail the installation. Another of these scripts
+    # installing at the same time holds the package lock: wait for it rather than fail.
+    local wait=(-o DPkg::Lock::Timeout=600)
+    "${as_root[@]}" apt-get "${wait[@]}" update > /dev/null 2>&1 || true
+    quietly "${as_root[@]}" apt-get "${wait[@]}" satisfy --yes --quiet --no-remove --no-install-recommends "${missing[@]}"
 }
 
 # What a build of $1 is made from: every file that git tracks or would track, by content, and the SDKs. Without git it prints
