@@ -63,7 +63,7 @@ public sealed class RustHarvest() : Stage(24)
         song.Section("chorus", 8, IronOrchard.HookChords)
             .Drums(Thresher, Fills.Break).Impact()
             .Bass(Basses.Reese, "1--- -1-- ~8--- --1-")
-            .Stabs(Keys.Rave, Skank).Gain(-1)
+            .Stabs(Keys.Hardcore, Skank).Gain(-1)
             .Pad(Pads.Strings).Gain(-1)
             .Lead(Corroded, IronOrchard.Hook);
         song.Section("verse", 8, "Cm7 Cm7 Db Bb")
@@ -74,7 +74,7 @@ public sealed class RustHarvest() : Stage(24)
         song.Section("whet", 4, "Ab Bb Db G")
             .Drums(Rake.Without(Drum.Snare)).Gain(-2).Roll()
             .Bass(Basses.Reese, "1--- ---- ---- ----").Sweep(0.3f, 1).Gain(-2)
-            .Stabs(Keys.Rave, "x.x. .x..").Sweep(0.4f, 1).Gain(1)
+            .Stabs(Keys.Hardcore, "x.x. .x..").Sweep(0.4f, 1).Gain(1)
             .Pad(Pads.Sweep)
             .Gap(2).Riser();
         song.Section("drop", 8, "C5 Eb5 Db5 G")
@@ -92,7 +92,7 @@ public sealed class RustHarvest() : Stage(24)
             .Counter(Leads.Whistle, Descant).Gain(-1)
             .Arp(Plucks.Muted, "1 3 5 3 2 4");
         song.Repeat("drop", "drop 2")
-            .Stabs(Keys.Rave, Skank).Gain(-1);
+            .Stabs(Keys.Hardcore, Skank).Gain(-1);
         song.Section("stubble", 4, "Db G,Cm Db G")
             .Drums(Rake, Fills.Break).Crash()
             .Bass(Basses.Reese, "1--- -1-- ~8--- --1-").Gain(-1)

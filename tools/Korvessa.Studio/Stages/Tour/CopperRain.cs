@@ -99,7 +99,7 @@ public sealed class CopperRain() : Stage(6)
             .Pad(Pads.Dark).Gain(-1)
             .Lead(Bells.Vibes, Verse).Gain(-2.5f);
         song.Repeat("verse", "verse 2")
-            .Stabs(Keys.Organ, "..xx x-.. .... .... | .... ..x- ..x. ....").Gain(-2)
+            .Stabs(Keys.Combo, "..xx x-.. .... .... | .... ..x- ..x. ....").Gain(-2)
             .Counter(Leads.Whistle, Verse, octave: 1).Gain(-2);
         song.Section("clouds", 4, "Ebm7 Fm7 Gb F")
             .Drums(Patter.Without(Drum.Snare)).Gain(-2).Roll()
@@ -131,7 +131,7 @@ public sealed class CopperRain() : Stage(6)
             .Roll(2).Riser(2);
         song.Repeat("chorus", "chorus 2")
             .Strike(nameof(Thunder), Thunder).Gain(-2)
-            .Harmony(Keys.Organ, Hook);
+            .Harmony(Keys.Combo, Hook);
         song.Repeat("chorus", "chorus 3")
             .Crash(5)
             .Counter(Leads.Whistle, Gutter)

@@ -87,7 +87,7 @@ public sealed class Overpass() : Stage(5)
             .Drums(Grooves.SynthwaveChorus, Fills.Toms).Impact()
             .Bass(Basses.Runner, "1.11 8.11 1.11 8.1>")
             .Pad(Pads.Strings).Gain(1)
-            .Arp(Bells.Glass, "4.. 3.. 2.", octave: 1).Gain(-2)
+            .Arp(Bells.Celesta, "4.. 3.. 2.", octave: 1).Gain(-2)
             .Lead(Sodium, Hook).Gain(0.5f);
         song.Repeat("verse", "verse 2")
             .Counter(Sodium, "-:16 | -:8 G#4:2 C#5 G#5:4 | -:16 | -:8 F#4:2 B4 F#5:4").Gain(-1).During(1, 4)
