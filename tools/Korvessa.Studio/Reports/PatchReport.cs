@@ -14,16 +14,17 @@ namespace Korvessa.Studio.Reports;
 /// <remarks>
 /// A patch counts as a library preset when it is one, or when it keeps a preset's oscillators and its kind of filter: a copy made with
 /// <c>with</c> that only moves its envelope, cutoff, vibrato or effects is the same instrument. A song's <see cref="Voicing"/> is never
-/// looked at, as it is one knob over every patch of the song. Drums are left out: a kit is a song's other instrument, and counted as
-/// one patch, it would weigh as much as a bass; their sounds are judged by ear and by the spectra.
+/// looked at, as it is one knob over every patch of the song. The drums count as one more patch, the make of their kit, however it is
+/// tuned or whichever drums are swapped in; the sounds that join sections, which every song tunes to its key, are not counted.
 /// </remarks>
 internal static class PatchReport
 {
     private static readonly Lazy<IReadOnlyList<(string Name, Patch Patch)>> Presets = new(FindPresets);
 
-    /// <summary>The presets that a song's pitched parts are played on, by name, in the order that they first play.</summary>
+    /// <summary>The song's kit, then the presets of its pitched parts, by name, in the order that they first play.</summary>
     public static IReadOnlyList<string> PresetsOf(Song song) =>
     [
+        $"{nameof(Kits)}.{song.Kit.Name}",
         .. song.Sections.SelectMany(section => section.Clips)
             .Where(clip => clip.Patch is not null && clip.Notes.Count > 0)
             .Select(clip => PresetOf(clip.Patch!))

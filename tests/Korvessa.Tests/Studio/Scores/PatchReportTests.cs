@@ -33,12 +33,13 @@ public sealed class PatchReportTests
         var song = new Song("A minor", 120, Kits.House) { Voicing = new(Brightness: 0.6f, Length: 1.4f, Width: 0.5f, Grit: 2) };
         song.Section("verse", 2, "Am F").Drums(Grooves.Kicks).Pad(Pads.Warm).Bass(Basses.Sub, "1-1-").Lead(Leads.Neon, "-:16");
         song.Repeat("verse", "chorus").Lead(Leads.Neon with { Vibrato = 0 }, "A4:16");
-        var other = new Song("A minor", 120, Kits.House);
+        var other = new Song("A minor", 120, Kits.Trance.Tuned(0.9f).With((Drum.Kick, Drums.Kick(40, 0.5f, click: 0))));
         other.Section("verse", 1, "Am").Pad(Pads.Warm).Lead(Leads.Supersaw, "A4:16");
 
         var presets = PatchReport.PresetsOf(song);
 
-        Assert.Equal(["Pads.Warm", "Basses.Sub", "Leads.Neon"], presets);
-        Assert.Equal(0.25, PatchReport.Shared(presets, PatchReport.PresetsOf(other)), 6);
+        Assert.Equal(["Kits.House", "Pads.Warm", "Basses.Sub", "Leads.Neon"], presets);
+        Assert.Equal(["Kits.Trance", "Pads.Warm", "Leads.Supersaw"], PatchReport.PresetsOf(other));
+        Assert.Equal(1 / 6.0, PatchReport.Shared(presets, PatchReport.PresetsOf(other)), 6);
     }
 }

@@ -76,7 +76,7 @@ public sealed class Slipstream() : Stage(2)
             .Drums(Grooves.SynthwaveHalf, Fills.Rush).Gain(-3).Fall().Riser(2)
             .Bass(Chips.Bass, "1--- --5- 8--- --5-", octave: 1).Gain(-2)
             .Arp(Chips.Fm, "1 3 2 4 3 5", step: 2)
-            .Pad(Pads.Glass).Gain(-1)
+            .Pad(Pads.Halo).Gain(-1)
             .Lead(Chips.Soft, Solo).Gain(-2);
         song.Repeat("chorus", "chorus 2")
             .Harmony(Chips.Buzz, Hook);
@@ -95,7 +95,7 @@ public sealed class Slipstream() : Stage(2)
             .Modulate(2)
             .Impact()
             .Bass(Chips.Bass, "1--- ---- ---- ----", octave: 1).During(1, 1)
-            .Pad(Pads.Glass).Sweep(1, 0.4f)
+            .Pad(Pads.Halo).Sweep(1, 0.4f)
             .Arp(Chips.Fm, "1 2 3 4 5 6 7 8 9 8 7 6 5 4 3 2").Sweep(1, 0.2f)
             .Lead(Chips.Quarter, "E6:12 -:4 | -:16 | -").Gain(-2);
         return song;

@@ -73,14 +73,14 @@ public sealed class Overpass() : Stage(5)
         };
         song.Section("intro", 4, VerseChords)
             .Bass(Basses.Runner, Gallop).Sweep(0.2f, 0.6f).Gain(-2)
-            .Pad(Pads.Dark)
+            .Pad(Pads.Smoke)
             .Arp(Plucks.Muted, Lamps).Sweep(0.5f, 1)
             .Drums(Grooves.Pulse, Fills.LongToms).Gain(-2);
         song.Section("verse", 8, VerseChords)
             .Drums(Grooves.SynthwaveVerse, Fills.Snare).Gain(-1.5f).Crash()
             .Bass(Basses.Runner, Gallop).Sweep(0.6f, 0.65f).Gain(-1)
             .Arp(Plucks.Muted, Lamps).Gain(-1)
-            .Pad(Pads.Dark).Gain(-1)
+            .Pad(Pads.Smoke).Gain(-1)
             .Lead(Keys.Electric, Verse, octave: 1).Gain(-2.5f);
         StopDead(song.Section("toll", 4, "F#m7 G#m7 Amaj7 G#"));
         song.Section("chorus", 8, HookChords)
