@@ -40,9 +40,12 @@ render.SetAction(given => Print(given, work =>
 var check = new Command("check", "Prints one work's levels by section, its chart bar by bar, and its clashing notes.") { name };
 check.SetAction(given => Print(given, MixReport.Full));
 
+var patches = new Command("patches", "Prints the presets that each stage's song plays, and the songs that share most of them.");
+patches.SetAction(_ => Console.WriteLine(string.Join(Environment.NewLine, PatchReport.Full([.. Work.All().OfType<Stage>()]))));
+
 try
 {
-    var commands = new RootCommand("Korvessa's music, effects and charts.") { build, render, check };
+    var commands = new RootCommand("Korvessa's music, effects and charts.") { build, render, check, patches };
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (StudioException fault)

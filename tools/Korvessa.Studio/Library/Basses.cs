@@ -68,4 +68,27 @@ public static class Basses
     /// <summary>A drum machine's long, tuned boom.</summary>
     public static readonly Patch Boom = new([new(Sine), new(Sine, 0.25f, 2)], new(2000), new(0.002f, 1.8f, 0.2f, 0.08f))
     { Bend = 9, Glide = 0.035f, Drive = 2.4f };
+
+    /// <summary>A triangle over a sine, soft-edged and closed: drones and downtempo.</summary>
+    public static readonly Patch Round = new([new(Triangle), new(Sine, 0.7f)], new(700) { Kind = Steep }, new(0.01f, 1, 0.85f, 0.09f));
+
+    /// <summary>A sub in FM whose buzz fades as the note settles: electro.</summary>
+    public static readonly Patch Hum = new([Modulated(1, 1.4f, 0.25f), new(Sine, 0.5f)], new(1800), new(0.004f, 0.7f, 0.8f, 0.06f))
+    { Drive = 1.3f };
+
+    /// <summary>A sine driven hard, with a narrow pulse for an edge on small speakers: house and trance.</summary>
+    public static readonly Patch Pressure = new(
+        [new(Sine), new(Pulse, 0.22f) { Width = 0.18f }], new(900, 1.2f, 0.2f) { Kind = Steep }, new(0.003f, 0.6f, 0.8f, 0.05f))
+    { Drive = 2 };
+
+    /// <summary>A string's pluck that blooms into a held sine: deep house.</summary>
+    public static readonly Patch Bloom = new(
+        [Wire(0.35f, 0.6f, 0.6f), new(Sine), new(Triangle, 0.3f, 2)], new(1600), new(0.004f, 1.2f, 0.75f, 0.08f));
+
+    /// <summary>Two swaying pulses through a resonant low pass that breathes every half bar: a hollow bass for long notes.</summary>
+    public static readonly Patch Tube = new(
+        [Stack(Pulse, 2, 12, 0.9f) with { Width = 0.45f, Sway = 0.1f }, new(Sine, 0.7f)],
+        new(700) { Kind = Steep, Resonance = 0.3f, Wobble = 0.6f, WobbleBeats = 2 },
+        new(0.006f, 1, 0.9f, 0.07f))
+    { Drive = 1.6f };
 }

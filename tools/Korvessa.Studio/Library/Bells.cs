@@ -37,4 +37,11 @@ public static class Bells
     public static readonly Patch Tower = new(
         [Modulated(3.5f, 2.2f, 1.6f), Overtone(0.5f, 0.4f, 3), Overtone(2.005f, 0.3f, 2)], new(5000), new(0.002f, 3, 0, 2.2f))
     { Reverb = 0.7f, Echo = 0.15f };
+
+    /// <summary>Hammered steel plates in a wooden box: softer and shorter than a music box.</summary>
+    public static readonly Patch Celesta = new(
+        [Overtone(1, 1, 1.1f), Overtone(2, 0.4f, 0.5f), Overtone(4.2f, 0.12f, 0.15f), Chiff(0.06f, 0.008f)],
+        new(7000),
+        new(0.002f, 1.4f, 0.4f, 0.8f))
+    { Reverb = 0.45f, Echo = 0.3f };
 }

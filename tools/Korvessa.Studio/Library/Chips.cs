@@ -32,4 +32,16 @@ public static class Chips
 
     /// <summary>The triangle as a bass. Play it an octave up.</summary>
     public static readonly Patch Bass = new([new(Stepped), new(Pulse, 0.16f)], new(4500) { Tracking = 0 }, new(0.002f, 0.3f, 0.85f, 0.02f));
+
+    /// <summary>Two operators, as on the later sound chips: a bright lead with a bell's edge.</summary>
+    public static readonly Patch Fm = new(
+        [Oscillators.Modulated(1, 2.2f, 0.35f)], new(6500) { Tracking = 0 }, new(0.002f, 0.4f, 0.7f, 0.05f))
+    { Vibrato = 20, Reverb = 0.2f, Echo = 0.3f };
+
+    /// <summary>A saw with a thin pulse an octave up, closed down to what a small speaker gave: a buzzing lead or bass.</summary>
+    public static readonly Patch Buzz = new(
+        [new(Saw), new(Pulse, 0.35f, 2) { Width = 0.125f }],
+        new(3000) { Kind = FilterKind.Steep, Tracking = 0 },
+        new(0.002f, 0.3f, 0.75f, 0.03f))
+    { Vibrato = 18, Reverb = 0.18f, Echo = 0.25f };
 }

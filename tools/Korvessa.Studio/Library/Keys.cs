@@ -45,4 +45,14 @@ public static class Keys
     public static readonly Patch Rave = new(
         [Stack(Saw, 5, 24), Stack(Pulse, 3, 16, 0.55f, 2)], new(2400, 1.8f, 0.2f), new(0.002f, 0.3f, 0.45f, 0.12f))
     { Reverb = 0.4f, Echo = 0.25f };
+
+    /// <summary>Detuned pulses that drop into each stab: rave and trance.</summary>
+    public static readonly Patch Hardcore = new(
+        [Stack(Pulse, 4, 20) with { Width = 0.4f }, Stack(Saw, 2, 10, 0.5f, 2)], new(2000, 1.6f, 0.2f), new(0.002f, 0.25f, 0.5f, 0.1f))
+    { Bend = 0.6f, Glide = 0.03f, Reverb = 0.35f, Echo = 0.25f };
+
+    /// <summary>A transistor organ, reedy and bright.</summary>
+    public static readonly Patch Combo = new(
+        [new(Pulse) { Width = 0.3f }, new(Triangle, 0.6f, 2), new(Pulse, 0.25f, 4)], new(4500), new(0.004f, 0.4f, 0.9f, 0.05f))
+    { Vibrato = 18, Chorus = 0.3f, Reverb = 0.25f };
 }

@@ -81,4 +81,9 @@ public static class Leads
         new(1700) { Kind = Steep, Resonance = 0.3f },
         new(0.05f, 0.5f, 0.9f, 0.2f))
     { Vibrato = 30, Glide = 0.14f, Reverb = 0.45f, Echo = 0.25f };
+
+    /// <summary>A round clay flute, purer and breathier than the flute.</summary>
+    public static readonly Patch Ocarina = new(
+        [new(Sine), new(Triangle, 0.25f, 2), new(Noise, 0.03f), Chiff(0.2f, 0.05f)], new(3000), new(0.03f, 0.5f, 0.9f, 0.15f))
+    { Vibrato = 26, Glide = 0.1f, Reverb = 0.45f, Echo = 0.3f };
 }

@@ -43,4 +43,9 @@ public static class Plucks
     public static readonly Patch Zap = new(
         [new(Saw)], new(700, 3.2f, 0.11f) { Kind = Steep, Resonance = 0.65f }, new(0.002f, 0.25f, 0.2f, 0.06f))
     { Drive = 1.4f, Reverb = 0.2f, Echo = 0.4f };
+
+    /// <summary>A drop in FM with a second, higher ripple behind it.</summary>
+    public static readonly Patch Ripple = new(
+        [Modulated(3, 1.2f, 0.06f), Overtone(2.01f, 0.3f, 0.12f)], new(6500), new(0.002f, 0.25f, 0, 0.2f))
+    { Bend = 3, Glide = 0.02f, Reverb = 0.45f, Echo = 0.5f };
 }

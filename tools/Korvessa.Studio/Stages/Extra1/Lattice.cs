@@ -112,7 +112,7 @@ public sealed class Lattice() : Stage(16)
         song.Section("boil", 4, "Ab Bbm Db C")
             .Drums(Grooves.Kicks.With(Drum.OpenHat, "..x.")).Gain(-1).During(1, 3).Roll()
             .Bass(Boiling, Scream, octave: 2).Sweep(0.8f, 1).Gain(1)
-            .Pad(Pads.Sweep)
+            .Pad(Pads.Phaser)
             .Gap().Riser();
         song.Repeat("chorus", "chorus 2")
             .Crash(5).Drums(new Groove((Drum.Ride, "x.x.")))

@@ -107,7 +107,7 @@ public sealed class Monsoon() : Stage(15)
                 (Drum.Kick, "X... .... ..X. .... | .... .X.. .... ...."),
                 (Drum.Snare, ".... .... x.X. .... | ...x .X.. .... ..X.")))
             .Bass(Basses.Reese, "1--- ---- 1--- 1---").Gain(-1).During(1, 2)
-            .Pad(Pads.Sweep)
+            .Pad(Pads.Opening)
             .Lead(Bamboo, Cadence).Gain(-1)
             .Riser();
         song.Section("chorus", 8, HookChords)

@@ -69,7 +69,7 @@ public sealed class PaperMoon() : Stage(13)
             Tone = new(Presence: 3, PresenceHz: 3410),
         };
         song.Section("overture", 8, "F Fm C,A7 D7,G7")
-            .Lead(Bells.MusicBox, "A5:2 C6 -:1 A5 F6:10 | Ab5:2 C6 -:1 Ab5 F6:10 | E6:4 C6 C#6 A5 | F#5:2 A5 D6:4 B5:2 G5 -:4").Gain(-3)
+            .Lead(Bells.Celesta, "A5:2 C6 -:1 A5 F6:10 | Ab5:2 C6 -:1 Ab5 F6:10 | E6:4 C6 C#6 A5 | F#5:2 A5 D6:4 B5:2 G5 -:4").Gain(-3)
             .Stabs(Chips.Blip, Offbeats).Sweep(0.5f, 1)
             .Bass(Chips.Bass, Stride, octave: 1).Gain(-2).During(3, 8)
             .Drums(Grooves.Pulse, Fills.Snare).During(5, 8);
@@ -95,12 +95,12 @@ public sealed class PaperMoon() : Stage(13)
         song.Repeat("chorus", "chorus 2")
             .Impact()
             .Harmony(Chips.Square, Hook)
-            .Counter(Bells.MusicBox, Winks).Gain(1);
+            .Counter(Bells.Celesta, Winks).Gain(1);
 
         // The spring runs down: each bar's notes are longer than the last's, until one is left.
         song.Section("run-down", 6, "Am E7 Am,C7 F Fm Fm")
             .Fall()
-            .Lead(Bells.MusicBox, "C6:2 E6 -:1 C6 A6:6 E6:2 C6 | B5:2 E6 G#6 E6 D6 B5 G#5:4 | A5:8/3 C6 E6 G6 E6 Bb5 |"
+            .Lead(Bells.Celesta, "C6:2 E6 -:1 C6 A6:6 E6:2 C6 | B5:2 E6 G#6 E6 D6 B5 G#5:4 | A5:8/3 C6 E6 G6 E6 Bb5 |"
                 + "A5:4 C6 F6 C6 | Ab5:16/3 C6 F5 | Ab5:16").Gain(-2)
             .Pad(Pads.Glass).Sweep(0.9f, 0.4f)
             .Bass(Chips.Bass, "1--- ---- 5--- ----", octave: 1).Gain(-4).During(1, 4)
@@ -119,7 +119,7 @@ public sealed class PaperMoon() : Stage(13)
             .Pad(Chips.Phasing)
             .Arp(Chips.Blip, "1 2 3 4", octave: 1, step: 0.5).Gain(-2)
             .Lead(Toy, LiftedHook).Gain(0.5f)
-            .Counter(Bells.MusicBox, LiftedHook, octave: 1);
+            .Counter(Bells.Celesta, LiftedHook, octave: 1);
         song.Section("encore", 6, "G Gm D/A,B7 E7 A7 A7")
             .Drums(Rag, Fills.LongToms).Gain(-1).Crash()
             .Bass(Chips.Bass, Stride, octave: 1)
@@ -132,7 +132,7 @@ public sealed class PaperMoon() : Stage(13)
             .Bass(Chips.Bass, "1--- ..v. 1--- ----", octave: 1).During(1, 1)
             .Pad(Pads.Glass).Sweep(1, 0.4f)
             .Lead(Toy, "D6:4 -:2 A5:1 B5 D6:8 | -:16 | -").Gain(-1)
-            .Counter(Bells.MusicBox, "-:16 | F#6:2 A6 -:1 F#6 D7:10 | -:16");
+            .Counter(Bells.Celesta, "-:16 | F#6:2 A6 -:1 F#6 D7:10 | -:16");
         return song;
     }
 

@@ -85,14 +85,14 @@ public sealed class ShatteredNave() : Stage(22)
             .Bass(Chips.Bass, "1--- ..1. 8--- ..7.", octave: 1).Gain(-2)
             .Arp(Chips.Blip, "1 4 3 5 2 4", step: 2)
             .Pad(Pads.Dark).Gain(-2)
-            .Counter(Chips.Thin, Bats).Gain(-2)
-            .Lead(Chips.Soft, Cathedral.Chant, octave: 1).Gain(-3);
+            .Counter(Chips.Buzz, Bats).Gain(-2)
+            .Lead(Chips.Fm, Cathedral.Chant, octave: 1).Gain(-3);
         song.Section("toccata", 8, Cathedral.ToccataChords)
             .Drums(Grooves.ChipChorus, Fills.Stutter).Gain(-1).Crash().Strike(nameof(Shatter), Shatter)
             .Bass(Chips.Bass, Gallop, octave: 1).Gain(-1)
             .Stabs(Chips.Phasing, "x--- ..x- .... ....")
             .Lead(ChipOrgan, Cathedral.Toccata).Gain(-1.5f)
-            .Harmony(Chips.Thin, Cathedral.Toccata).During(5, 8);
+            .Harmony(Chips.Buzz, Cathedral.Toccata).During(5, 8);
         song.Section("stairs", 4, "Bm Cdim C#sus4 C#")
             .Drums(Grooves.Kicks).Gain(-1).Roll()
             .Bass(Chips.Bass, "1.1.", octave: 1).Gain(-1)

@@ -63,13 +63,13 @@ public sealed class DeepTrawl() : Stage(25)
             .Stabs(Keys.Dub, "..x. .... .... ....").Swell();
         song.Section("sea bed", 8, TideNet.WhaleChords)
             .Drums(Sway, Fills.Toms).Gain(-2)
-            .Bass(Basses.Sub, "1--. 1.5- ..8- 7-5. | 1--. 1.5- .... ....").Gain(-1)
+            .Bass(Basses.Bloom, "1--. 1.5- ..8- 7-5. | 1--. 1.5- .... ....").Gain(-1)
             .Stabs(Keys.Dub, Offbeats).Gain(-1)
             .Pad(Pads.Air).Gain(-1)
             .Lead(Leads.Flute with { Glide = 0.3f }, TideNet.Whales).Gain(-3);
         song.Section("verse", 8, "Fm7 Bbm7 Cm7 Fm7")
             .Drums(Sway.With(Drum.Shaker, "..xo"), Fills.Snare).Gain(-1).Crash()
-            .Bass(Basses.Sub, "1--1 5--. 8--7 5-3.").Gain(-1)
+            .Bass(Basses.Bloom, "1--1 5--. 8--7 5-3.").Gain(-1)
             .Stabs(Keys.Organ, Offbeats).Gain(-2)
             .Lead(Bells.Vibes, Shanty).Gain(-2).Swell();
         song.Section("chorus", 8, TideNet.HookChords)
@@ -103,7 +103,7 @@ public sealed class DeepTrawl() : Stage(25)
             .Lead(Melodica, "F5:2 ~C6:14 | Bb5:6 Ab5:2 E5:8 | F5:2 ~Eb6:14 | Db6:6 Bb5:2 Ab5:8").Gain(-1.5f);
         song.Section("end", 3, "Abmaj9")
             .Crash()
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-2).During(1, 1)
+            .Bass(Basses.Bloom, "1--- ---- ---- ----").Gain(-2).During(1, 1)
             .Pad(Pads.Air).Sweep(1, 0.5f)
             .Lead(Bells.Vibes, "Ab4:3 C5:1 Eb5:4 G5:3 Bb5:1 C6:4 | Eb6:16 | -").Gain(-3);
         return song;

@@ -79,7 +79,7 @@ public sealed class LanternFestival() : Stage(23)
         song.Section("chorus", 8, FiveLanterns.HookChords)
             .Drums(Grooves.HouseChorus, Fills.Toms).Impact()
             .Bass(Basses.Organ, Bounce)
-            .Pad(Pads.Strings).Gain(-1)
+            .Pad(Pads.Ensemble).Gain(-1)
             .Stabs(Keys.Piano, PianoRiff).Gain(1)
             .Counter(Leads.Vox, FiveLanterns.Hook, octave: -1).Gain(-1)
             .Lead(Lute, FiveLanterns.Hook).Gain(0.5f);
@@ -92,7 +92,7 @@ public sealed class LanternFestival() : Stage(23)
             .Lead(Leads.Flute, Fife).Gain(-3);
         song.Section("count", 4, "Cmaj7 Cmaj7 Dsus2 Bm7")
             .Drums(Grooves.Kicks.With(Drum.Clap, "x...")).Gain(-3).Roll()
-            .Pad(Pads.Sweep)
+            .Pad(Pads.Tide)
             .Stabs(Keys.Piano, "x.x.").Sweep(0.5f, 1)
             .Lead(Lute, CountUp).Gain(-1)
             .Gap().Riser();
@@ -104,7 +104,7 @@ public sealed class LanternFestival() : Stage(23)
             .Harmony(Leads.Flute, FiveLanterns.Hook)
             .Arp(Bells.Marimba, "1.3 4.2 5.", octave: 1);
         song.Repeat("parade", "parade 2")
-            .Pad(Pads.Strings).Sweep(1, 0.5f).Gain(-1);
+            .Pad(Pads.Ensemble).Sweep(1, 0.5f).Gain(-1);
         song.Section("end", 3, "Em9")
             .Impact().Strike(nameof(Firework), Firework, 1, 3).Strike(nameof(Firework), Firework, 2, 2)
             .Bass(Basses.Sub, "1--- ---- ---- ----").During(1, 1).Gain(-3)

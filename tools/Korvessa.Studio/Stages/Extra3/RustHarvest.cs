@@ -63,8 +63,8 @@ public sealed class RustHarvest() : Stage(24)
         song.Section("chorus", 8, IronOrchard.HookChords)
             .Drums(Thresher, Fills.Break).Impact()
             .Bass(Basses.Reese, "1--- -1-- ~8--- --1-")
-            .Stabs(Keys.Rave, Skank).Gain(-1)
-            .Pad(Pads.Strings).Gain(-1)
+            .Stabs(Keys.Hardcore, Skank).Gain(-1)
+            .Pad(Pads.Ensemble).Gain(-1)
             .Lead(Corroded, IronOrchard.Hook);
         song.Section("verse", 8, "Cm7 Cm7 Db Bb")
             .Drums(Rake, Fills.Snare).Gain(-1.5f).Fall()
@@ -74,7 +74,7 @@ public sealed class RustHarvest() : Stage(24)
         song.Section("whet", 4, "Ab Bb Db G")
             .Drums(Rake.Without(Drum.Snare)).Gain(-2).Roll()
             .Bass(Basses.Reese, "1--- ---- ---- ----").Sweep(0.3f, 1).Gain(-2)
-            .Stabs(Keys.Rave, "x.x. .x..").Sweep(0.4f, 1).Gain(1)
+            .Stabs(Keys.Hardcore, "x.x. .x..").Sweep(0.4f, 1).Gain(1)
             .Pad(Pads.Sweep)
             .Gap(2).Riser();
         song.Section("drop", 8, "C5 Eb5 Db5 G")
@@ -92,11 +92,11 @@ public sealed class RustHarvest() : Stage(24)
             .Counter(Leads.Whistle, Descant).Gain(-1)
             .Arp(Plucks.Muted, "1 3 5 3 2 4");
         song.Repeat("drop", "drop 2")
-            .Stabs(Keys.Rave, Skank).Gain(-1);
+            .Stabs(Keys.Hardcore, Skank).Gain(-1);
         song.Section("stubble", 4, "Db G,Cm Db G")
             .Drums(Rake, Fills.Break).Crash()
             .Bass(Basses.Reese, "1--- -1-- ~8--- --1-").Gain(-1)
-            .Pad(Pads.Strings)
+            .Pad(Pads.Ensemble)
             .Lead(Corroded, "Ab5:2 Ab5 -:1 Ab5:2 -:1 F5:4 Db5 | D5:3 B4 D5:2 C5:4 - | F5:2 F5 -:1 F5:3 Ab5:8 | G5:12 -:4").Gain(-1);
         song.Section("end", 3, "Cm")
             .Impact()

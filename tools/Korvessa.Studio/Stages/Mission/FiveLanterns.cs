@@ -93,13 +93,13 @@ public sealed class FiveLanterns() : Stage(8)
         };
         song.Section("intro", 2, "Em9 Cmaj7")
             .Strike(nameof(TempleDrum), TempleDrum).Gain(-2)
-            .Pad(Pads.Air)
+            .Pad(Pads.Halo)
             .Lead(Zither, "E4:1 G4 A4 B4 D5 E5:11 | -:8 D5:2 B4:6").Gain(-3)
             .Swell();
         song.Section("path", 4, VerseChords)
             .Drums(Footsteps).Gain(-2)
             .Bass(Basses.Finger, Stroll).Gain(-1.5f)
-            .Pad(Pads.Air)
+            .Pad(Pads.Halo)
             .Arp(Bells.Kalimba, Ripples).Gain(1);
         song.Section("verse", 8, VerseChords)
             .Drums(Footsteps.With(Drum.Hat, "..x."), Fills.LongToms).Gain(-1.5f).Swell()
@@ -142,7 +142,7 @@ public sealed class FiveLanterns() : Stage(8)
         song.Section("end", 3, "Em9")
             .Strike(nameof(TempleDrum), TempleDrum).Crash()
             .Bass(Basses.Sub, "1--- ---- ---- ----").During(1, 1).Gain(-4)
-            .Pad(Pads.Air).Sweep(1, 0.5f)
+            .Pad(Pads.Halo).Sweep(1, 0.5f)
             .Lead(Zither, "E5:1 G5 A5 B5 D6 E6:11 | -:16 | -").Gain(-2);
         return song;
     }

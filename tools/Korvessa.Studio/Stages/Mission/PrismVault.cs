@@ -75,7 +75,7 @@ public sealed class PrismVault() : Stage(12)
         song.Section("build", 4, "Em7 C Dsus4 D")
             .Drums(Grooves.Kicks).Gain(-3).Roll()
             .Bass(Basses.Rolling, ".111").Sweep(0.3f, 1).Gain(-2)
-            .Pad(Pads.Sweep)
+            .Pad(Pads.Opening)
             .Lead(Beam, Refraction).Sweep(0.4f, 1).Gain(-2)
             .Gap(2).Riser();
         song.Section("chorus", 8, HookChords)
@@ -92,13 +92,13 @@ public sealed class PrismVault() : Stage(12)
             .Lead(Leads.Vox, Verse).Gain(-2.5f);
         song.Section("vault", 8, HookChords)
             .Impact().Fall(4).Drums(Grooves.Heartbeat).Gain(-4).During(5, 8)
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-6)
+            .Bass(Basses.Round, "1--- ---- ---- ----").Gain(-6)
             .Pad(Pads.Choir)
             .Lead(Keys.Piano with { Reverb = 0.6f, Echo = 0.35f }, Hook).Gain(-2);
         song.Section("spectrum", 8, SpectrumChords)
             .Drums(Drive.With(Drum.Clap, ".... .... X... ....")).Gain(-2).Crash().Roll(2)
             .Bass(Basses.Acid, "!1.1~8 .1!5. 1~8.1 !7.5.", octave: 1).Sweep(0.4f, 1).Gain(-3)
-            .Bass(Basses.Sub, "..1-").Gain(-4)
+            .Bass(Basses.Round, "..1-").Gain(-4)
             .Pad(Pads.Glass)
             .Lead(Leads.Crystal, Spectrum).Gain(-2)
             .Gap().Riser();
@@ -108,7 +108,7 @@ public sealed class PrismVault() : Stage(12)
             .Modulate(2)
             .Crash(5)
             .Counter(Leads.Vox, "B4:16 | C#5 | E5 | F#5:8 D5 | G5:16 | E5 | G5:8 F#5 | D5:16").Gain(1)
-            .Stabs(Keys.Rave, "x-.x -.x- .x-. x-x-").Gain(-3);
+            .Stabs(Keys.Hardcore, "x-.x -.x- .x-. x-x-").Gain(-3);
         song.Section("outro", 4, "G A/G Cmaj7 Cm6")
             .Modulate(2)
             .Drums(Drive, Fills.Rush).Gain(-1).Crash()
@@ -118,7 +118,7 @@ public sealed class PrismVault() : Stage(12)
         song.Section("end", 4, "Gadd9")
             .Modulate(2)
             .Impact()
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-3).During(1, 1)
+            .Bass(Basses.Round, "1--- ---- ---- ----").Gain(-3).During(1, 1)
             .Pad(Pads.Choir).Sweep(1, 0.4f)
             .Arp(Bells.Glass, Facets, octave: 1, step: 2).Sweep(1, 0.3f).During(1, 3);
         return song;

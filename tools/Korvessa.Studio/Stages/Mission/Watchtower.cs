@@ -87,7 +87,7 @@ public sealed class Watchtower() : Stage(11)
         song.Section("beams", 4, "Em Bm/D C#m7b5 F#")
             .Drums(Grooves.SynthwaveHalf, Fills.LongToms).Gain(-1.5f).Crash()
             .Bass(Basses.Runner, Gallop).Sweep(0.5f, 1).Gain(-1)
-            .Pad(Pads.Sweep)
+            .Pad(Pads.Tide)
             .Lead(Leads.Reed, Beams).Gain(-2.5f).Riser(2);
         song.Section("chorus", 8, HookChords)
             .Drums(Patrol, Fills.Toms).Impact()
@@ -121,7 +121,7 @@ public sealed class Watchtower() : Stage(11)
             .Lead(Horn, "-:4 F#5:6 G5:1 F#5 D5:2 B4 | D5:6 Bb4 -:4").Sweep(1, 0.5f).Gain(-1);
         song.Section("end", 3, "Bmadd9")
             .Impact()
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-3).During(1, 2)
+            .Bass(Basses.Pressure, "1--- ---- ---- ----").Gain(-3).During(1, 2)
             .Pad(Pads.Choir).Sweep(0.9f, 0.3f)
             .Counter(Bells.Tower, "B4:16 | F#4 | B3").Gain(1);
         return song;

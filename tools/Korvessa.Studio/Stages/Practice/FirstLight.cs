@@ -42,27 +42,27 @@ public sealed class FirstLight() : Stage(0)
         };
         // The first song that a player hears reaches its chorus in half a minute.
         song.Section("intro", 2, "Amadd9 Fmaj7")
-            .Pad(Pads.Warm).Sweep(0.5f, 0.9f)
+            .Pad(Pads.Bowed).Sweep(0.5f, 0.9f)
             .Arp(Plucks.Spark, Stars).Sweep(0.45f, 0.8f)
             .Counter(Bells.Glass, Glimpse)
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-4).During(2, 2)
+            .Bass(Basses.Bloom, "1--- ---- ---- ----").Gain(-4).During(2, 2)
             .Swell();
         song.Section("verse", 8, VerseChords)
             .Drums(Grooves.SynthwaveVerse, Fills.Snare).Gain(-1.5f).Crash()
             .Bass(Basses.Runner, "1-1-").Sweep(0.5f, 0.6f).Gain(-1)
-            .Pad(Pads.Warm).Gain(-1)
+            .Pad(Pads.Bowed).Gain(-1)
             .Lead(Leads.Hollow, Verse).Gain(-2.5f);
         song.Section("build", 4, "Dm Em F G")
             .Drums(Grooves.Kicks.With(Drum.Hat, "xoxo")).Gain(-2).Roll()
             .Bass(Basses.Runner, "1111").Sweep(0.4f, 1).Gain(-1)
-            .Pad(Pads.Sweep)
+            .Pad(Pads.Phaser)
             .Arp(Plucks.Spark, "1 2 3 4 5 6")
             .Lead(Leads.Hollow, Climb).Gain(-2)
             .Gap().Riser();
         song.Section("chorus", 8, HookChords)
             .Drums(Grooves.SynthwaveChorus, Fills.Toms).Impact()
             .Bass(Basses.Runner, "1181 1181 1181 1858")
-            .Pad(Pads.Strings).Gain(1)
+            .Pad(Pads.Ensemble).Gain(1)
             .Arp(Plucks.Spark, Stars, octave: 1)
             .Lead(Leads.Neon, Hook).Gain(0.5f);
         song.Repeat("verse", "verse 2")
@@ -70,8 +70,8 @@ public sealed class FirstLight() : Stage(0)
             .Counter(Bells.Glass, Answer);
         song.Section("break", 4, "Fmaj7 G Am Esus4,E")
             .Drums(Grooves.Heartbeat, Fills.LongToms).Gain(-2).Fall().Riser(2)
-            .Pad(Pads.Warm)
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-3)
+            .Pad(Pads.Bowed)
+            .Bass(Basses.Bloom, "1--- ---- ---- ----").Gain(-3)
             .Lead(Bells.Glass, "A5:3 C6 E6:6 D6:2 C6 | D6:6 B5:2 G5:8 | A5:3 C6 E6:10 | B5:8 G#5").Gain(-3);
         song.Repeat("chorus", "chorus 2")
             .Modulate(2)
@@ -82,7 +82,7 @@ public sealed class FirstLight() : Stage(0)
             .Modulate(2)
             .Drums(Grooves.SynthwaveVerse, Fills.Toms).Crash()
             .Bass(Basses.Runner, "1-1-")
-            .Pad(Pads.Strings)
+            .Pad(Pads.Ensemble)
             .Arp(Plucks.Spark, Stars, octave: 1)
             .Lead(Leads.Neon, "A4:3 C5 E5:10 | B4:3 D5 G5:10 | C5:3 E5 A5:10 | G5:8 E5:4 G5").Gain(-1);
 
@@ -90,8 +90,8 @@ public sealed class FirstLight() : Stage(0)
         song.Section("dawn", 4, "Fmaj7 G Aadd9 Aadd9")
             .Modulate(2)
             .Impact()
-            .Pad(Pads.Strings).Sweep(1, 0.5f)
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-3).During(1, 3)
+            .Pad(Pads.Ensemble).Sweep(1, 0.5f)
+            .Bass(Basses.Bloom, "1--- ---- ---- ----").Gain(-3).During(1, 3)
             .Arp(Plucks.Spark, Stars).Sweep(0.9f, 0.3f)
             .Lead(Bells.Glass, "A5:16 | B5 | A5:3 C#6 E6:10 | -:16").Gain(-3);
         return song;

@@ -69,13 +69,13 @@ public sealed class FourWalls() : Stage(1)
             .Drums(Grooves.Pulse.With(Drum.Conga, "...x ..x. ..o. x...")).Fall().Roll(2)
             .Pad(Pads.Air).Gain(1)
             .Stabs(Keys.Electric, "x--- ---- --x- ----")
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-4).During(5, 8)
+            .Bass(Basses.Hum, "1--- ---- ---- ----").Gain(-4).During(5, 8)
             .Lead(Bells.Vibes, Hook).Gain(-3)
             .Gap().Riser();
         song.Repeat("chorus", "chorus 2")
             .Drums(new Groove((Drum.Ride, "x.X."))).Crash(5)
             .Harmony(Leads.Flute, Hook)
-            .Arp(Plucks.Droplet, "5.3 4.2 6.", octave: 1).Gain(-2);
+            .Arp(Plucks.Ripple, "5.3 4.2 6.", octave: 1).Gain(-2);
         song.Section("outro", 4, "Bbmaj7 C Gm7 C7sus4")
             .Drums(Grooves.HouseVerse, Fills.Claps).Crash()
             .Bass(Basses.Deep, Bounce)
@@ -84,7 +84,7 @@ public sealed class FourWalls() : Stage(1)
         song.Section("end", 3, "Fmaj9")
             .Impact()
             .Stabs(Keys.Piano, "x--- ---- ---- ----").During(1, 1)
-            .Bass(Basses.Sub, "1--- ---- ---- ----").Gain(-2).During(1, 1)
+            .Bass(Basses.Hum, "1--- ---- ---- ----").Gain(-2).During(1, 1)
             .Pad(Pads.Air).Sweep(1, 0.3f)
             .Lead(Bells.Vibes, "F5:3 A5 C6:4 G5:2 A5 E6 | C6:16 | -").Gain(-4);
         return song;

@@ -47,39 +47,39 @@ public sealed class Slipstream() : Stage(2)
             Tone = new(Presence: 5.8f, PresenceHz: 5070),
         };
         song.Section("intro", 4, "E E C D")
-            .Arp(Chips.Blip, "1 2 3 4 5 6 5 4").Sweep(0.5f, 1).Gain(1)
+            .Arp(Chips.Fm, "1 2 3 4 5 6 5 4").Sweep(0.5f, 1).Gain(1)
             .Bass(Chips.Bass, "1--. ..1. 1--. ....", octave: 1).Gain(-2)
-            .Lead(Chips.Square, "B4:2 E5 G#5 B5:10 | -:16 | C5:2 E5 G5 C6:10 | D5:2 F#5 A5 D6:6 -:4").Gain(-3)
+            .Lead(Chips.Buzz, "B4:2 E5 G#5 B5:10 | -:16 | C5:2 E5 G5 C6:10 | D5:2 F#5 A5 D6:6 -:4").Gain(-3)
             .Drums(Grooves.Pulse, Fills.Toms);
         song.Section("verse", 8, VerseChords)
             .Drums(Grooves.ChipVerse, Fills.Snare).Gain(-1).Crash()
             .Bass(Chips.Bass, "1-.1 1.5. 1-.1 8.>.", octave: 1).Gain(-1)
-            .Stabs(Chips.Blip, "..x. ..x. ..x. .x.x").Gain(-2)
-            .Lead(Chips.Square, Verse).Gain(-2.5f);
+            .Stabs(Chips.Fm, "..x. ..x. ..x. .x.x").Gain(-2)
+            .Lead(Chips.Buzz, Verse).Gain(-2.5f);
         song.Repeat("verse", "verse 2")
             .Counter(Chips.Thin, Runs).Gain(-1)
             .Pad(Chips.Soft).Gain(-2);
         song.Section("build", 4, "F#m G#m A B")
             .Drums(Grooves.Kicks.With(Drum.Hat, "xoxo")).Gain(-1).Roll()
             .Bass(Chips.Bass, "1.1.", octave: 1).Gain(-1)
-            .Arp(Chips.Blip, "1 2 3 4 5 6", step: 0.5).Sweep(0.5f, 1)
-            .Lead(Chips.Square, Climb).Gain(-2)
+            .Arp(Chips.Fm, "1 2 3 4 5 6", step: 0.5).Sweep(0.5f, 1)
+            .Lead(Chips.Buzz, Climb).Gain(-2)
             .Gap().Riser();
         song.Section("chorus", 8, HookChords)
             .Drums(Grooves.ChipChorus, Fills.Toms).Impact()
             .Bass(Chips.Bass, Octaves, octave: 1).Gain(-1)
-            .Bass(Basses.Sub, "1--- --1- 1--- --1-").Gain(-4)
+            .Bass(Basses.Round, "1--- --1- 1--- --1-").Gain(-4)
             .Pad(Chips.Phasing)
-            .Arp(Chips.Blip, "1 2 3 4", step: 0.5)
+            .Arp(Chips.Fm, "1 2 3 4", step: 0.5)
             .Lead(Chips.Quarter, Hook);
         song.Section("bridge", 8, "A B G#m C#m F#m B A Bsus4")
             .Drums(Grooves.SynthwaveHalf, Fills.Rush).Gain(-3).Fall().Riser(2)
             .Bass(Chips.Bass, "1--- --5- 8--- --5-", octave: 1).Gain(-2)
-            .Arp(Chips.Blip, "1 3 2 4 3 5", step: 2)
-            .Pad(Pads.Glass).Gain(-1)
+            .Arp(Chips.Fm, "1 3 2 4 3 5", step: 2)
+            .Pad(Pads.Halo).Gain(-1)
             .Lead(Chips.Soft, Solo).Gain(-2);
         song.Repeat("chorus", "chorus 2")
-            .Harmony(Chips.Square, Hook);
+            .Harmony(Chips.Buzz, Hook);
         song.Repeat("chorus 2", "chorus 3")
             .Modulate(2)
             .Crash(5)
@@ -89,14 +89,14 @@ public sealed class Slipstream() : Stage(2)
             .Modulate(2)
             .Drums(Grooves.ChipVerse, Fills.LongToms).Crash()
             .Bass(Chips.Bass, Octaves, octave: 1)
-            .Arp(Chips.Blip, "1 2 3 4 5 6 5 4")
+            .Arp(Chips.Fm, "1 2 3 4 5 6 5 4")
             .Lead(Chips.Quarter, "E5:3 C5 G4:10 | F#5:3 D5 A4:10 | E6:3 C6 G5:2 C6:8 | F#5:3 A5 D6:2 D6:4 F#6").Gain(-1);
         song.Section("end", 3, "Eadd9")
             .Modulate(2)
             .Impact()
             .Bass(Chips.Bass, "1--- ---- ---- ----", octave: 1).During(1, 1)
-            .Pad(Pads.Glass).Sweep(1, 0.4f)
-            .Arp(Chips.Blip, "1 2 3 4 5 6 7 8 9 8 7 6 5 4 3 2").Sweep(1, 0.2f)
+            .Pad(Pads.Halo).Sweep(1, 0.4f)
+            .Arp(Chips.Fm, "1 2 3 4 5 6 7 8 9 8 7 6 5 4 3 2").Sweep(1, 0.2f)
             .Lead(Chips.Quarter, "E6:12 -:4 | -:16 | -").Gain(-2);
         return song;
     }

@@ -88,31 +88,31 @@ public sealed class CopperRain() : Stage(6)
         };
         song.Section("intro", 4, VerseChords)
             .Strike(nameof(Shower), Shower).Strike(nameof(Thunder), Thunder, 3).Gain(-6)
-            .Arp(Plucks.Droplet, Drips, octave: 1)
+            .Arp(Plucks.Ripple, Drips, octave: 1)
             .Pad(Pads.Dark).Sweep(0.5f, 1)
             .Lead(Pan, FirstDrops).Gain(-4)
             .Drums(Grooves.Pulse, Fills.Break).During(3, 4);
         song.Section("verse", 8, VerseChords)
             .Drums(Patter, Fills.Snare).Gain(-1.5f).Crash()
             .Bass(Basses.Sub, "1--- --1. ..1- ..5.").Gain(-2)
-            .Arp(Plucks.Droplet, Drips, octave: 1).Gain(-1)
+            .Arp(Plucks.Ripple, Drips, octave: 1).Gain(-1)
             .Pad(Pads.Dark).Gain(-1)
             .Lead(Bells.Vibes, Verse).Gain(-2.5f);
         song.Repeat("verse", "verse 2")
-            .Stabs(Keys.Organ, "..xx x-.. .... .... | .... ..x- ..x. ....").Gain(-2)
+            .Stabs(Keys.Combo, "..xx x-.. .... .... | .... ..x- ..x. ....").Gain(-2)
             .Counter(Leads.Whistle, Verse, octave: 1).Gain(-2);
         song.Section("clouds", 4, "Ebm7 Fm7 Gb F")
             .Drums(Patter.Without(Drum.Snare)).Gain(-2).Roll()
             .Bass(Basses.Reese, "1--- ---- ---- ----").Sweep(0.4f, 1).Gain(-2)
             .Pad(Pads.Sweep)
-            .Arp(Plucks.Droplet, "6 5 4 3 2 1", octave: 1)
+            .Arp(Plucks.Ripple, "6 5 4 3 2 1", octave: 1)
             .Lead(Pan, Clouds).Gain(-2)
             .Gap().Riser();
         song.Section("chorus", 8, HookChords)
             .Drums(Cloudburst, Fills.Break).Impact()
             .Bass(Basses.Reese, "1--- --1- ..1- ~8-5- | 1--1 --1- ..1- -->-")
             .Pad(Pads.Strings)
-            .Arp(Plucks.Droplet, "6 4 5 3 4 2", octave: 1)
+            .Arp(Plucks.Ripple, "6 4 5 3 4 2", octave: 1)
             .Lead(Pan, Hook).Gain(1);
         song.Section("lightning", 8, "Bbm Bbm B Ab")
             .Drums(Grooves.SynthwaveHalf.With(Drum.Hat, "x.xo x.rr"), Fills.Stop).Gain(-1)
@@ -131,7 +131,7 @@ public sealed class CopperRain() : Stage(6)
             .Roll(2).Riser(2);
         song.Repeat("chorus", "chorus 2")
             .Strike(nameof(Thunder), Thunder).Gain(-2)
-            .Harmony(Keys.Organ, Hook);
+            .Harmony(Keys.Combo, Hook);
         song.Repeat("chorus", "chorus 3")
             .Crash(5)
             .Counter(Leads.Whistle, Gutter)
@@ -140,13 +140,13 @@ public sealed class CopperRain() : Stage(6)
             .Drums(Patter, Fills.Break).Crash()
             .Bass(Basses.Reese, "1--- --1- ..1- ----").Sweep(1, 0.5f).Gain(-1)
             .Pad(Pads.Strings).Gain(-1)
-            .Arp(Plucks.Droplet, Drips, octave: 1)
+            .Arp(Plucks.Ripple, Drips, octave: 1)
             .Lead(Pan, "-:2 Db5:1 Db5 Db5:2 Bb5:10 | -:2 Eb5:1 Eb5 Eb5:2 C6:10 | Bb5:6 G5:10 | -:8 Eb5:2 F5 G5 Ab5").Gain(-1);
         song.Section("end", 3, "Bbmadd9")
             .Impact().Strike(nameof(Shower), Shower)
             .Bass(Basses.Sub, "1--- ---- ---- ----").During(1, 1).Gain(-3)
             .Pad(Pads.Glass).Sweep(1, 0.4f)
-            .Arp(Plucks.Droplet, Drips, octave: 1).Sweep(1, 0.4f)
+            .Arp(Plucks.Ripple, Drips, octave: 1).Sweep(1, 0.4f)
             .Lead(Pan, "Bb5:12 -:4 | -:2 F5:1 F5 F5:2 -:10 | -:16").Gain(-3);
         return song;
     }

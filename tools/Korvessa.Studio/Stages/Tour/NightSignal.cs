@@ -72,12 +72,12 @@ public sealed class NightSignal() : Stage(4)
         };
         song.Section("intro", 4, "Gm")
             .Strike(nameof(Tuning), Tuning).Drums(Grooves.Pulse, Fills.Stutter)
-            .Pad(Pads.Dark).Sweep(0.4f, 1)
+            .Pad(Pads.Murk).Sweep(0.4f, 1)
             .Counter(Beeper, Calling);
         song.Section("call", 4, "Gm F Cm Eb")
             .Drums(Relay, Fills.Snare).Gain(-1).Crash()
             .Bass(Basses.Boom, "1--- --1- --1- ----").Gain(-1)
-            .Pad(Pads.Dark)
+            .Pad(Pads.Murk)
             .Lead(Transmitter, "G5:3 G5:1 D5:3 D5:1 F5:3 G5 Bb5:2 | A5:8 - | Eb5:3 Eb5:1 C5:3 C5:1 D5:3 Eb5 F5:2 | G5:8 -")
             .Sweep(0.45f, 0.7f).Gain(-2);
         song.Section("verse", 8, VerseChords)
@@ -100,7 +100,7 @@ public sealed class NightSignal() : Stage(4)
         song.Section("static", 4, "Cm Ebmaj7 Gm Gm")
             .Strike(nameof(Tuning), Tuning).Strike(nameof(Tuning), Tuning, 3)
             .Drums(Grooves.Heartbeat, Fills.Rush).Gain(-3).Riser(2)
-            .Pad(Pads.Dark).Gain(1)
+            .Pad(Pads.Murk).Gain(1)
             .Counter(Beeper, Distress).Gain(1);
         song.Section("reply", 8, "Gm Gm Gm Gm Gm Gm Ab D")
             .Drums(Grooves.ElectroStomp, Fills.Stutter).Gain(-0.5f).Impact()
@@ -128,7 +128,7 @@ public sealed class NightSignal() : Stage(4)
         song.Section("end", 3, "Gmadd9")
             .Impact()
             .Bass(Basses.Boom, "1--- ---- ---- ----").During(1, 1)
-            .Pad(Pads.Dark).Sweep(1, 0.4f)
+            .Pad(Pads.Murk).Sweep(1, 0.4f)
             .Lead(Transmitter, "G5:12 -:4 | -:16 | -").Gain(-2)
             .Counter(Beeper, "-:16 | G5:1 - G5:3 -:1 G5 -:9 | -:16");
         return song;

@@ -73,21 +73,21 @@ public sealed class Overpass() : Stage(5)
         };
         song.Section("intro", 4, VerseChords)
             .Bass(Basses.Runner, Gallop).Sweep(0.2f, 0.6f).Gain(-2)
-            .Pad(Pads.Dark)
+            .Pad(Pads.Smoke)
             .Arp(Plucks.Muted, Lamps).Sweep(0.5f, 1)
             .Drums(Grooves.Pulse, Fills.LongToms).Gain(-2);
         song.Section("verse", 8, VerseChords)
             .Drums(Grooves.SynthwaveVerse, Fills.Snare).Gain(-1.5f).Crash()
             .Bass(Basses.Runner, Gallop).Sweep(0.6f, 0.65f).Gain(-1)
             .Arp(Plucks.Muted, Lamps).Gain(-1)
-            .Pad(Pads.Dark).Gain(-1)
+            .Pad(Pads.Smoke).Gain(-1)
             .Lead(Keys.Electric, Verse, octave: 1).Gain(-2.5f);
         StopDead(song.Section("toll", 4, "F#m7 G#m7 Amaj7 G#"));
         song.Section("chorus", 8, HookChords)
             .Drums(Grooves.SynthwaveChorus, Fills.Toms).Impact()
             .Bass(Basses.Runner, "1.11 8.11 1.11 8.1>")
             .Pad(Pads.Strings).Gain(1)
-            .Arp(Bells.Glass, "4.. 3.. 2.", octave: 1).Gain(-2)
+            .Arp(Bells.Celesta, "4.. 3.. 2.", octave: 1).Gain(-2)
             .Lead(Sodium, Hook).Gain(0.5f);
         song.Repeat("verse", "verse 2")
             .Counter(Sodium, "-:16 | -:8 G#4:2 C#5 G#5:4 | -:16 | -:8 F#4:2 B4 F#5:4").Gain(-1).During(1, 4)
