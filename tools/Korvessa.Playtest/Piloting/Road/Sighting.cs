@@ -38,13 +38,13 @@ internal sealed class Sighting(Meaning meaning)
     private int framesGone;
 
     private bool isFromSpawnPoint;
-    private Vector2? origin;
+    private Vector2? lastTurn;
     private Vector2 velocity;
     private Vector3 growth;
     private float orbitSpeed;
     private float secondsToRest;
     private bool isSpeedingUp;
-    private Vector2 swing;
+    private (Vector2 From, Vector2 To) swing;
     private float topSpeed;
 
     public Meaning Meaning => meaning;
@@ -61,7 +61,7 @@ internal sealed class Sighting(Meaning meaning)
     public float SidewaysSpeed => velocity.Length();
 
     /// <summary>It has been seen to swing to and fro, and will not come to rest.</summary>
-    public bool IsSwinging => swing != Vector2.Zero;
+    public bool IsSwinging => swing.From != swing.To;
 
     /// <summary>The hanging cubes, once they move, make for the bike.</summary>
     public bool IsChasing => meaning == Meaning.Hanging && topSpeed > StillSpeed;
@@ -202,27 +202,32 @@ internal sealed class Sighting(Meaning meaning)
 
         if (isFromSpawnPoint)
         {
-            origin ??= before.Centre.AsVector2() - velocity * (Course.SpawnZ - before.Centre.Z) / approachSpeed;
-            WatchForSwing(after.Centre.AsVector2() - origin.Value, previous);
+            WatchForSwing(after.Centre.AsVector2(), previous);
         }
     }
 
-    /// <summary>One that turns straight back is taken to swing to and fro about the place where it set out.</summary>
-    private void WatchForSwing(Vector2 offset, Vector2 previous)
+    /// <summary>
+    /// One that turns straight back is taken to swing between the places where it turned. Until it has turned twice the other end
+    /// is unknown, and it is expected to cross its floor's middle to as far on the other side, as the round trips do.
+    /// </summary>
+    private void WatchForSwing(Vector2 place, Vector2 previous)
     {
         if (SidewaysSpeed < StillSpeed && previous.Length() < StillSpeed)
         {
-            swing = Vector2.Zero;
+            (swing, lastTurn) = ((Vector2.Zero, Vector2.Zero), null);
         }
-        else if (Vector2.Dot(previous, velocity) < 0 && offset.X * offset.Y == 0 && offset.Length() > swing.Length())
+        else if (Vector2.Dot(previous, velocity) < 0 && MathF.Min(MathF.Abs(previous.X), MathF.Abs(previous.Y)) < StillSpeed)
         {
-            swing = offset;
+            var across = MathF.Abs(previous.X) > MathF.Abs(previous.Y) ? place with { X = -place.X } : place with { Y = -place.Y };
+            swing = (place, lastTurn ?? across);
+            lastTurn = place;
         }
     }
 
     private Volume Swung(float seconds)
     {
-        var (middle, reach, direction) = (origin.GetValueOrDefault(), swing.Length(), Vector2.Normalize(swing));
+        var (middle, reach, direction) = ((swing.From + swing.To) / 2, Vector2.Distance(swing.From, swing.To) / 2,
+            Vector2.Normalize(swing.To - swing.From));
 
         // In the frame of a turn it seems slower than it is.
         var pace = MathF.CopySign(topSpeed, Vector2.Dot(velocity, direction));
