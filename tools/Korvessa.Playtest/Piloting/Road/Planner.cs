@@ -84,7 +84,7 @@ internal sealed class Planner(Forecast forecast)
         var (some, all) = (Demand.None, ~Demand.None);
         for (var later = 0; later <= PressSteps; later++)
         {
-            some |= forecast.DemandAt(step + later, lane) | (step == 0 ? DemandBeside(later, lane) : Demand.None);
+            some |= forecast.DemandAt(step + later, lane) | DemandBeside(step + later, lane);
             all &= forecast.DemandAt(step + later, lane);
         }
 
