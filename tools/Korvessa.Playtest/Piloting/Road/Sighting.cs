@@ -134,7 +134,8 @@ internal sealed class Sighting(Meaning meaning)
     }
 
     /// <summary>From the tube's axis to its glass, in the direction of a point across it.</summary>
-    private static float ToWall(Vector2 direction) => Tube.HalfWidth / MathF.Max(MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)), 0.5f);
+    private static float ToWall(Vector2 direction) =>
+        Tube.HalfWidth / MathF.Max(MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)), 0.5f);
 
     /// <summary>
     /// Nothing shows outside the tube, so a piece that turns with its end against the glass must lengthen into each corner and
