@@ -11,13 +11,6 @@ namespace Korvessa.Playtest.Piloting;
 /// </summary>
 internal sealed class CarefulPilot
 {
-    /// <summary>With hands off and nothing near the action zone there is no hurry, and it looks ahead only this often.</summary>
-    private const int IdleThinkFrames = 5;
-
-    /// <summary>The zone is watched in every frame from this many steps before something is expected in it.</summary>
-    private const int AlertSteps = 6;
-
-    private readonly GameHost host;
     private readonly Hand hand;
     private readonly Eyes eyes;
     private readonly Forecast forecast = new();
@@ -27,7 +20,7 @@ internal sealed class CarefulPilot
     /// <param name="isEager">It also goes for pick-ups.</param>
     public CarefulPilot(GameHost host, Hand hand, bool isEager = false)
     {
-        (this.host, this.hand) = (host, hand);
+        this.hand = hand;
         eyes = new Eyes(host, isEager);
         planner = new Planner(forecast);
     }
@@ -46,16 +39,15 @@ internal sealed class CarefulPilot
         {
             Do(new Choice(Move.Coast, 0, 0));
         }
-        else if (held != 0 || host.Clock.Frame % IdleThinkFrames == 0 || IsZoneAboutToFill())
+        else
         {
+            // It looks again in every frame, as a player keeps watching: a way between two pieces, or out of a ring before
+            // the bar behind it, is often open for a step or two, and is missed by one who looks only now and then.
             forecast.Lanes.LayOut(RoadChangerManager.Instance.roadFloor, player.PlayerPosition);
             forecast.Update(eyes.Sightings, Rider.SteeringSpeed * PlayerController.SteeringGain(MainSceneManager.Instance.SpeedLevel));
             Do(planner.Decide(player.MovementValue == 0 ? 0 : held));
         }
     }
-
-    private bool IsZoneAboutToFill() =>
-        Enumerable.Range(0, AlertSteps).Any(step => forecast.DemandAt(step, forecast.Lanes.Own) != Demand.None);
 
     private void Do(Choice choice)
     {

@@ -80,7 +80,7 @@ internal sealed class Forecast
     private static Demand DemandOf(Meaning meaning, bool isOnWall) => meaning switch
     {
         Meaning.Block => Demand.Jump,
-        Meaning.Hanging => Demand.Slide,
+        Meaning.Hanging => Demand.Hanging,
         _ => (meaning is Meaning.LevelBar) != isOnWall ? Demand.Slide : Demand.Drift,
     };
 

@@ -84,7 +84,7 @@ internal sealed class Planner(Forecast forecast)
         var (some, all) = (Demand.None, ~Demand.None);
         for (var later = 0; later <= PressSteps; later++)
         {
-            some |= forecast.DemandAt(step + later, lane);
+            some |= forecast.DemandAt(step + later, lane) | DemandBeside(step + later, lane);
             all &= forecast.DemandAt(step + later, lane);
         }
 
@@ -111,6 +111,14 @@ internal sealed class Planner(Forecast forecast)
         return best;
     }
 
+    /// <summary>
+    /// What may be in the zone in the lanes on either side. The bike is seldom just in the middle of its own lane, and still
+    /// coasts a little way after a hold is let go, so a new press may land where these lanes' pieces already fill the zone.
+    /// </summary>
+    private Demand DemandBeside(int step, int lane) =>
+        (Lanes.ToEdge(lane, -1) > 0 ? forecast.DemandAt(step, lane - 1) : Demand.None)
+        | (Lanes.ToEdge(lane, 1) > 0 ? forecast.DemandAt(step, lane + 1) : Demand.None);
+
     private float SteeringCost(int step, int lane, int direction)
     {
         var toEdge = Lanes.ToEdge(lane, direction);
@@ -127,9 +135,10 @@ internal sealed class Planner(Forecast forecast)
                 + Rest(step + PressSteps, beyond, direction);
     }
 
-    /// <summary>With pieces of several kinds in the zone there is no telling which the press will answer, so the worst counts.</summary>
+    /// <summary>Where there is no telling which of the pieces in the zone the press will answer, the worst counts.</summary>
     private float ActionCost(int step, int lane, Demand demand, int direction)
     {
+        demand = demand.Answered();
         var drifting = direction < 0 ? Posture.DriftingLeft : Posture.DriftingRight;
         var worst = MathF.Max(
             MathF.Max(CostIf(Demand.Jump, Posture.Airborne, Jump), CostIf(Demand.Slide, Posture.Sliding, Slide)),

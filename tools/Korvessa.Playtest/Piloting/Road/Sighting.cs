@@ -28,6 +28,9 @@ internal sealed class Sighting(Meaning meaning)
     /// <summary>A piece first seen within this distance of the spawn point has been on its way since there.</summary>
     private const float FadeInDistance = 10;
 
+    /// <summary>A turning piece whose outer end comes this near the glass is seen to sweep along it.</summary>
+    private const float WallTouch = 1;
+
     private readonly Queue<Sample> unnoticed = new(ReactionFrames + 1);
     private Sample latest;
     private Sample noticed;
@@ -35,13 +38,13 @@ internal sealed class Sighting(Meaning meaning)
     private int framesGone;
 
     private bool isFromSpawnPoint;
-    private Vector2? origin;
+    private Vector2? lastTurn;
     private Vector2 velocity;
     private Vector3 growth;
     private float orbitSpeed;
     private float secondsToRest;
     private bool isSpeedingUp;
-    private Vector2 swing;
+    private (Vector2 From, Vector2 To) swing;
     private float topSpeed;
 
     public Meaning Meaning => meaning;
@@ -58,7 +61,7 @@ internal sealed class Sighting(Meaning meaning)
     public float SidewaysSpeed => velocity.Length();
 
     /// <summary>It has been seen to swing to and fro, and will not come to rest.</summary>
-    public bool IsSwinging => swing != Vector2.Zero;
+    public bool IsSwinging => swing.From != swing.To;
 
     /// <summary>The hanging cubes, once they move, make for the bike.</summary>
     public bool IsChasing => meaning == Meaning.Hanging && topSpeed > StillSpeed;
@@ -103,7 +106,7 @@ internal sealed class Sighting(Meaning meaning)
     {
         var lead = seconds + (float)(latest.Time - noticed.Time);
         var volume = meaning == Meaning.Prize ? ZigZagged(lead)
-            : orbitSpeed != 0 ? Turned(noticed.Volume, orbitSpeed * lead)
+            : orbitSpeed != 0 ? AlongWalls(Turned(noticed.Volume, orbitSpeed * lead), noticed.Volume)
             : IsSwinging ? Swung(lead)
             : Carried(MathF.Min(lead, MathF.Min(TrustedSeconds, secondsToRest / 2)));
         return volume with { Centre = volume.Centre with { Z = Z - approachSpeed * seconds } };
@@ -128,6 +131,46 @@ internal sealed class Sighting(Meaning meaning)
         return new Volume(Turn(volume.Centre), Turn(volume.X), Turn(volume.Y), Turn(volume.Z), volume.Radius);
 
         Vector3 Turn(Vector3 vector) => Vector3.Transform(vector, turn);
+    }
+
+    /// <summary>From the tube's axis to its glass, in the direction of a point across it.</summary>
+    private static float ToWall(Vector2 direction) =>
+        Tube.HalfWidth / MathF.Max(MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)), 0.5f);
+
+    /// <summary>
+    /// Nothing shows outside the tube, so a piece that turns with its end against the glass must lengthen into each corner and
+    /// shorten again towards each floor's middle to keep there. It is stretched along the axis that points out from the tube's,
+    /// its inner end staying put, until its outer end lies as near the glass as it was seen to.
+    /// </summary>
+    private static Volume AlongWalls(in Volume turned, in Volume seen)
+    {
+        if (turned.Radius > 0 || seen.Centre.AsVector2() == Vector2.Zero)
+        {
+            return turned;
+        }
+
+        var (outwards, before) = (Vector2.Normalize(turned.Centre.AsVector2()), Vector2.Normalize(seen.Centre.AsVector2()));
+        var gap = ToWall(before) - OuterReach(seen, before);
+        if (gap is < -WallTouch or > WallTouch)
+        {
+            return turned;
+        }
+
+        var stretch = (ToWall(outwards) - gap - OuterReach(turned, outwards)) / 2;
+        var (x, y) = (MathF.Abs(Vector2.Dot(turned.X.AsVector2(), outwards)), MathF.Abs(Vector2.Dot(turned.Y.AsVector2(), outwards)));
+        var (along, half) = x > y ? (turned.X, x) : (turned.Y, y);
+        if (half < 1e-3f)
+        {
+            return turned;
+        }
+
+        var longer = along * (stretch / half);
+        var centre = turned.Centre + new Vector3(outwards * stretch, 0);
+        return x > y ? turned with { Centre = centre, X = along + longer } : turned with { Centre = centre, Y = along + longer };
+
+        static float OuterReach(in Volume volume, Vector2 direction) =>
+            Vector2.Dot(volume.Centre.AsVector2(), direction) + MathF.Abs(Vector2.Dot(volume.X.AsVector2(), direction))
+            + MathF.Abs(Vector2.Dot(volume.Y.AsVector2(), direction)) + MathF.Abs(Vector2.Dot(volume.Z.AsVector2(), direction));
     }
 
     private static float AngleBetween(Vector3 from, Vector3 to) =>
@@ -160,27 +203,32 @@ internal sealed class Sighting(Meaning meaning)
 
         if (isFromSpawnPoint)
         {
-            origin ??= before.Centre.AsVector2() - velocity * (Course.SpawnZ - before.Centre.Z) / approachSpeed;
-            WatchForSwing(after.Centre.AsVector2() - origin.Value, previous);
+            WatchForSwing(after.Centre.AsVector2(), previous);
         }
     }
 
-    /// <summary>One that turns straight back is taken to swing to and fro about the place where it set out.</summary>
-    private void WatchForSwing(Vector2 offset, Vector2 previous)
+    /// <summary>
+    /// One that turns straight back is taken to swing between the places where it turned. Until it has turned twice the other end
+    /// is unknown, and it is expected to cross its floor's middle to as far on the other side, as the round trips do.
+    /// </summary>
+    private void WatchForSwing(Vector2 place, Vector2 previous)
     {
         if (SidewaysSpeed < StillSpeed && previous.Length() < StillSpeed)
         {
-            swing = Vector2.Zero;
+            (swing, lastTurn) = ((Vector2.Zero, Vector2.Zero), null);
         }
-        else if (Vector2.Dot(previous, velocity) < 0 && offset.X * offset.Y == 0 && offset.Length() > swing.Length())
+        else if (Vector2.Dot(previous, velocity) < 0 && MathF.Min(MathF.Abs(previous.X), MathF.Abs(previous.Y)) < StillSpeed)
         {
-            swing = offset;
+            var across = MathF.Abs(previous.X) > MathF.Abs(previous.Y) ? place with { X = -place.X } : place with { Y = -place.Y };
+            swing = (place, lastTurn ?? across);
+            lastTurn = place;
         }
     }
 
     private Volume Swung(float seconds)
     {
-        var (middle, reach, direction) = (origin.GetValueOrDefault(), swing.Length(), Vector2.Normalize(swing));
+        var (middle, reach, direction) = ((swing.From + swing.To) / 2, Vector2.Distance(swing.From, swing.To) / 2,
+            Vector2.Normalize(swing.To - swing.From));
 
         // In the frame of a turn it seems slower than it is.
         var pace = MathF.CopySign(topSpeed, Vector2.Dot(velocity, direction));
