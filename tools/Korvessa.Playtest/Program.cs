@@ -45,8 +45,8 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
             given.GetValue(seeds),
             given.GetValue(eagerContinues),
             given.GetValue(jobs))),
-    Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage], (common, given) =>
-        BenchCommand.Execute(common, given.GetValue(stage))),
+    Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage, pilot], (common, given) =>
+        BenchCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot))),
     Define("soak", "Thirty runs in one window, through the menus: the memory held after each.", [], (common, _) =>
         SoakCommand.Execute(common)),
     Define("campaign", "From the first launch through the menus until everything is cleared and seen.", [], (common, _) =>

@@ -14,6 +14,8 @@ public sealed class FlashMeterTests
     [InlineData(7, 0.82, 1, 32, 18, 0)] // never dark enough
     [InlineData(7, 0, 1, 2, 2, 0)] // too small an area: its share of any 320×240 is under a tenth
     [InlineData(3, 0, 1, 8, 6, 3)] // exactly an area
+    [InlineData(4, 0.09, 0.47, 8, 6, 4)] // just over the limit of three, on exactly an area
+    [InlineData(2, 0.09, 0.47, 8, 6, 2)] // within it
     public void CountsTheMostFlashesInAnySecondOfAnyArea(
         double hertz, double dark, double light, int blockWidth, int blockHeight, double expected)
     {

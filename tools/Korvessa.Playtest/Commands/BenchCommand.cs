@@ -28,7 +28,7 @@ internal sealed class BenchCommand
     private long allocated;
     private TimeSpan longestPause;
 
-    public static Report Execute(CommonOptions options, int stage)
+    public static Report Execute(CommonOptions options, int stage, PilotKind pilot)
     {
         using var window = new GameWindow();
         var firstFrame = ShowFirstFrame(options, window);
@@ -49,7 +49,7 @@ internal sealed class BenchCommand
         loading.Stop();
 
         var bench = new BenchCommand();
-        bench.Ride(host, window, sound);
+        bench.Ride(host, window, sound, pilot);
         options.Note?.Invoke(bench.Spread());
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
         using var process = Process.GetCurrentProcess();
@@ -78,10 +78,10 @@ internal sealed class BenchCommand
         return DateTime.Now - process.StartTime;
     }
 
-    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound)
+    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot)
     {
         var director = MainSceneManager.Instance;
-        var cockpit = new Cockpit(host.Game, host.Game.Options.Seed);
+        var cockpit = new Cockpit(host.Game, host.Game.Options.Seed) { Pilot = pilot };
         using var process = Process.GetCurrentProcess();
         var processorAtStart = process.TotalProcessorTime;
 

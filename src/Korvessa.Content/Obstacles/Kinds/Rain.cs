@@ -19,6 +19,9 @@ internal static class Rain
     /// <summary>A cube falls 22 units, from just above the ceiling to just under the floor.</summary>
     private const float DropHeight = 11;
 
+    /// <summary>In front of the camera, in units: nine ahead of the bike, a quarter of a second of travel at the lowest speed.</summary>
+    private const float NearFade = 18;
+
     private static readonly Mesh CubeMesh = Meshes.BevelledBox(new Vector3(CubeSize), 0.3f).Tiled(CubeSize / 2);
 
     private static readonly Mesh Target = Mesh.Merge(
@@ -46,10 +49,15 @@ internal static class Rain
 
     private static readonly Material LitHatch = Material.Light(RoadPalette.Danger, glow: 0.95f);
 
+    /// <remarks>
+    /// A cube fades out further from the camera than other pieces: those that fall beside and just ahead of the bike, too late to
+    /// matter to the rider, would otherwise flash through the top of the picture several times a second.
+    /// </remarks>
     public static SceneObject Cube() =>
         new SceneObject("Rain_Cube") { Layer = Layers.Obstract_NoAction }
             .With(new Model(CubeMesh, Hazards.Steer))
-            .With(Hazards.Solid(new Vector3(CubeSize)));
+            .With(Hazards.Solid(new Vector3(CubeSize)))
+            .With(new Fades { FadesIn = false, WholeFrom = NearFade });
 
     public static SceneObject Build(SceneObject root)
     {

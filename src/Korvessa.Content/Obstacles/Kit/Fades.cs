@@ -6,7 +6,8 @@ namespace Korvessa.Content.Obstacles;
 
 /// <summary>
 /// Owns the opacity of every model below its object: it fades them in each time the object becomes active, and out as they near the
-/// camera, so that what has passed the bike never hides it. Animate a tint's alpha instead.
+/// camera, so that what has passed the bike never hides it. Animate a tint's alpha instead. Models below another of these are that
+/// one's.
 /// </summary>
 internal sealed class Fades : Component
 {
@@ -21,10 +22,13 @@ internal sealed class Fades : Component
     /// <summary>Whether it also fades in; otherwise it only fades near the camera.</summary>
     public bool FadesIn { get; init; } = true;
 
+    /// <summary>In front of the camera, in units, from where it shows whole; at least <see cref="Gone"/> and a little.</summary>
+    public float WholeFrom { get; init; } = Whole;
+
     /// <summary>How much of something shows whose far end lies this far in front of the camera along z.</summary>
-    public static float NearCamera(float ahead)
+    public static float NearCamera(float ahead, float wholeFrom = Whole)
     {
-        var share = Math.Clamp((ahead - Gone) / (Whole - Gone), 0, 1);
+        var share = Math.Clamp((ahead - Gone) / (wholeFrom - Gone), 0, 1);
         return share * share * (3 - 2 * share);
     }
 
@@ -33,14 +37,14 @@ internal sealed class Fades : Component
     protected override void OnAfterFrame()
     {
         // Gathered at the first frame, by when a root has made its pieces.
-        models ??= [.. Owner.FindBelow<Model>()];
+        models ??= [.. Owner.FindBelow<Model>().Where(model => model.Owner.FindAbove<Fades>() == this)];
         shown = MathF.Min(shown + Time.RealDelta / InSeconds, 1);
         var eye = Picture.Current.Camera?.Transform.Position.Z ?? float.NegativeInfinity;
         foreach (var model in models)
         {
             // The far end, so that what runs along the tube, as a floor strip does, shows until all of it has gone by.
             var end = model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z;
-            model.Opacity = shown * NearCamera(end - eye);
+            model.Opacity = shown * NearCamera(end - eye, WholeFrom);
         }
     }
 }

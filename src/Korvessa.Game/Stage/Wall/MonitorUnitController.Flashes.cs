@@ -9,7 +9,11 @@ public sealed partial class MonitorUnitController
     /// <summary>The cubes in each arm of a burst, its centre included.</summary>
     private const int BurstRange = 3;
 
-    private const int BlinksPerFrame = 2;
+    /// <summary>
+    /// Once: a picture's cubes blinked twice in each beat would light a whole arrow or smile four times a second at 120 beats a
+    /// minute, a strobe to anyone sensitive to flashing light.
+    /// </summary>
+    private const int BlinksPerFrame = 1;
 
     private Routine? framesCol;
 

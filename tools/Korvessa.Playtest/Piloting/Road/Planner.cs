@@ -22,6 +22,9 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>A press that is held is given up only for a plan that is better by this much, or the pilot would dither.</summary>
     private const float Resolve = 0.2f;
 
+    /// <summary>What steering back round a corner just taken must save, so that the pilot does not flick between two floors.</summary>
+    private const float TurnBackCost = 1;
+
     /// <summary>Per step that a press is put off. A move made early leaves room for a second try.</summary>
     private const float DelayCost = 0.03f;
 
@@ -51,7 +54,8 @@ internal sealed class Planner(Forecast forecast)
     private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
 
     /// <param name="held">The direction in which the bike is being steered, or 0.</param>
-    public Choice Decide(int held)
+    /// <param name="turnBack">Steering this way, back round the corner just taken, is given up for a plan that is nearly as good.</param>
+    public Choice Decide(int held, int turnBack = 0)
     {
         var own = forecast.Lanes.Own;
         for (var step = forecast.Horizon - 1; step > 0; step--)
@@ -68,6 +72,12 @@ internal sealed class Planner(Forecast forecast)
         }
 
         var best = BestWithFreeHand(0, own);
+        if (turnBack != 0 && best.Move == Move.Steer && best.Direction == turnBack
+            && BestWithFreeHand(0, own, turnBack) is var other && other.Cost < best.Cost + TurnBackCost)
+        {
+            best = other;
+        }
+
         return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
     }
 
@@ -78,7 +88,8 @@ internal sealed class Planner(Forecast forecast)
             ? float.MaxValue
             : (forecast.DemandAt(step, lane) == Demand.None ? SteerCost : ZoneSteerCost) + Rest(step + 1, lane + direction, direction);
 
-    private Choice BestWithFreeHand(int step, int lane)
+    /// <param name="unsteered">A direction in which it does not steer, though it may still act.</param>
+    private Choice BestWithFreeHand(int step, int lane, int unsteered = 0)
     {
         var best = new Choice(Move.Coast, 0, Rest(step + 1, lane, 0));
         var (some, all) = (Demand.None, ~Demand.None);
@@ -100,6 +111,11 @@ internal sealed class Planner(Forecast forecast)
 
         for (var direction = -1; direction <= 1; direction += 2)
         {
+            if (direction == unsteered && !isActing)
+            {
+                continue;
+            }
+
             var cost = DelayCost * Math.Min(step, DelaySteps)
                 + (isActing ? ActionCost(step, lane, some, direction) : PressCost + SteeringCost(step, lane, direction));
             if (cost < best.Cost)
