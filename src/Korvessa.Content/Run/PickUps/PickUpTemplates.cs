@@ -66,8 +66,8 @@ internal static class PickUpTemplates
     private static SceneObject Cube(Mesh mesh, Color color) =>
         PickUp(mesh, color, CubeReach, lift: 0.7f, time => new Vector3(0, 38 * MathF.Sin(time * 5), 0));
 
-    private static SceneObject Ring(RingColor color) =>
-        PickUp(Hoops[(int)color], RoadPalette.Ring(color), RingRadius, lift: RingRadius - 0.7f, time => new Vector3(0, 0, time * 120), color);
+    private static SceneObject Ring(RingColor color) => PickUp(
+        Hoops[(int)color], RoadPalette.Ring(color), RingRadius, lift: RingRadius - 0.7f, time => new Vector3(0, 0, time * 120), color);
 
     /// <summary>The ring's own shape in a bright line, with a fainter copy a little way inside it.</summary>
     private static Mesh Hoop(RingColor color)
