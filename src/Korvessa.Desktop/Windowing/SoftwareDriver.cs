@@ -7,8 +7,8 @@ internal static partial class SoftwareDriver
 {
     /// <summary>
     /// Software OpenGL wakes every one of its workers, by default one to a core, for every pass of a drawing, and most of this game's
-    /// passes are small. On a busy machine with 15 cores, 8 workers drew the same frames with a sixth less processor time than 15
-    /// did, and a little faster; 6 saved no more. A driver on a graphics card ignores the setting.
+    /// passes are small. On a busy machine with 15 cores, 8 workers drew the same pictures with 11 to 17 % less processor time than
+    /// 15 did, and no slower; 6 saved no more. A driver on a graphics card ignores the setting.
     /// </summary>
     private const int MostWorkers = 8;
 

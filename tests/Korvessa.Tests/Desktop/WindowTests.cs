@@ -19,14 +19,14 @@ public sealed class WindowTests
     public void TheWindowDrawsOneHostAfterAnother()
     {
         using var window = new GameWindow(640, 500);
-        SoftwareOpenGlTakesFewerWorkersThanCores();
+        SoftwareOpenGlTakesAtMostEightWorkers();
         ThingsShowWhereAndAsTheSceneSays(window);
         ModelsOfAKindCostOneDrawAndThoseOutOfSightNothing(window);
         EverySkyPainterPaintsSomething(window);
     }
 
     /// <summary>Counted from the driver's own threads, which it names, so that a setting it never saw is caught.</summary>
-    private static void SoftwareOpenGlTakesFewerWorkersThanCores()
+    private static void SoftwareOpenGlTakesAtMostEightWorkers()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null)
         {
