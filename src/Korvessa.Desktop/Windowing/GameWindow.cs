@@ -26,6 +26,7 @@ public sealed partial class GameWindow : IDisposable
     {
         Precompiler.Start();
         DriverLog.Listen();
+        SoftwareDriver.Configure();
         Raylib.SetConfigFlags(Flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);

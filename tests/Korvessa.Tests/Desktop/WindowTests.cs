@@ -19,9 +19,23 @@ public sealed class WindowTests
     public void TheWindowDrawsOneHostAfterAnother()
     {
         using var window = new GameWindow(640, 500);
+        SoftwareOpenGlTakesAtMostEightWorkers();
         ThingsShowWhereAndAsTheSceneSays(window);
         ModelsOfAKindCostOneDrawAndThoseOutOfSightNothing(window);
         EverySkyPainterPaintsSomething(window);
+    }
+
+    /// <summary>Counted from the driver's own threads, which it names, so that a setting it never saw is caught.</summary>
+    private static void SoftwareOpenGlTakesAtMostEightWorkers()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null)
+        {
+            return;
+        }
+
+        var workers = Directory.GetDirectories("/proc/self/task")
+            .Count(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal));
+        Assert.InRange(workers, 0, 8);
     }
 
     private static void ThingsShowWhereAndAsTheSceneSays(GameWindow window)

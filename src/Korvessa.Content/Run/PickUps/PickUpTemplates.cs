@@ -35,6 +35,9 @@ internal static class PickUpTemplates
 
     private static readonly Mesh Heart = Caged(Meshes.Extrude([.. Outlines.Circle(1, 24).Select(HeartPoint)], 0.4f), corners: 20);
 
+    /// <summary>By colour. Made once, since a ring is made as it comes into the run, and it would then cost its frame.</summary>
+    private static readonly Mesh[] Hoops = [.. Enum.GetValues<RingColor>().Select(Hoop)];
+
     public static void AddTo(ResourceCatalog catalog)
     {
         catalog.AddTemplate(DEBRI_PREFAB_PATH + DEBRI_PREFAB_SPEEDUP, () => Cube(Bolt, RoadPalette.SpeedUp));
@@ -63,8 +66,8 @@ internal static class PickUpTemplates
     private static SceneObject Cube(Mesh mesh, Color color) =>
         PickUp(mesh, color, CubeReach, lift: 0.7f, time => new Vector3(0, 38 * MathF.Sin(time * 5), 0));
 
-    private static SceneObject Ring(RingColor color) =>
-        PickUp(Hoop(color), RoadPalette.Ring(color), RingRadius, lift: RingRadius - 0.7f, time => new Vector3(0, 0, time * 120), color);
+    private static SceneObject Ring(RingColor color) => PickUp(
+        Hoops[(int)color], RoadPalette.Ring(color), RingRadius, lift: RingRadius - 0.7f, time => new Vector3(0, 0, time * 120), color);
 
     /// <summary>The ring's own shape in a bright line, with a fainter copy a little way inside it.</summary>
     private static Mesh Hoop(RingColor color)
