@@ -24,17 +24,25 @@ quietly() {
     output=$("$@" 2>&1) || fail "$output"
 }
 
-is_installed() {
-    [[ $(dpkg-query -W -f '${Status}\n' ${1//|/ } 2> /dev/null) == *"ok installed"* ]]
+# Whether the package $1, or one of its names split by |, is among the installed packages $2, one to a line.
+is_among() {
+    local name
+    for name in ${1//|/ }; do
+        [[ $'\n'$2$'\n' == *$'\n'$name$'\n'* ]] && return 0
+    done
+    return 1
 }
 
 # Installs those of the named packages that are missing. Systems that do not use Debian's packages are left as they are.
 install_missing() {
     command -v apt-get > /dev/null || return 0
 
-    local missing=() package
+    # One question for them all, since each takes a noticeable part of the time that the game takes to start.
+    local installed missing=() package
+    # dpkg-query fails when it knows one of the names not at all.
+    installed=$(dpkg-query -W -f '${Package} ${Status}\n' ${*//|/ } 2> /dev/null | sed -n 's/ .*ok installed$//p' || true)
     for package in "$@"; do
-        is_installed "$package" || missing+=("$package")
+        is_among "$package" "$installed" || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 
@@ -65,20 +73,21 @@ build_inputs() {
     } | sha1sum
 }
 
-# What a build of $1 made, by size and time, so that a build made since by other means, or a deleted output, is never taken
-# for it.
+# What a build of $1 made (or a publish of it into the folder $2), by size and time, so that a build made since by other means,
+# or a deleted output, is never taken for it.
 build_outputs() {
-    local outputs=artifacts/bin
-    [[ $1 == *.slnx ]] || outputs+=/$(basename "$1")
+    local outputs=${2:-artifacts/bin}
+    [[ -n ${2:-} || $1 == *.slnx ]] || outputs+=/$(basename "$1")
     find "$outputs" -type f -printf '%P %s %T@\n' 2> /dev/null | sort | sha1sum
 }
 
-# Builds a project or the solution, unless nothing has changed since the last build of it that succeeded.
+# Builds a project or the solution, unless nothing has changed since the last build of it that succeeded. With a folder as $2, it
+# publishes the project there instead, for this machine, with its code compiled ahead of time so that it starts sooner.
 build() {
     local stamp_file inputs
-    stamp_file=artifacts/stamps/$(basename "$1")
+    stamp_file=artifacts/stamps/$(basename "$1")${2:+-published}
     inputs=$(build_inputs "$1")
-    if [[ -n $inputs && -f $stamp_file && $(< "$stamp_file") == "$inputs $(build_outputs "$1")" ]]; then
+    if [[ -n $inputs && -f $stamp_file && $(< "$stamp_file") == "$inputs $(build_outputs "$@")" ]]; then
         return 0
     fi
 
@@ -88,11 +97,17 @@ build() {
         echo "Building... The first build also renders the music, which takes a few minutes." >&2
     fi
     rm -f "$stamp_file"
-    quietly dotnet build "$1" --configuration Release --verbosity quiet --terminalLogger:off
+    if [[ -n ${2:-} ]]; then
+        # Beside the installed .NET, as one folder of files: a single self-contained file is slower to start.
+        quietly dotnet publish "$1" --configuration Release --output "$2" -p:SelfContained=false -p:PublishSingleFile=false \
+            --verbosity quiet --terminalLogger:off
+    else
+        quietly dotnet build "$1" --configuration Release --verbosity quiet --terminalLogger:off
+    fi
     if [[ -n $inputs ]]; then
         # The inputs as they were before the build, so that a file changed during it makes the next build go ahead.
         mkdir -p artifacts/stamps
-        echo "$inputs $(build_outputs "$1")" > "$stamp_file"
+        echo "$inputs $(build_outputs "$@")" > "$stamp_file"
     fi
 }
 
