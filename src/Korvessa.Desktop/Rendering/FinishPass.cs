@@ -31,7 +31,8 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
 
     public void EndWideBloom() => Spread(widen, near, wide, near.Texel * 2, NearShare);
 
-    public void GatherBloom(RenderTarget world)
+    /// <param name="vignette">How far the picture darkens towards its edges, from 0 to 1.</param>
+    public void GatherBloom(RenderTarget world, float vignette)
     {
         tight.Bind();
         extract.Use();
@@ -44,19 +45,22 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
         combine.SetTexture("tight", tight.Texture);
         combine.SetTexture("wide", wide.Texture, slot: 1);
         combine.Set("tightShare", TightShare);
+        combine.Set("vignette", vignette);
         device.DrawScreen(Blending.None);
     }
 
-    /// <summary>Draws into the bound target.</summary>
-    public void Draw(RenderTarget world, float bloom, float vignette)
+    /// <summary>Draws into the bound target, after <see cref="GatherBloom"/>.</summary>
+    public void Draw(RenderTarget world, float bloom)
     {
+        // Before the textures are bound, since setting a filter unbinds one. The draw keeps the filter that it was given, and what
+        // comes after it reads the world smoothly again.
+        world.IsSmooth = false;
         finish.Use();
         finish.SetTexture("world", world.Texture);
         finish.SetTexture("halos", halos.Texture, slot: 1);
-        finish.Set("lastPixel", new Vector2(world.Width - 1, world.Height - 1));
         finish.Set("bloom", bloom * BloomStrength);
-        finish.Set("vignette", vignette);
         device.DrawScreen(Blending.None);
+        world.IsSmooth = true;
     }
 
     public void Dispose()

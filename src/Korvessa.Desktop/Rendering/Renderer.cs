@@ -62,7 +62,7 @@ internal sealed class Renderer : IDisposable
         var showsWorld = !CanvasPass.HidesWorld(CanvasSystem.Current.Overlay);
         if (showsWorld)
         {
-            finish.GatherBloom(target);
+            finish.GatherBloom(target, vignette);
         }
 
         Rlgl.DisableFramebuffer();
@@ -74,7 +74,7 @@ internal sealed class Renderer : IDisposable
         Rlgl.Viewport(frame.Left, frame.Bottom, frame.Width, frame.Height);
         if (showsWorld)
         {
-            finish.Draw(target, camera?.Bloom ?? 0, vignette);
+            finish.Draw(target, camera?.Bloom ?? 0);
         }
 
         canvases.DrawOverlay(CanvasSystem.Current.Overlay, target, frame);

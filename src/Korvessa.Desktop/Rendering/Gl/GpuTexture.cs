@@ -22,6 +22,20 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
+    /// <summary>
+    /// Whether a look-up blends the four nearest texels, or takes the nearest alone. Not for a texture with mipmaps. Setting it leaves
+    /// no texture bound to the first slot.
+    /// </summary>
+    public bool IsSmooth
+    {
+        set
+        {
+            var filter = value ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, filter);
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, filter);
+        }
+    }
+
     public static GpuTexture Of(Texture source)
     {
         var copy = new GpuTexture(source.Width, source.Height, source.Repeats);

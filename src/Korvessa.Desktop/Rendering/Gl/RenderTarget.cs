@@ -30,6 +30,12 @@ internal sealed class RenderTarget : IDisposable
 
     public uint Texture => color.Id;
 
+    /// <inheritdoc cref="GpuTexture.IsSmooth"/>
+    public bool IsSmooth
+    {
+        set => color.IsSmooth = value;
+    }
+
     /// <summary>The size of one pixel in texture coordinates.</summary>
     public Vector2 Texel => new(1f / Width, 1f / Height);
 
