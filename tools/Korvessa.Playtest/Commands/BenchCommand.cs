@@ -19,16 +19,24 @@ internal sealed class BenchCommand
     /// <summary>Room for five minutes, so that taking a measurement allocates nothing.</summary>
     private const int MostFrames = 5 * 60 * 60;
 
+    /// <summary>The most flashes a second that any area of the picture may show.</summary>
+    private const double Limit = 3;
+
     private readonly List<double> logicMs = new(MostFrames);
     private readonly List<double> frameMs = new(MostFrames);
     private readonly FlashMeter flashes = new(SmallPicture.Width, SmallPicture.Height);
+    private readonly List<(int Second, double Flashes, int Left, int Top)> overLimit = new(MostFrames / 60);
+    private readonly FlashFrames? flashFrames;
     private int drawsMax;
     private int framesDrawn;
     private TimeSpan processorTime;
     private long allocated;
     private TimeSpan longestPause;
 
-    public static Report Execute(CommonOptions options, int stage, PilotKind pilot)
+    private BenchCommand(FlashFrames? flashFrames) => this.flashFrames = flashFrames;
+
+    /// <param name="framesFolder">Where to write the pictures of the second with the most flashes; null for none.</param>
+    public static Report Execute(CommonOptions options, int stage, PilotKind pilot, string? framesFolder = null)
     {
         using var window = new GameWindow();
         var firstFrame = ShowFirstFrame(options, window);
@@ -48,10 +56,20 @@ internal sealed class BenchCommand
         window.Draw(host.Game);
         loading.Stop();
 
-        var bench = new BenchCommand();
+        var bench = new BenchCommand(framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height));
         bench.Ride(host, window, sound, pilot);
         options.Note?.Invoke(bench.Spread());
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
+        foreach (var (second, most, left, top) in bench.overLimit)
+        {
+            options.Note?.Invoke(FormattableString.Invariant($"Over {Limit} flashes in the second to {second} s: {most} at ({left}, {top})"));
+        }
+
+        if (framesFolder is not null)
+        {
+            options.Note?.Invoke($"Pictures of the worst second: {bench.flashFrames!.Write(framesFolder).Count} in {framesFolder}");
+        }
+
         using var process = Process.GetCurrentProcess();
         return new Report(
             bench.framesDrawn,
@@ -91,7 +109,20 @@ internal sealed class BenchCommand
         window.Drawn = place =>
         {
             picture.Read(place);
-            flashes.Add(host.Game.Clock.Real - begun, picture.Rgba8);
+            var seconds = host.Game.Clock.Real - begun;
+            flashFrames?.Keep(seconds, picture.Rgba8);
+            if (flashes.Add(seconds, picture.Rgba8))
+            {
+                flashFrames?.MarkWorst();
+            }
+
+            // Once a whole second, where the picture went over the limit.
+            var (most, left, top) = flashes.Now;
+            var second = (int)Math.Ceiling(seconds);
+            if (most > Limit && (overLimit.Count == 0 || overLimit[^1].Second != second))
+            {
+                overLimit.Add((second, most, left, top));
+            }
         };
         while (!director.IsEndingDecided && frameMs.Count < MostFrames)
         {
