@@ -62,7 +62,7 @@ internal sealed class BenchCommand
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
         foreach (var (second, most, left, top) in bench.overLimit)
         {
-            options.Note?.Invoke(FormattableString.Invariant($"Over {Limit} flashes in the second to {second} s: {most} at ({left}, {top})"));
+            options.Note?.Invoke(FormattableString.Invariant($"Over {Limit} flashes a second, to {second} s: {most} at {left}, {top}"));
         }
 
         if (framesFolder is not null)
