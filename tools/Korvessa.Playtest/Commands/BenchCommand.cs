@@ -67,7 +67,8 @@ internal sealed class BenchCommand
 
         if (framesFolder is not null)
         {
-            options.Note?.Invoke($"Pictures of the worst second: {bench.flashFrames!.Write(framesFolder).Count} in {framesFolder}");
+            var files = bench.flashFrames!.Write(framesFolder, (bench.flashes.Worst.Left, bench.flashes.Worst.Top));
+            options.Note?.Invoke($"Pictures of the worst second: {files.Count} in {framesFolder}");
         }
 
         using var process = Process.GetCurrentProcess();

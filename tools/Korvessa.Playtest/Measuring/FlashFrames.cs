@@ -43,13 +43,23 @@ internal sealed class FlashFrames
         (worstCount, worstNext) = (count, next);
     }
 
-    /// <summary>Writes the worst second's pictures, oldest first, each named by its moment in milliseconds since the ride began.</summary>
+    /// <summary>
+    /// Writes the worst second's pictures, oldest first, each named by its moment in milliseconds since the ride began, and
+    /// sheet.png: the last sixteen of them at most, in rows of four, the worst area outlined in each.
+    /// </summary>
+    /// <param name="area">The worst area's top left corner in pixels of 1280×720; an area is a quarter wide and a third high.</param>
     /// <returns>The files written.</returns>
-    public IReadOnlyList<string> Write(string folder)
+    public IReadOnlyList<string> Write(string folder, (int Left, int Top) area)
     {
+        const int Columns = 4, OnSheet = 16;
         var files = new List<string>();
         Directory.CreateDirectory(folder);
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var sheet = new SKBitmap(Columns * width, OnSheet / Columns * height);
+        using var canvas = new SKCanvas(sheet);
+        using var outline = new SKPaint { Color = SKColors.Yellow, Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
+        canvas.Clear(SKColors.Black);
+        var (scaleX, scaleY) = (width / 1280f, height / 720f);
         for (var i = 0; i < worstCount; i++)
         {
             var (seconds, rgba) = worst[(worstNext - worstCount + i + Kept) % Kept];
@@ -66,8 +76,20 @@ internal sealed class FlashFrames
             files.Add(Path.Combine(folder, name));
             using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(files[^1], data.ToArray());
+
+            var tile = i - (worstCount - OnSheet);
+            if (tile >= 0)
+            {
+                var (x, y) = (tile % Columns * width, tile / Columns * height);
+                using var image = SKImage.FromBitmap(bitmap);
+                canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+                canvas.DrawRect(x + area.Left * scaleX, y + area.Top * scaleY, width / 4f, height / 3f, outline);
+            }
         }
 
+        files.Add(Path.Combine(folder, "sheet.png"));
+        using var sheetData = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(files[^1], sheetData.ToArray());
         return files;
     }
 }
