@@ -1,4 +1,6 @@
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Ui;
+using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Tests.Game.Obstacles;
 
@@ -22,6 +24,28 @@ public sealed class FadesTests
         var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
         Assert.NotEmpty(passed);
         Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
+    }
+
+    /// <summary>A word bar's words are as wide as the picture when they pass the camera.</summary>
+    [Fact]
+    public void WordsFadeWithTheirBar()
+    {
+        using var road = new ObstacleFixture(
+            "OBSTRACT.BASIC.Text=true; OBSTRACT.TEXT.BeatCount=4; OBSTRACT.TEXT.Num=1; OBSTRACT.TEXT.1.DispWord=ALL/ONE");
+        road.PutBike(RoadFloor.Down);
+        var root = road.Cue("TEXT")!;
+        road.RunTo(root, 40);
+        Assert.All(Words(root), word => Assert.Equal(1, word.Color.A));
+
+        road.RunTo(root, -5);
+        Assert.All(Words(root), word => Assert.True(word.Color.A < 0.3f, $"{word.Text} at {word.Color.A}"));
+    }
+
+    private static List<WorldText> Words(ObstractKindController root)
+    {
+        List<WorldText> words = [.. root.Owner.FindBelow<WorldText>().Where(word => word.Owner.IsLive && word.Text.Length > 0)];
+        Assert.NotEmpty(words);
+        return words;
     }
 
     private static List<Model> Shown(ObstractKindController root) =>
