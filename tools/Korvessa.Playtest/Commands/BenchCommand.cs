@@ -36,7 +36,11 @@ internal sealed class BenchCommand
     private BenchCommand(FlashFrames? flashFrames) => this.flashFrames = flashFrames;
 
     /// <param name="framesFolder">Where to write the pictures of the second with the most flashes; null for none.</param>
-    public static Report Execute(CommonOptions options, int stage, PilotKind pilot, string? framesFolder = null)
+    /// <param name="fromSeconds">
+    /// Rides this long into the stage without drawing, which takes a few seconds, and measures only from there: the same ride, since
+    /// the clock is the game's own and the pilot sees the scene rather than the picture, to look again at one part of it.
+    /// </param>
+    public static Report Execute(CommonOptions options, int stage, PilotKind pilot, string? framesFolder = null, double fromSeconds = 0)
     {
         using var window = new GameWindow();
         var firstFrame = ShowFirstFrame(options, window);
@@ -57,7 +61,7 @@ internal sealed class BenchCommand
         loading.Stop();
 
         var bench = new BenchCommand(framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height));
-        bench.Ride(host, window, sound, pilot);
+        bench.Ride(host, window, sound, pilot, fromSeconds);
         options.Note?.Invoke(bench.Spread());
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
         foreach (var (second, most, left, top) in bench.overLimit)
@@ -97,16 +101,23 @@ internal sealed class BenchCommand
         return DateTime.Now - process.StartTime;
     }
 
-    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot)
+    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot, double fromSeconds)
     {
         var director = MainSceneManager.Instance;
         var cockpit = new Cockpit(host.Game, host.Game.Options.Seed) { Pilot = pilot };
+        var begun = host.Game.Clock.Real;
+        while (!director.IsEndingDecided && host.Game.Clock.Real - begun < fromSeconds)
+        {
+            host.RunFrames();
+            sound.Pull();
+            cockpit.React();
+        }
+
         using var process = Process.GetCurrentProcess();
         var processorAtStart = process.TotalProcessorTime;
 
         // Read back inside the drawing, before it is shown, and so counted in its time.
         using var picture = new SmallPicture();
-        var begun = host.Game.Clock.Real;
         window.Drawn = place =>
         {
             picture.Read(place);
