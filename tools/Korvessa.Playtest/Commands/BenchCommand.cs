@@ -40,7 +40,14 @@ internal sealed class BenchCommand
     /// Rides this long into the stage without drawing, which takes a few seconds, and measures only from there: the same ride, since
     /// the clock is the game's own and the pilot sees the scene rather than the picture, to look again at one part of it.
     /// </param>
-    public static Report Execute(CommonOptions options, int stage, PilotKind pilot, string? framesFolder = null, double fromSeconds = 0)
+    /// <param name="toSeconds">Stops the ride there, if it has not ended.</param>
+    public static Report Execute(
+        CommonOptions options,
+        int stage,
+        PilotKind pilot,
+        string? framesFolder = null,
+        double fromSeconds = 0,
+        double toSeconds = double.PositiveInfinity)
     {
         using var window = new GameWindow();
         var firstFrame = ShowFirstFrame(options, window);
@@ -61,7 +68,7 @@ internal sealed class BenchCommand
         loading.Stop();
 
         var bench = new BenchCommand(framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height));
-        bench.Ride(host, window, sound, pilot, fromSeconds);
+        bench.Ride(host, window, sound, pilot, (fromSeconds, toSeconds));
         options.Note?.Invoke(bench.Spread());
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
         foreach (var (second, most, left, top) in bench.overLimit)
@@ -101,12 +108,12 @@ internal sealed class BenchCommand
         return DateTime.Now - process.StartTime;
     }
 
-    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot, double fromSeconds)
+    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot, (double From, double To) seconds)
     {
         var director = MainSceneManager.Instance;
         var cockpit = new Cockpit(host.Game, host.Game.Options.Seed) { Pilot = pilot };
         var begun = host.Game.Clock.Real;
-        while (!director.IsEndingDecided && host.Game.Clock.Real - begun < fromSeconds)
+        while (!director.IsEndingDecided && host.Game.Clock.Real - begun < seconds.From)
         {
             host.RunFrames();
             sound.Pull();
@@ -121,22 +128,22 @@ internal sealed class BenchCommand
         window.Drawn = place =>
         {
             picture.Read(place);
-            var seconds = host.Game.Clock.Real - begun;
-            flashFrames?.Keep(seconds, picture.Rgba8);
-            if (flashes.Add(seconds, picture.Rgba8))
+            var now = host.Game.Clock.Real - begun;
+            flashFrames?.Keep(now, picture.Rgba8);
+            if (flashes.Add(now, picture.Rgba8))
             {
                 flashFrames?.MarkWorst();
             }
 
             // Once a whole second, where the picture went over the limit.
             var (most, left, top) = flashes.Now;
-            var second = (int)Math.Ceiling(seconds);
+            var second = (int)Math.Ceiling(now);
             if (most > Limit && (overLimit.Count == 0 || overLimit[^1].Second != second))
             {
                 overLimit.Add((second, most, left, top));
             }
         };
-        while (!director.IsEndingDecided && frameMs.Count < MostFrames)
+        while (!director.IsEndingDecided && frameMs.Count < MostFrames && host.Game.Clock.Real - begun < seconds.To)
         {
             // Precise, since the pilot's allocation in between is left out: a rough count moves in whole blocks of a thread's heap.
             var (paused, bytes, start) = (GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
