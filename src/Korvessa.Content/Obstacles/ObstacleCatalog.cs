@@ -42,7 +42,7 @@ internal static class ObstacleCatalog
         AddRoot(ObstractKind.WallPillar.Template, WallPillars.Build);
         AddRoot(ObstractKind.BrokenWindow.Template, BrokenWindow.Build);
         AddRoot(ObstractKind.NetPanel.Template, Net.Build);
-        AddRoot(ObstractKind.CircleEye.Template, CircleEye.Build, CircleEye.NearFade);
+        AddRoot(ObstractKind.CircleEye.Template, CircleEye.Build);
         AddRoot(ObstractManager.HexGateTemplate, Gates.Hex, Gates.NearFade);
 
         // The other gates are named only by the stages' tables.

@@ -13,12 +13,6 @@ namespace Korvessa.Content.Obstacles;
 /// <summary>An eye on the tube's axis, and three wheels of lashes behind one another that sweep the floors.</summary>
 internal static class CircleEye
 {
-    /// <summary>
-    /// In front of the camera, in units, from where the wheels fade: nine ahead of the bike, a quarter of a second at the lowest speed.
-    /// Each wheel fills the top of the picture as it passes, and whole they would light and darken it more than twice a second.
-    /// </summary>
-    public const float NearFade = 18;
-
     private const int Lashes = 5;
     /// <summary>
     /// As far apart as a root's pieces may lie, so that even at the top speed fewer than three wheels a second sweep past the camera.
