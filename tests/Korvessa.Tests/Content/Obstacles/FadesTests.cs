@@ -26,7 +26,7 @@ public sealed class FadesTests
         Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
     }
 
-    /// <summary>A word bar's words are as wide as the picture when they pass the camera.</summary>
+    /// <summary>A word bar's words are as wide as the picture when they pass the camera: they may not outlast their bar.</summary>
     [Fact]
     public void WordsFadeWithTheirBar()
     {
@@ -37,7 +37,16 @@ public sealed class FadesTests
         road.RunTo(root, 40);
         Assert.All(Words(root), word => Assert.Equal(1, word.Color.A));
 
-        road.RunTo(root, -5);
+        while (root.Transform.Position.Z > -5)
+        {
+            road.Host.RunFrames();
+            foreach (var word in Words(root))
+            {
+                var bar = word.Owner.Parent!.Children.Single(child => child.Name == "Panel").Find<Model>()!;
+                Assert.True(word.Color.A <= bar.Opacity + 0.01f, $"{word.Text} at {word.Color.A}, its bar at {bar.Opacity}");
+            }
+        }
+
         Assert.All(Words(root), word => Assert.True(word.Color.A < 0.3f, $"{word.Text} at {word.Color.A}"));
     }
 
