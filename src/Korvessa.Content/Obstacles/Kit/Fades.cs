@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
@@ -19,8 +20,12 @@ internal sealed class Fades : Component
 
     private Model[]? models;
 
+    /// <summary>Which objects stood directly below this one at the gathering: a kind may add pieces for an appearance.</summary>
+    private int gatheredFrom;
+
     /// <summary>Words in the world, with the alpha of their colour as made.</summary>
     private (WorldText Word, float Alpha)[]? words;
+
     private float shown;
 
     /// <summary>Whether it also fades in; otherwise it only fades near the camera.</summary>
@@ -40,8 +45,13 @@ internal sealed class Fades : Component
 
     protected override void OnAfterFrame()
     {
-        // Gathered at the first frame, by when a root has made its pieces.
-        models ??= [.. Owner.FindBelow<Model>().Where(model => model.Owner.FindAbove<Fades>() == this)];
+        // Gathered at the first frame, by when a root has made its pieces, and again whenever it has taken others, as letters are.
+        if (models is null || Children() != gatheredFrom)
+        {
+            (models, gatheredFrom) = ([.. Owner.FindBelow<Model>().Where(model => model.Owner.FindAbove<Fades>() == this)], Children());
+        }
+
+        // Words come with their signs, so once is enough; the alpha that they were made with is read before any fading.
         words ??= [.. Owner.FindBelow<WorldText>().Where(word => word.Owner.FindAbove<Fades>() == this)
             .Select(word => (word, word.Color.A))];
         shown = MathF.Min(shown + Time.RealDelta / InSeconds, 1);
@@ -58,5 +68,17 @@ internal sealed class Fades : Component
         {
             word.Color = word.Color with { A = alpha * shown * NearCamera(word.Transform.Position.Z - eye, WholeFrom) };
         }
+    }
+
+    /// <summary>A mark of the objects directly below this one, which changes when one is added or taken away.</summary>
+    private int Children()
+    {
+        var mark = Owner.Children.Count;
+        foreach (var child in Owner.Children)
+        {
+            mark = mark * 31 + RuntimeHelpers.GetHashCode(child);
+        }
+
+        return mark;
     }
 }

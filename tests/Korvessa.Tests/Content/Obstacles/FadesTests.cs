@@ -26,6 +26,34 @@ public sealed class FadesTests
         Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
     }
 
+    /// <summary>A word of letters is made afresh for each appearance of a root, which has been drawn before.</summary>
+    [Fact]
+    public void LettersMadeForAnAppearanceFadeToo()
+    {
+        using var road = new ObstacleFixture(
+            "OBSTRACT.BASIC.Ascii=true; OBSTRACT.ASCII.BeatCount=4; OBSTRACT.ASCII.Num=1; OBSTRACT.ASCII.1.AsciiWord=OVER");
+        road.PutBike(RoadFloor.Down);
+        HashSet<ObstractKindController> ridden = [];
+        var root = road.Cue("ASCII")!;
+        while (ridden.Add(root))
+        {
+            road.RunTo(root, -8);
+            road.Host.RunSeconds(1);
+            root = road.Cue("ASCII")!;
+        }
+
+        road.RunTo(root, 40);
+        var letters = Shown(root);
+        Assert.NotEmpty(letters);
+        Assert.All(letters, model => Assert.Equal(1, model.Opacity));
+
+        road.RunTo(root, -8);
+        var eye = Picture.Current.Camera!.Transform.Position.Z;
+        var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
+        Assert.NotEmpty(passed);
+        Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
+    }
+
     /// <summary>A word bar's words are as wide as the picture when they pass the camera: they may not outlast their bar.</summary>
     [Fact]
     public void WordsFadeWithTheirBar()
