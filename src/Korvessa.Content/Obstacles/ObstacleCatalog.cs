@@ -33,7 +33,7 @@ internal static class ObstacleCatalog
         }
 
         AddRoot(ObstractManager.GeneralTemplate, root => root.With(Markers()));
-        AddRoot(ObstractKind.Ascii.Template, root => root.With(Markers()).With(new ObstractAsciiRootController()));
+        AddRoot(ObstractKind.Ascii.Template, root => root.With(Markers()).With(new ObstractAsciiRootController()), Letters.NearFade);
         AddRoot(ObstractManager.PartitionTemplate, Partition.Build);
         AddRoot(ObstractKind.Text.Template, WordBars.Build);
         AddRoot(ObstractKind.Shutter.Template, Shutter.Build);
