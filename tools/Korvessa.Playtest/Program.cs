@@ -30,6 +30,17 @@ var picturedStage = new Option<int?>("--stage") { Description = "0 to 29; withou
     .AcceptOnlyFromAmong(stageNumbers);
 var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var height = new Option<int>("--height") { Description = "Of the pictures, in pixels.", DefaultValueFactory = _ => 720 };
+var flashFrames = new Option<string?>("--flash-frames")
+{
+    Description = "A folder for the small pictures of the second with the most flashes.",
+    HelpName = "DIR",
+};
+var from = new Option<double>("--from")
+{
+    Description = "Seconds into the stage to ride undrawn before measuring, to look again at one part of it.",
+    HelpName = "S",
+};
+var to = new Option<double?>("--to") { Description = "Seconds into the stage to stop the ride, if it has not ended.", HelpName = "S" };
 var colourBlind = new Option<bool>("--colour-blind") { Description = "Each picture also as seen with protanopia and deuteranopia." };
 
 var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to standard error, the result to standard output as JSON.")
@@ -45,8 +56,17 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
             given.GetValue(seeds),
             given.GetValue(eagerContinues),
             given.GetValue(jobs))),
-    Define("bench", "A run in the real window, uncapped: speed, draws and memory.", [stage, pilot], (common, given) =>
-        BenchCommand.Execute(common, given.GetValue(stage), given.GetValue(pilot))),
+    Define(
+        "bench",
+        "A run in the real window, uncapped: speed, draws and memory.",
+        [stage, pilot, flashFrames, from, to],
+        (common, given) => BenchCommand.Execute(
+            common,
+            given.GetValue(stage),
+            given.GetValue(pilot),
+            given.GetValue(flashFrames),
+            given.GetValue(from),
+            given.GetValue(to) ?? double.PositiveInfinity)),
     Define("soak", "Thirty runs in one window, through the menus: the memory held after each.", [], (common, _) =>
         SoakCommand.Execute(common)),
     Define("campaign", "From the first launch through the menus until everything is cleared and seen.", [], (common, _) =>

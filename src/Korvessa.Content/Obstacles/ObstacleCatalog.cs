@@ -33,7 +33,7 @@ internal static class ObstacleCatalog
         }
 
         AddRoot(ObstractManager.GeneralTemplate, root => root.With(Markers()));
-        AddRoot(ObstractKind.Ascii.Template, root => root.With(Markers()).With(new ObstractAsciiRootController()));
+        AddRoot(ObstractKind.Ascii.Template, root => root.With(Markers()).With(new ObstractAsciiRootController()), Letters.NearFade);
         AddRoot(ObstractManager.PartitionTemplate, Partition.Build);
         AddRoot(ObstractKind.Text.Template, WordBars.Build);
         AddRoot(ObstractKind.Shutter.Template, Shutter.Build);
@@ -43,17 +43,18 @@ internal static class ObstacleCatalog
         AddRoot(ObstractKind.BrokenWindow.Template, BrokenWindow.Build);
         AddRoot(ObstractKind.NetPanel.Template, Net.Build);
         AddRoot(ObstractKind.CircleEye.Template, CircleEye.Build);
-        AddRoot(ObstractManager.HexGateTemplate, Gates.Hex);
+        AddRoot(ObstractManager.HexGateTemplate, Gates.Hex, Gates.NearFade);
 
         // The other gates are named only by the stages' tables.
-        AddRoot("DispGate_ObstractRoot", Gates.Display);
-        AddRoot("WallGate_ObstractRoot", Gates.Wall);
+        AddRoot("DispGate_ObstractRoot", Gates.Display, Gates.NearFade);
+        AddRoot("WallGate_ObstractRoot", Gates.Wall, Gates.NearFade);
 
         void Add(string path, Func<SceneObject> build) => resources.AddTemplate(OBST_PREFAB_PATH + path, build);
 
         // Every root moves and fades in; its kind adds the pieces and the controller.
-        void AddRoot(string name, Func<SceneObject, SceneObject> furnish) =>
-            Add(OBST_PREFAB_ROOT_PATH + name, () => furnish(new SceneObject(name).With(new ObstractRootMover()).With(new Fades())));
+        void AddRoot(string name, Func<SceneObject, SceneObject> furnish, float wholeFrom = Fades.Whole) => Add(
+            OBST_PREFAB_ROOT_PATH + name,
+            () => furnish(new SceneObject(name).With(new ObstractRootMover()).With(new Fades { WholeFrom = wholeFrom })));
     }
 
     private static ObstractMarkers Markers() =>

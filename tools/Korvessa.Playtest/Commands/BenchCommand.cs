@@ -19,16 +19,35 @@ internal sealed class BenchCommand
     /// <summary>Room for five minutes, so that taking a measurement allocates nothing.</summary>
     private const int MostFrames = 5 * 60 * 60;
 
+    /// <summary>The most flashes a second that any area of the picture may show.</summary>
+    private const double Limit = 3;
+
     private readonly List<double> logicMs = new(MostFrames);
     private readonly List<double> frameMs = new(MostFrames);
     private readonly FlashMeter flashes = new(SmallPicture.Width, SmallPicture.Height);
+    private readonly List<(int Second, double Flashes, int Left, int Top)> overLimit = new(MostFrames / 60);
+    private readonly FlashFrames? flashFrames;
     private int drawsMax;
     private int framesDrawn;
     private TimeSpan processorTime;
     private long allocated;
     private TimeSpan longestPause;
 
-    public static Report Execute(CommonOptions options, int stage, PilotKind pilot)
+    private BenchCommand(FlashFrames? flashFrames) => this.flashFrames = flashFrames;
+
+    /// <param name="framesFolder">Where to write the pictures of the second with the most flashes; null for none.</param>
+    /// <param name="fromSeconds">
+    /// Rides this long into the stage without drawing, which takes a few seconds, and measures only from there: the same ride, since
+    /// the clock is the game's own and the pilot sees the scene rather than the picture, to look again at one part of it.
+    /// </param>
+    /// <param name="toSeconds">Stops the ride there, if it has not ended.</param>
+    public static Report Execute(
+        CommonOptions options,
+        int stage,
+        PilotKind pilot,
+        string? framesFolder = null,
+        double fromSeconds = 0,
+        double toSeconds = double.PositiveInfinity)
     {
         using var window = new GameWindow();
         var firstFrame = ShowFirstFrame(options, window);
@@ -48,10 +67,21 @@ internal sealed class BenchCommand
         window.Draw(host.Game);
         loading.Stop();
 
-        var bench = new BenchCommand();
-        bench.Ride(host, window, sound, pilot);
+        var bench = new BenchCommand(framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height));
+        bench.Ride(host, window, sound, pilot, (fromSeconds, toSeconds));
         options.Note?.Invoke(bench.Spread());
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
+        foreach (var (second, most, left, top) in bench.overLimit)
+        {
+            options.Note?.Invoke(FormattableString.Invariant($"Over {Limit} flashes a second, to {second} s: {most} at {left}, {top}"));
+        }
+
+        if (framesFolder is not null)
+        {
+            var files = bench.flashFrames!.Write(framesFolder, (bench.flashes.Worst.Left, bench.flashes.Worst.Top));
+            options.Note?.Invoke($"Pictures of the worst second: {files.Count} in {framesFolder}");
+        }
+
         using var process = Process.GetCurrentProcess();
         return new Report(
             bench.framesDrawn,
@@ -78,22 +108,42 @@ internal sealed class BenchCommand
         return DateTime.Now - process.StartTime;
     }
 
-    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot)
+    private void Ride(HeadlessHost host, GameWindow window, SilentCard sound, PilotKind pilot, (double From, double To) seconds)
     {
         var director = MainSceneManager.Instance;
         var cockpit = new Cockpit(host.Game, host.Game.Options.Seed) { Pilot = pilot };
+        var begun = host.Game.Clock.Real;
+        while (!director.IsEndingDecided && host.Game.Clock.Real - begun < seconds.From)
+        {
+            host.RunFrames();
+            sound.Pull();
+            cockpit.React();
+        }
+
         using var process = Process.GetCurrentProcess();
         var processorAtStart = process.TotalProcessorTime;
 
         // Read back inside the drawing, before it is shown, and so counted in its time.
         using var picture = new SmallPicture();
-        var begun = host.Game.Clock.Real;
         window.Drawn = place =>
         {
             picture.Read(place);
-            flashes.Add(host.Game.Clock.Real - begun, picture.Rgba8);
+            var now = host.Game.Clock.Real - begun;
+            flashFrames?.Keep(now, picture.Rgba8);
+            if (flashes.Add(now, picture.Rgba8))
+            {
+                flashFrames?.MarkWorst();
+            }
+
+            // Once a whole second, where the picture went over the limit.
+            var (most, left, top) = flashes.Now;
+            var second = (int)Math.Ceiling(now);
+            if (most > Limit && (overLimit.Count == 0 || overLimit[^1].Second != second))
+            {
+                overLimit.Add((second, most, left, top));
+            }
         };
-        while (!director.IsEndingDecided && frameMs.Count < MostFrames)
+        while (!director.IsEndingDecided && frameMs.Count < MostFrames && host.Game.Clock.Real - begun < seconds.To)
         {
             // Precise, since the pilot's allocation in between is left out: a rough count moves in whole blocks of a thread's heap.
             var (paused, bytes, start) = (GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());

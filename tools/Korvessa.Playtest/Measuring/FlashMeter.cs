@@ -44,9 +44,13 @@ internal sealed class FlashMeter
     /// <summary>When and where the most were seen: the second's end, and the area's top left corner in 1280×720 pixels.</summary>
     public (double Seconds, int Left, int Top) Worst { get; private set; }
 
+    /// <summary>The most flashes that any area showed in the second that ended with the last picture, and where.</summary>
+    public (double Flashes, int Left, int Top) Now { get; private set; }
+
     /// <summary>Takes one picture, shown at a moment in seconds that only ever grows.</summary>
     /// <param name="rgba">Eight bits a channel in the display's own encoding, rows from the top.</param>
-    public void Add(double seconds, ReadOnlySpan<byte> rgba)
+    /// <returns>Whether this picture raised the most flashes seen in any second.</returns>
+    public bool Add(double seconds, ReadOnlySpan<byte> rgba)
     {
         if (rgba.Length != width * height * 4)
         {
@@ -55,12 +59,18 @@ internal sealed class FlashMeter
 
         SumLuminance(rgba);
         var count = (double)(areaWidth * areaHeight);
-        var index = 0;
+        var (index, mostBefore, mostNow) = (0, mostChanges, -1);
         for (var top = 0; top + areaHeight <= height; top += stepY)
         {
             for (var left = 0; left + areaWidth <= width; left += stepX)
             {
                 var changes = areas[index++].Add(seconds, AreaSum(left, top) / count);
+                if (changes > mostNow)
+                {
+                    mostNow = changes;
+                    Now = (changes / 2.0, left * 1280 / width, top * 720 / height);
+                }
+
                 if (changes > mostChanges)
                 {
                     mostChanges = changes;
@@ -68,6 +78,8 @@ internal sealed class FlashMeter
                 }
             }
         }
+
+        return mostChanges > mostBefore;
     }
 
     /// <summary>The relative luminance of a display value, by the standard curve of the web's colour space.</summary>

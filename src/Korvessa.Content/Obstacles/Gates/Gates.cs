@@ -15,6 +15,13 @@ internal static class Gates
 {
     public static readonly Color Gold = Color.Hex(0xFFD36A);
 
+    /// <summary>
+    /// In front of the camera, in units, from where a gate starts to fade: eleven ahead of the bike, a quarter of a second at the
+    /// lowest speed. Its walls, towers and lattice fill the picture for their last few metres, and at full strength they swing it
+    /// between light and dark several times a second as they rush past.
+    /// </summary>
+    public const float NearFade = 20;
+
     private const float Half = Tube.HalfWidth;
 
     /// <summary>The passage starts behind the wall, so that a bike that clips a jamb has not also entered.</summary>

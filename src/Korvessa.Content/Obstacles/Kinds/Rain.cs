@@ -19,8 +19,12 @@ internal static class Rain
     /// <summary>A cube falls 22 units, from just above the ceiling to just under the floor.</summary>
     private const float DropHeight = 11;
 
-    /// <summary>In front of the camera, in units: nine ahead of the bike, a quarter of a second of travel at the lowest speed.</summary>
-    private const float NearFade = 18;
+    /// <summary>
+    /// In front of the camera, in units: seventeen ahead of the bike, half a second of travel at the lowest speed, by when the lit
+    /// lanes have long shown where the cubes fall. Cubes that fall beside a rider who steers between lanes cross the top of the picture
+    /// one after another, and whole from nearer they flashed four times a second.
+    /// </summary>
+    private const float NearFade = 26;
 
     private static readonly Mesh CubeMesh = Meshes.BevelledBox(new Vector3(CubeSize), 0.3f).Tiled(CubeSize / 2);
 

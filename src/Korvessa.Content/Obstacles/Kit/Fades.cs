@@ -1,13 +1,15 @@
+using System.Runtime.CompilerServices;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Timing;
+using Korvessa.Engine.Ui;
 
 namespace Korvessa.Content.Obstacles;
 
 /// <summary>
-/// Owns the opacity of every model below its object: it fades them in each time the object becomes active, and out as they near the
-/// camera, so that what has passed the bike never hides it. Animate a tint's alpha instead. Models below another of these are that
-/// one's.
+/// Owns the opacity of every model and word below its object: it fades them in each time the object becomes active, and out as they
+/// near the camera, so that what has passed the bike never hides it. Animate a tint's alpha instead. Models and words below another of
+/// these are that one's.
 /// </summary>
 internal sealed class Fades : Component
 {
@@ -17,6 +19,13 @@ internal sealed class Fades : Component
     private const float InSeconds = 0.35f;
 
     private Model[]? models;
+
+    /// <summary>Which objects stood directly below this one at the gathering: a kind may add pieces for an appearance.</summary>
+    private int gatheredFrom;
+
+    /// <summary>Words in the world, with the alpha of their colour as made.</summary>
+    private (WorldText Word, float Alpha)[]? words;
+
     private float shown;
 
     /// <summary>Whether it also fades in; otherwise it only fades near the camera.</summary>
@@ -36,8 +45,15 @@ internal sealed class Fades : Component
 
     protected override void OnAfterFrame()
     {
-        // Gathered at the first frame, by when a root has made its pieces.
-        models ??= [.. Owner.FindBelow<Model>().Where(model => model.Owner.FindAbove<Fades>() == this)];
+        // Gathered at the first frame, by when a root has made its pieces, and again whenever it has taken others, as letters are.
+        if (models is null || Children() != gatheredFrom)
+        {
+            (models, gatheredFrom) = ([.. Owner.FindBelow<Model>().Where(model => model.Owner.FindAbove<Fades>() == this)], Children());
+        }
+
+        // Words come with their signs, so once is enough; the alpha that they were made with is read before any fading.
+        words ??= [.. Owner.FindBelow<WorldText>().Where(word => word.Owner.FindAbove<Fades>() == this)
+            .Select(word => (word, word.Color.A))];
         shown = MathF.Min(shown + Time.RealDelta / InSeconds, 1);
         var eye = Picture.Current.Camera?.Transform.Position.Z ?? float.NegativeInfinity;
         foreach (var model in models)
@@ -46,5 +62,23 @@ internal sealed class Fades : Component
             var end = model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z;
             model.Opacity = shown * NearCamera(end - eye, WholeFrom);
         }
+
+        // A word is flat and faces along the tube, so its place is its far end; passed unfaded, one fills the picture with white.
+        foreach (var (word, alpha) in words)
+        {
+            word.Color = word.Color with { A = alpha * shown * NearCamera(word.Transform.Position.Z - eye, WholeFrom) };
+        }
+    }
+
+    /// <summary>A mark of the objects directly below this one, which changes when one is added or taken away.</summary>
+    private int Children()
+    {
+        var mark = Owner.Children.Count;
+        foreach (var child in Owner.Children)
+        {
+            mark = mark * 31 + RuntimeHelpers.GetHashCode(child);
+        }
+
+        return mark;
     }
 }

@@ -1,4 +1,6 @@
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Ui;
+using Korvessa.Game.Foundation;
 using Korvessa.Game.Obstacles;
 using Korvessa.Tests.Game.Obstacles;
 
@@ -22,6 +24,65 @@ public sealed class FadesTests
         var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
         Assert.NotEmpty(passed);
         Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
+    }
+
+    /// <summary>A word of letters is made afresh for each appearance of a root, which has been drawn before.</summary>
+    [Fact]
+    public void LettersMadeForAnAppearanceFadeToo()
+    {
+        using var road = new ObstacleFixture(
+            "OBSTRACT.BASIC.Ascii=true; OBSTRACT.ASCII.BeatCount=4; OBSTRACT.ASCII.Num=1; OBSTRACT.ASCII.1.AsciiWord=OVER");
+        road.PutBike(RoadFloor.Down);
+        HashSet<ObstractKindController> ridden = [];
+        var root = road.Cue("ASCII")!;
+        while (ridden.Add(root))
+        {
+            road.RunTo(root, -8);
+            road.Host.RunSeconds(1);
+            root = road.Cue("ASCII")!;
+        }
+
+        road.RunTo(root, 40);
+        var letters = Shown(root);
+        Assert.NotEmpty(letters);
+        Assert.All(letters, model => Assert.Equal(1, model.Opacity));
+
+        road.RunTo(root, -8);
+        var eye = Picture.Current.Camera!.Transform.Position.Z;
+        var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
+        Assert.NotEmpty(passed);
+        Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
+    }
+
+    /// <summary>A word bar's words are as wide as the picture when they pass the camera: they may not outlast their bar.</summary>
+    [Fact]
+    public void WordsFadeWithTheirBar()
+    {
+        using var road = new ObstacleFixture(
+            "OBSTRACT.BASIC.Text=true; OBSTRACT.TEXT.BeatCount=4; OBSTRACT.TEXT.Num=1; OBSTRACT.TEXT.1.DispWord=ALL/ONE");
+        road.PutBike(RoadFloor.Down);
+        var root = road.Cue("TEXT")!;
+        road.RunTo(root, 40);
+        Assert.All(Words(root), word => Assert.Equal(1, word.Color.A));
+
+        while (root.Transform.Position.Z > -5)
+        {
+            road.Host.RunFrames();
+            foreach (var word in Words(root))
+            {
+                var bar = word.Owner.Parent!.Children.Single(child => child.Name == "Panel").Find<Model>()!;
+                Assert.True(word.Color.A <= bar.Opacity + 0.01f, $"{word.Text} at {word.Color.A}, its bar at {bar.Opacity}");
+            }
+        }
+
+        Assert.All(Words(root), word => Assert.True(word.Color.A < 0.3f, $"{word.Text} at {word.Color.A}"));
+    }
+
+    private static List<WorldText> Words(ObstractKindController root)
+    {
+        List<WorldText> words = [.. root.Owner.FindBelow<WorldText>().Where(word => word.Owner.IsLive && word.Text.Length > 0)];
+        Assert.NotEmpty(words);
+        return words;
     }
 
     private static List<Model> Shown(ObstractKindController root) =>
