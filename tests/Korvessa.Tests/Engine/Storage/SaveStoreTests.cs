@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 
@@ -134,7 +135,11 @@ public sealed class SaveStoreTests : IDisposable
             tracer.WaitForExit();
         }
 
-        Assert.Contains($"<{Saves}>) = 0", File.ReadAllText(trace), StringComparison.Ordinal);
+        // A call that another thread's interrupts in the trace is split over two lines: "<unfinished ...>", then "<... fsync resumed>".
+        var folder = Regex.Escape($"<{Saves}>");
+        var whole = $@"fsync\(\d+{folder}\) = 0";
+        var split = $@"^(\d+) +fsync\(\d+{folder} <unfinished \.\.\.>$(?s:.*)^\1 +<\.\.\. fsync resumed>\) = 0";
+        Assert.Matches($"(?m){whole}|{split}", File.ReadAllText(trace));
     }
 
     [Fact]

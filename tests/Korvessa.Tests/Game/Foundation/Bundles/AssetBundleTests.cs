@@ -125,9 +125,11 @@ public sealed class AssetBundleTests : IDisposable
             server.Serve(StagePath, failure == "garbage" ? "<html>Please sign in</html>"u8.ToArray() : packed);
         }
 
+        var client = host.Game.Service<BundleClient>();
+        var patience = client.Patience;
         if (failure is nameof(Manner.StalledHalfway) or nameof(Manner.Trickled))
         {
-            host.Game.Service<BundleClient>().Patience = TimeSpan.FromSeconds(0.5);
+            client.Patience = TimeSpan.FromSeconds(0.5);
         }
 
         Assert.False(Fetch());
@@ -138,6 +140,8 @@ public sealed class AssetBundleTests : IDisposable
         // Once the server is mended, the next try gets the stage.
         if (failure != "refused")
         {
+            // With the usual patience: on a busy machine even a good download can fall behind for half a second.
+            client.Patience = patience;
             server.Release();
             Publish("mended");
             Assert.True(Fetch());
