@@ -13,17 +13,7 @@ public sealed class FadesTests
     public void PiecesAreWholeAheadAndFadeBetweenTheBikeAndTheCamera()
     {
         using var road = new ObstacleFixture();
-        var root = road.Tick()!;
-        road.RunTo(root, 40);
-        var ahead = Shown(root);
-        Assert.NotEmpty(ahead);
-        Assert.All(ahead, model => Assert.Equal(1, model.Opacity));
-
-        road.RunTo(root, -5);
-        var eye = Picture.Current.Camera!.Transform.Position.Z;
-        var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
-        Assert.NotEmpty(passed);
-        Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
+        AssertWholeAheadAndFadedOncePast(road, road.Tick()!, -5);
     }
 
     /// <summary>A word of letters is made afresh for each appearance of a root, which has been drawn before.</summary>
@@ -42,16 +32,7 @@ public sealed class FadesTests
             root = road.Cue("ASCII")!;
         }
 
-        road.RunTo(root, 40);
-        var letters = Shown(root);
-        Assert.NotEmpty(letters);
-        Assert.All(letters, model => Assert.Equal(1, model.Opacity));
-
-        road.RunTo(root, -8);
-        var eye = Picture.Current.Camera!.Transform.Position.Z;
-        var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
-        Assert.NotEmpty(passed);
-        Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
+        AssertWholeAheadAndFadedOncePast(road, root, -8);
     }
 
     /// <summary>A word bar's words are as wide as the picture when they pass the camera: they may not outlast their bar.</summary>
@@ -76,6 +57,21 @@ public sealed class FadesTests
         }
 
         Assert.All(Words(root), word => Assert.True(word.Color.A < 0.3f, $"{word.Text} at {word.Color.A}"));
+    }
+
+    /// <summary>Whole at z 40; all but gone within 5 units of the camera once the root is at z <paramref name="past"/>.</summary>
+    private static void AssertWholeAheadAndFadedOncePast(ObstacleFixture road, ObstractKindController root, float past)
+    {
+        road.RunTo(root, 40);
+        var ahead = Shown(root);
+        Assert.NotEmpty(ahead);
+        Assert.All(ahead, model => Assert.Equal(1, model.Opacity));
+
+        road.RunTo(root, past);
+        var eye = Picture.Current.Camera!.Transform.Position.Z;
+        var passed = Shown(root).Where(model => model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix).Max.Z < eye + 5).ToList();
+        Assert.NotEmpty(passed);
+        Assert.All(passed, model => Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}"));
     }
 
     private static List<WorldText> Words(ObstractKindController root)
