@@ -22,8 +22,12 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>A press that is held is given up only for a plan that is better by this much, or the pilot would dither.</summary>
     private const float Resolve = 0.2f;
 
-    /// <summary>What steering back round a corner just taken must save, so that the pilot does not flick between two floors.</summary>
-    private const float TurnBackCost = 1;
+    /// <summary>
+    /// What steering back round a corner just taken must save, so that the pilot does not flick between two floors: half a gamble.
+    /// At one unit, before a laser curtain the pilot went to and fro between a wall and the floor seven times in 0.6 s, and each
+    /// time the picture rolled round and swung the curtain across its top.
+    /// </summary>
+    private const float TurnBackCost = 10;
 
     /// <summary>Per step that a press is put off. A move made early leaves room for a second try.</summary>
     private const float DelayCost = 0.03f;
