@@ -20,7 +20,7 @@ internal static class Gates
     /// lowest speed. Its walls, towers and lattice fill the picture for their last few metres, and at full strength they swing it
     /// between light and dark several times a second as they rush past.
     /// </summary>
-    public const float NearFade = 20;
+    public const float NearFade = Viewpoint.Behind + 11;
 
     private const float Half = Tube.HalfWidth;
 

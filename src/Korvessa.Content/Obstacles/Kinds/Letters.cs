@@ -18,7 +18,7 @@ internal static class Letters
     /// In front of the camera, in units, from where a word's letters fade: eleven ahead of the bike. Slid under, each letter of a
     /// word fills the top of the picture in turn, and whole from nearer five of them flashed there more than three times a second.
     /// </summary>
-    public const float NearFade = 20;
+    public const float NearFade = Viewpoint.Behind + 11;
 
     public const string Characters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789!-";
 

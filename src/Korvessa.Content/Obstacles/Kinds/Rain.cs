@@ -24,7 +24,7 @@ internal static class Rain
     /// lanes have long shown where the cubes fall. Cubes that fall beside a rider who steers between lanes cross the top of the picture
     /// one after another, and whole from nearer they flashed four times a second.
     /// </summary>
-    private const float NearFade = 26;
+    private const float NearFade = Viewpoint.Behind + 17;
 
     private static readonly Mesh CubeMesh = Meshes.BevelledBox(new Vector3(CubeSize), 0.3f).Tiled(CubeSize / 2);
 
