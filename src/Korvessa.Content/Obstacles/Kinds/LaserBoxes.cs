@@ -32,7 +32,11 @@ internal static class LaserBoxes
     private static readonly Mesh Rail = Meshes.Box(Tube.Width + 2, 0.9f, 1.2f).Moved(0, Tube.HalfWidth + 0.5f, 0)
         .Painted(RoadPalette.Danger, glow: 0.9f);
 
-    private static readonly Mesh Door = Ways.Door(Lane - 0.2f, arrows: 7);
+    /// <summary>
+    /// Each arrowhead fades as it nears the camera: a camera rolling at a floor change swung whole ones, rushing past a lane apart,
+    /// across the side of the picture.
+    /// </summary>
+    private static readonly Mesh[] Door = Ways.DoorInPieces(Lane - 0.2f, arrows: 7);
 
     public static SceneObject Build(SceneObject root)
     {

@@ -58,12 +58,16 @@ internal static class Hazards
     /// <summary>Green arrowheads on a floor at y = 0, which brighten as they lead up to z = 0.</summary>
     /// <param name="length">Of each arrowhead along z; by default six tenths of the spacing.</param>
     /// <param name="brightest">The opacity of the nearest arrowhead's tip.</param>
-    public static Mesh Runway(float width, int count, float spacing, float? length = null, float brightest = 0.9f)
+    public static Mesh Runway(float width, int count, float spacing, float? length = null, float brightest = 0.9f) =>
+        Mesh.Merge(Arrowheads(width, count, spacing, length, brightest));
+
+    /// <summary>A runway's arrowheads apart, the nearest to z = 0 first, for pieces that each fade by their own place.</summary>
+    public static IEnumerable<Mesh> Arrowheads(float width, int count, float spacing, float? length = null, float brightest = 0.9f)
     {
         var along = length ?? spacing * 0.6f;
-        return Chevron(width, along, along / 3).Turned(90, 0, 0).Moved(0, 0.06f, -along / 2 - 0.2f * spacing)
-            .Repeated(count, -Vector3.UnitZ * spacing)
-            .Painted(at => RoadPalette.Safe.WithAlpha(brightest * (1 + 0.89f * at.Z / (count * spacing))));
+        var first = Chevron(width, along, along / 3).Turned(90, 0, 0).Moved(0, 0.06f, -along / 2 - 0.2f * spacing);
+        return Enumerable.Range(0, count).Select(i => first.Moved(-Vector3.UnitZ * (spacing * i))
+            .Painted(at => RoadPalette.Safe.WithAlpha(brightest * (1 + 0.89f * at.Z / (count * spacing)))));
     }
 
     /// <summary>Bars from each point of a line in the xy plane to the next.</summary>
