@@ -1,3 +1,4 @@
+using Korvessa.Content.Obstacles;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
@@ -57,6 +58,37 @@ public sealed class FadesTests
         }
 
         Assert.All(Words(root), word => Assert.True(word.Color.A < 0.3f, $"{word.Text} at {word.Color.A}"));
+    }
+
+    /// <summary>
+    /// A way through runs along the road up to its doorway: each part of it fades as that part nears the camera, not when the doorway
+    /// does, or the arrowheads before it pass the camera whole.
+    /// </summary>
+    [Fact]
+    public void WayMarksFadeByTheirOwnPlace()
+    {
+        using var road = new ObstacleFixture("OBSTRACT.BASIC.Laser=true; OBSTRACT.LASER.BeatCount=5; OBSTRACT.LASER.Num=1");
+        road.PutBike(RoadFloor.Down);
+        var root = road.Cue("LASER")!;
+        var (seenWhole, seenNear) = (false, false);
+        while (root.Transform.Position.Z > -12)
+        {
+            road.Host.RunFrames();
+            var eye = Picture.Current.Camera!.Transform.Position.Z;
+            foreach (var model in Shown(root).Where(model => model.Material == Ways.Green))
+            {
+                var bounds = model.Mesh.Bounds.Transformed(model.Transform.WorldMatrix);
+                seenWhole |= model.Opacity == 1;
+                if (bounds.Min.Z < eye + 4 && bounds.Max.Z > eye)
+                {
+                    seenNear = true;
+                    Assert.True(model.Opacity < 0.3f, $"{model.Owner.Name} at {model.Opacity}, {bounds.Min.Z - eye} ahead of the camera");
+                }
+            }
+        }
+
+        Assert.True(seenWhole, "No way through was shown whole.");
+        Assert.True(seenNear, "No way through came near the camera.");
     }
 
     /// <summary>Whole at z 40; all but gone within 5 units of the camera once the root is at z <paramref name="past"/>.</summary>
