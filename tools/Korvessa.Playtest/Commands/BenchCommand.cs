@@ -69,6 +69,12 @@ internal sealed class BenchCommand
 
         var bench = new BenchCommand(framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height));
         bench.Ride(host, window, sound, pilot, (fromSeconds, toSeconds));
+        if (bench.frameMs.Count == 0)
+        {
+            throw new InvalidOperationException(
+                FormattableString.Invariant($"Nothing was measured: the ride stopped at {toSeconds} s, before it began."));
+        }
+
         options.Note?.Invoke(bench.Spread());
         options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
         foreach (var (second, most, left, top) in bench.overLimit)
