@@ -41,6 +41,10 @@ var from = new Option<double>("--from")
     HelpName = "S",
 };
 var to = new Option<double?>("--to") { Description = "Seconds into the stage to stop the ride, if it has not ended.", HelpName = "S" };
+var noFlashes = new Option<bool>("--no-flashes")
+{
+    Description = "Leaves out the flash meter, whose read-back of every picture a player's game does not pay for.",
+};
 var colourBlind = new Option<bool>("--colour-blind") { Description = "Each picture also as seen with protanopia and deuteranopia." };
 
 var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to standard error, the result to standard output as JSON.")
@@ -59,14 +63,15 @@ var root = new RootCommand("Plays Korvessa through the pointer. Progress goes to
     Define(
         "bench",
         "A run in the real window, uncapped: speed, draws and memory.",
-        [stage, pilot, flashFrames, from, to],
+        [stage, pilot, flashFrames, from, to, noFlashes],
         (common, given) => BenchCommand.Execute(
             common,
             given.GetValue(stage),
             given.GetValue(pilot),
             given.GetValue(flashFrames),
             given.GetValue(from),
-            given.GetValue(to) ?? double.PositiveInfinity)),
+            given.GetValue(to) ?? double.PositiveInfinity,
+            !given.GetValue(noFlashes))),
     Define("soak", "Thirty runs in one window, through the menus: the memory held after each.", [], (common, _) =>
         SoakCommand.Execute(common)),
     Define("campaign", "From the first launch through the menus until everything is cleared and seen.", [], (common, _) =>

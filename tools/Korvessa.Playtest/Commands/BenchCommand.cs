@@ -27,13 +27,15 @@ internal sealed class BenchCommand
     private readonly FlashMeter flashes = new(SmallPicture.Width, SmallPicture.Height);
     private readonly List<(int Second, double Flashes, int Left, int Top)> overLimit = new(MostFrames / 60);
     private readonly FlashFrames? flashFrames;
+    private readonly bool watchesFlashes;
     private int drawsMax;
     private int framesDrawn;
     private TimeSpan processorTime;
     private long allocated;
     private TimeSpan longestPause;
 
-    private BenchCommand(FlashFrames? flashFrames) => this.flashFrames = flashFrames;
+    private BenchCommand(FlashFrames? flashFrames, bool watchesFlashes) =>
+        (this.flashFrames, this.watchesFlashes) = (flashFrames, watchesFlashes);
 
     /// <param name="framesFolder">Where to write the pictures of the second with the most flashes; null for none.</param>
     /// <param name="fromSeconds">
@@ -41,14 +43,24 @@ internal sealed class BenchCommand
     /// the clock is the game's own and the pilot sees the scene rather than the picture, to look again at one part of it.
     /// </param>
     /// <param name="toSeconds">Stops the ride there, if it has not ended.</param>
+    /// <param name="watchesFlashes">
+    /// Whether each picture is read back for the flash meter. The read costs software OpenGL a fifth of a frame, which a player's game
+    /// does not spend; without it the frame's figures are those of the game alone, and there is no flash figure.
+    /// </param>
     public static Report Execute(
         CommonOptions options,
         int stage,
         PilotKind pilot,
         string? framesFolder = null,
         double fromSeconds = 0,
-        double toSeconds = double.PositiveInfinity)
+        double toSeconds = double.PositiveInfinity,
+        bool watchesFlashes = true)
     {
+        if (framesFolder is not null && !watchesFlashes)
+        {
+            throw new ArgumentException("The pictures of the worst second need the flash meter.", nameof(framesFolder));
+        }
+
         using var window = new GameWindow();
         var firstFrame = ShowFirstFrame(options, window);
 
@@ -67,7 +79,8 @@ internal sealed class BenchCommand
         window.Draw(host.Game);
         loading.Stop();
 
-        var bench = new BenchCommand(framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height));
+        var bench = new BenchCommand(
+            framesFolder is null ? null : new FlashFrames(SmallPicture.Width, SmallPicture.Height), watchesFlashes);
         bench.Ride(host, window, sound, pilot, (fromSeconds, toSeconds));
         if (bench.frameMs.Count == 0)
         {
@@ -76,7 +89,11 @@ internal sealed class BenchCommand
         }
 
         options.Note?.Invoke(bench.Spread());
-        options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
+        if (watchesFlashes)
+        {
+            options.Note?.Invoke(FormattableString.Invariant($"Most flashes in a second by {bench.flashes.Worst}"));
+        }
+
         foreach (var (second, most, left, top) in bench.overLimit)
         {
             options.Note?.Invoke(FormattableString.Invariant($"Over {Limit} flashes a second, to {second} s: {most} at {left}, {top}"));
@@ -100,7 +117,7 @@ internal sealed class BenchCommand
             process.PeakWorkingSet64 / 1_000_000,
             Math.Round(firstFrame.TotalSeconds, 2),
             Math.Round(loading.Elapsed.TotalSeconds, 2),
-            bench.flashes.MostFlashesPerSecond);
+            watchesFlashes ? bench.flashes.MostFlashesPerSecond : null);
     }
 
     /// <returns>The time from the start of the process to the opening scene's first picture.</returns>
@@ -131,7 +148,7 @@ internal sealed class BenchCommand
 
         // Read back inside the drawing, before it is shown, and so counted in its time.
         using var picture = new SmallPicture();
-        window.Drawn = place =>
+        window.Drawn = !watchesFlashes ? null : place =>
         {
             picture.Read(place);
             var now = host.Game.Clock.Real - begun;
@@ -195,5 +212,5 @@ internal sealed class BenchCommand
         long PeakMegabytes,
         double FirstFrameSeconds,
         double StageLoadSeconds,
-        double FlashesPerSecondMax);
+        double? FlashesPerSecondMax);
 }
