@@ -24,12 +24,15 @@ internal sealed class FinishPass(GlDevice device) : IDisposable
     private readonly RenderTarget wide = new(80, 45);
 
     /// <summary>
-    /// The wide part of the bloom is made from the last drawing's lights, in two steps with other work between them. A pass that
-    /// reads the one just before it keeps software OpenGL waiting, and a faint glow that is a frame late does not show.
+    /// The wide part of the bloom is made from the last drawing's lights, before the world is drawn, so that the world is drawn in
+    /// one go: each change of target makes software OpenGL store the picture and load it again. A faint glow that is a frame late does
+    /// not show.
     /// </summary>
-    public void BeginWideBloom() => Spread(shrink, tight, near, tight.Texel * 2, kept: 0);
-
-    public void EndWideBloom() => Spread(widen, near, wide, near.Texel * 2, NearShare);
+    public void SpreadWideBloom()
+    {
+        Spread(shrink, tight, near, tight.Texel * 2, kept: 0);
+        Spread(widen, near, wide, near.Texel * 2, NearShare);
+    }
 
     /// <param name="vignette">How far the picture darkens towards its edges, from 0 to 1.</param>
     public void GatherBloom(RenderTarget world, float vignette)

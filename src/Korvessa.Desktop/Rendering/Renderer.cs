@@ -50,13 +50,13 @@ internal sealed class Renderer : IDisposable
         textures.Sweep();
         sky.Prepare(picture.Atmosphere, seconds);
         canvases.Prepare(CanvasSystem.Current, camera);
-        finish.BeginWideBloom();
+        finish.SpreadWideBloom();
         var target = WorldTarget(frame);
         target.Bind();
         GlDevice.Clear();
         if (camera is not null)
         {
-            DrawWorld(picture, new WorldView(picture, camera, seconds), target);
+            DrawWorld(picture, new WorldView(picture, camera, seconds));
         }
 
         var showsWorld = !CanvasPass.HidesWorld(CanvasSystem.Current.Overlay);
@@ -115,15 +115,11 @@ internal sealed class Renderer : IDisposable
         Device.Dispose();
     }
 
-    private void DrawWorld(Picture picture, in WorldView view, RenderTarget target)
+    private void DrawWorld(Picture picture, in WorldView view)
     {
         models.Prepare(picture, view);
         models.Draw(view, solids: true);
         sky.Draw(view);
-
-        // The change of target also sets software OpenGL's threads to work on the solids, while this one goes on to the rest.
-        finish.EndWideBloom();
-        target.Bind();
         models.Draw(view, solids: false);
         canvases.DrawInWorld(CanvasSystem.Current.InWorld, view);
         sprites.Draw(picture, view);
