@@ -77,6 +77,13 @@ internal sealed partial class Painter(CanvasLayout layout, GlyphAtlas atlas, Dra
 
     private void Emit(ReadOnlySpan<CanvasVertex> corners, BatchKind kind)
     {
+        // A shape whose every corner has no colour and no cover changes no pixel, and in software it costs as much as any other:
+        // the speed meter's wave, clear until the speed changes, came to nearly a fifth of the canvas text's area while riding.
+        if (IsInvisible(corners))
+        {
+            return;
+        }
+
         for (var index = placement.Clip; index >= 0; index = layout.Clips[index].Outer)
         {
             var window = layout.Clips[index].Window;
@@ -88,6 +95,19 @@ internal sealed partial class Painter(CanvasLayout layout, GlyphAtlas atlas, Dra
         }
 
         list.AddFan(corners, kind);
+    }
+
+    private static bool IsInvisible(ReadOnlySpan<CanvasVertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color != Vector4.Zero)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static int KeepLeftOf(Vector2 from, Vector2 to, ReadOnlySpan<CanvasVertex> corners, Span<CanvasVertex> kept)

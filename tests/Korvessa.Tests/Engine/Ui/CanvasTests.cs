@@ -1,5 +1,6 @@
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
+using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
 using Korvessa.Playtest.Piloting;
@@ -106,6 +107,22 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new(300, 190), corners.Select(corner => corner.Position).Aggregate(Vector2.Min)), 0.6);
         Assert.Equal(0, Vector2.Distance(new(350, 210), corners.Select(corner => corner.Position).Aggregate(Vector2.Max)), 0.6);
         Assert.All(corners, corner => Assert.Equal(0.25f, corner.Color.W, 0.001));
+    }
+
+    /// <summary>As the speed meter's wave is between two changes of speed.</summary>
+    [Fact]
+    public void AShapeWithNoColourIsNotPainted()
+    {
+        var wave = new Arc(80, 7) { Color = Color.Clear, Glow = 0.8f, IsAdditive = true };
+        button.With(new SceneObject("Wave").With(wave));
+        CanvasSystem.Current.Paint(null);
+        var unseen = CanvasSystem.Current.Overlay.Vertices.Length;
+
+        wave.Color = Color.White;
+        CanvasSystem.Current.Paint(null);
+
+        Assert.Equal(0, unseen);
+        Assert.NotEqual(0, CanvasSystem.Current.Overlay.Vertices.Length);
     }
 
     private void Cover(int order, CanvasElement element) =>
