@@ -77,8 +77,8 @@ internal sealed partial class Painter(CanvasLayout layout, GlyphAtlas atlas, Dra
 
     private void Emit(ReadOnlySpan<CanvasVertex> corners, BatchKind kind)
     {
-        // A shape whose every corner has no colour and no cover changes no pixel, and in software it costs as much as any other:
-        // the speed meter's wave, clear until the speed changes, came to nearly a fifth of the canvas text's area while riding.
+        // Colours are premultiplied, so a shape with no colour at any corner neither covers nor adds light, yet in software it costs
+        // as much as any other: the speed meter's wave, clear until the speed changes, was nearly a fifth of the text's area in a ride.
         if (IsInvisible(corners))
         {
             return;
