@@ -147,8 +147,8 @@ internal sealed class BenchCommand
         var processorAtStart = process.TotalProcessorTime;
 
         // Read back inside the drawing, before it is shown, and so counted in its time.
-        using var picture = new SmallPicture();
-        window.Drawn = !watchesFlashes ? null : place =>
+        using var picture = watchesFlashes ? new SmallPicture() : null;
+        window.Drawn = picture is null ? null : place =>
         {
             picture.Read(place);
             var now = host.Game.Clock.Real - begun;
