@@ -1,4 +1,5 @@
 using Korvessa.Content.World;
+using Korvessa.Engine.Physics;
 
 namespace Korvessa.Playtest.Piloting;
 
@@ -30,6 +31,12 @@ internal sealed class Forecast
     private const float ZoneHalfDepth = (Course.ActionZoneFarZ - Course.ActionZoneNearZ) / 2;
     private const float ZoneHalfWidth = Course.ActionZoneWidth / 2;
 
+    /// <summary>A goal counts in a lane only if it lies right across it.</summary>
+    private const float GoalHalfWidth = 0.01f;
+
+    /// <summary>Numbers for the bodies that are tried against an outline, which keeps what it works out for each.</summary>
+    private const int AllBodiesShape = 0, GoalShape = 1, ZoneShape = 2, SureZoneShape = 3;
+
     private static readonly (float From, float To) ZoneHeight = (0.4f, 1.6f);
 
     /// <summary>A near miss costs a part of a hit, so that the pilot leaves itself room. Widest first.</summary>
@@ -39,6 +46,12 @@ internal sealed class Forecast
     private static readonly (float Aside, (float From, float To) Height)[] Bodies =
         [(0, (0.05f, 2.2f)), (0, (0.05f, 0.9f)), (0, (3.4f, 7.2f)), (-DriftDistance, (0.05f, 2.2f)), (DriftDistance, (0.05f, 2.2f))];
 
+    /// <summary>Anything that none of the bodies could touch, in any lane, at any berth.</summary>
+    private static readonly (float From, float To) AllBodies = (0, Bodies[(int)Posture.Airborne].Height.To);
+
+    private static readonly (float From, float To) GoalBand = Bodies[(int)Posture.Sliding].Height;
+
+    private readonly Silhouette outline = new();
     private readonly float[] risks = new float[Bodies.Length * Steps * Lanes.Count];
     private readonly float[] gains = new float[Steps * Lanes.Count];
     private readonly Demand[] demands = new Demand[Steps * Lanes.Count];
@@ -72,6 +85,8 @@ internal sealed class Forecast
         }
     }
 
+    private static int BodyShape(int posture, int berth) => SureZoneShape + 1 + posture * Berths.Length + berth;
+
     private static int Index(int step, int lane, Posture posture = Posture.Upright) => ((int)posture * Steps + step) * Lanes.Count + lane;
 
     /// <summary>The sideways speed that makes its place uncertain. A chaser's does not: it is coming to the bike.</summary>
@@ -93,41 +108,63 @@ internal sealed class Forecast
             Math.Min(Steps - 1, (int)MathF.Floor((sighting.Z - z + reach) / perStep)));
     }
 
-    /// <summary>What the rider in a lane will see of something. Ask for lanes in order: one outline serves a floor.</summary>
-    private void Trace(Sighting sighting, int step, int lane, ref Silhouette outline)
+    /// <summary>
+    /// The lanes of a side in which something may come within <paramref name="halfWidth"/> of a body in a band of heights, with
+    /// what their riders see of it taken into <see cref="outline"/>. A chaser makes for each lane's rider, so it is taken again
+    /// in every lane of the side, by <see cref="TraceChaser"/>.
+    /// </summary>
+    /// <param name="seen">Where it is expected to be, unless it chases.</param>
+    private (int First, int Last) Trace(Sighting sighting, in Volume seen, int side, float halfWidth, (float From, float To) band)
     {
         if (sighting.IsChasing)
         {
-            outline = new Silhouette(sighting.PredictChase(step * StepSeconds, Lanes.PlaceOf(lane)), Lanes.SideOf(lane));
+            return (side * Lanes.PerFloor, side * Lanes.PerFloor + Lanes.PerFloor - 1);
         }
-        else if (lane % Lanes.PerFloor == 0)
+
+        outline.Take(seen, side);
+        return outline.Spans(band) ? outline.LanesNear(Lanes, halfWidth) : (0, -1);
+    }
+
+    private void TraceChaser(Sighting sighting, int step, int lane)
+    {
+        if (sighting.IsChasing)
         {
-            outline = new Silhouette(sighting.Predict(step * StepSeconds), Lanes.SideOf(lane));
+            outline.Take(sighting.PredictChase(step * StepSeconds, Lanes.PlaceOf(lane)), Lanes.SideOf(lane));
         }
     }
+
+    private Volume Predict(Sighting sighting, int step) => sighting.IsChasing ? default : sighting.Predict(step * StepSeconds);
 
     private void MarkBody(Sighting sighting)
     {
         // Lengthened by a step's travel, so that nothing slips through between two steps.
         var (first, last) = StepsAlongside(sighting, 0, BikeHalfLength + sighting.ApproachSpeed * StepSeconds * 0.75f);
         Horizon = Math.Max(Horizon, last + 1);
-        var outline = default(Silhouette);
+        var worth = WorthOf(sighting.Meaning);
         for (var step = first; step <= last; step++)
         {
             // The further ahead and the livelier, the less sure: far trouble counts for less, and lively things get more room.
             var seconds = step * StepSeconds;
             var weight = 1 / (1 + seconds / 2);
             var doubt = Liveliness(sighting) * MathF.Min(seconds + 0.2f, 1) * 0.1f;
-            for (var lane = 0; lane < Lanes.Count; lane++)
+            var (halfWidth, band) = worth is null
+                ? (BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, AllBodies)
+                : (GoalHalfWidth, GoalBand);
+            var seen = Predict(sighting, step);
+            for (var side = 0; side < Lanes.Sides; side++)
             {
-                Trace(sighting, step, lane, ref outline);
-                if (WorthOf(sighting.Meaning) is { } worth)
+                var (from, to) = Trace(sighting, seen, side, halfWidth, band);
+                for (var lane = from; lane <= to; lane++)
                 {
-                    MarkGoal(outline, step, lane, worth);
-                }
-                else
-                {
-                    MarkRisk(outline, step, lane, weight, doubt);
+                    TraceChaser(sighting, step, lane);
+                    if (worth is { } goal)
+                    {
+                        MarkGoal(step, lane, goal);
+                    }
+                    else
+                    {
+                        MarkRisk(step, lane, weight, doubt);
+                    }
                 }
             }
         }
@@ -141,20 +178,20 @@ internal sealed class Forecast
         _ => null,
     };
 
-    private void MarkGoal(in Silhouette outline, int step, int lane, float worth)
+    private void MarkGoal(int step, int lane, float worth)
     {
         var across = Lanes.Across(lane);
-        if (outline.Covers(across, 0.01f, Bodies[(int)Posture.Sliding].Height))
+        if (outline.Covers(across, GoalHalfWidth, GoalBand, GoalShape))
         {
             ref var gain = ref gains[Index(step, lane)];
             gain = MathF.Max(gain, worth / (1 + MathF.Abs(across - outline.Across) * 0.3f));
         }
     }
 
-    private void MarkRisk(in Silhouette outline, int step, int lane, float weight, float doubt)
+    private void MarkRisk(int step, int lane, float weight, float doubt)
     {
         var across = Lanes.Across(lane);
-        if (!outline.Covers(across, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, (0, Bodies[(int)Posture.Airborne].Height.To)))
+        if (!outline.Covers(across, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, AllBodies, AllBodiesShape))
         {
             return;
         }
@@ -162,10 +199,11 @@ internal sealed class Forecast
         for (var posture = 0; posture < Bodies.Length; posture++)
         {
             ref var risk = ref risks[Index(step, lane, (Posture)posture)];
-            foreach (var (margin, share) in Berths)
+            for (var berth = 0; berth < Berths.Length; berth++)
             {
+                var (margin, share) = Berths[berth];
                 var halfWidth = BikeHalfWidth + margin + (share < 1 ? doubt : 0);
-                if (!outline.Covers(across + Bodies[posture].Aside, halfWidth, Bodies[posture].Height))
+                if (!outline.Covers(across + Bodies[posture].Aside, halfWidth, Bodies[posture].Height, BodyShape(posture, berth)))
                 {
                     break;
                 }
@@ -186,18 +224,23 @@ internal sealed class Forecast
         var doubt = 0.1f + Liveliness(sighting) * TapDoubtSeconds;
         var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
         var inside = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth);
-        var outline = default(Silhouette);
         for (var step = first; step <= last; step++)
         {
-            for (var lane = 0; lane < Lanes.Count; lane++)
+            var seen = Predict(sighting, step);
+            for (var side = 0; side < Lanes.Sides; side++)
             {
-                Trace(sighting, step, lane, ref outline);
-                var across = Lanes.Across(lane);
-                if (outline.Covers(across, ZoneHalfWidth + doubt, ZoneHeight))
+                var (from, to) = Trace(sighting, seen, side, ZoneHalfWidth + doubt, ZoneHeight);
+                for (var lane = from; lane <= to; lane++)
                 {
-                    var isSure = step >= inside.First && step <= inside.Last && outline.Covers(across, ZoneHalfWidth - doubt, ZoneHeight);
-                    var nearness = isSure ? Demand.Near | Demand.Sure : Demand.Near;
-                    demands[Index(step, lane)] |= DemandOf(sighting.Meaning, Lanes.IsOnWall(lane)) | nearness;
+                    TraceChaser(sighting, step, lane);
+                    var across = Lanes.Across(lane);
+                    if (outline.Covers(across, ZoneHalfWidth + doubt, ZoneHeight, ZoneShape))
+                    {
+                        var isSure = step >= inside.First && step <= inside.Last
+                            && outline.Covers(across, ZoneHalfWidth - doubt, ZoneHeight, SureZoneShape);
+                        var nearness = isSure ? Demand.Near | Demand.Sure : Demand.Near;
+                        demands[Index(step, lane)] |= DemandOf(sighting.Meaning, Lanes.IsOnWall(lane)) | nearness;
+                    }
                 }
             }
         }
