@@ -57,21 +57,30 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
     private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
 
+    // Of each step and lane, worked out once a decision rather than once for each way of reaching it: the cost of being there,
+    // the cost of holding left or right from there, and what may be in the zone then or within a press's delay after.
+    private readonly float[] heres = new float[(Forecast.Steps + 1) * Lanes.Count];
+    private readonly float[] holds = new float[(Forecast.Steps + 1) * Lanes.Count * 2];
+    private readonly Demand[] nearby = new Demand[Forecast.Steps * Lanes.Count];
+    private readonly Demand[] throughout = new Demand[Forecast.Steps * Lanes.Count];
+
     /// <param name="held">The direction in which the bike is being steered, or 0.</param>
     /// <param name="turnBack">Steering this way, back round the corner just taken, is given up for a plan that is nearly as good.</param>
     public Choice Decide(int held, int turnBack = 0)
     {
         var own = forecast.Lanes.Own;
+        Prepare();
         for (var step = forecast.Horizon - 1; step > 0; step--)
         {
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
-                var here = forecast.CostAt(step, lane) + Unease[lane];
-                var free = BestWithFreeHand(step, lane).Cost;
-                var index = (step * Lanes.Count + lane) * 3;
-                costs[index] = here + MathF.Min(free, HoldCost(step, lane, -1));
-                costs[index + 1] = here + free;
-                costs[index + 2] = here + MathF.Min(free, HoldCost(step, lane, 1));
+                var cell = step * Lanes.Count + lane;
+                var (here, free) = (heres[cell], BestWithFreeHand(step, lane).Cost);
+                var (left, right) = (HoldCost(step, lane, -1), HoldCost(step, lane, 1));
+                (holds[cell * 2], holds[cell * 2 + 1]) = (left, right);
+                costs[cell * 3] = here + MathF.Min(free, left);
+                costs[cell * 3 + 1] = here + free;
+                costs[cell * 3 + 2] = here + MathF.Min(free, right);
             }
         }
 
@@ -85,6 +94,44 @@ internal sealed class Planner(Forecast forecast)
         return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
     }
 
+    /// <summary>What does not depend on the costs of the steps after: all but the holds, which each step works out for the one before.</summary>
+    private void Prepare()
+    {
+        var horizon = forecast.Horizon;
+        for (var step = 0; step <= horizon; step++)
+        {
+            for (var lane = 0; lane < Lanes.Count; lane++)
+            {
+                heres[step * Lanes.Count + lane] = forecast.CostAt(step, lane) + Unease[lane];
+            }
+        }
+
+        for (var step = 0; step < horizon; step++)
+        {
+            for (var lane = 0; lane < Lanes.Count; lane++)
+            {
+                var (some, all) = (Demand.None, ~Demand.None);
+                for (var later = 0; later <= PressSteps; later++)
+                {
+                    some |= forecast.DemandAt(step + later, lane) | DemandBeside(step + later, lane);
+                    all &= forecast.DemandAt(step + later, lane);
+                }
+
+                (nearby[step * Lanes.Count + lane], throughout[step * Lanes.Count + lane]) = (some, all);
+            }
+        }
+
+        // Beyond the horizon there is no rest to pay for.
+        for (var lane = 0; lane < Lanes.Count; lane++)
+        {
+            var cell = horizon * Lanes.Count + lane;
+            (holds[cell * 2], holds[cell * 2 + 1]) = (HoldCost(horizon, lane, -1), HoldCost(horizon, lane, 1));
+        }
+    }
+
+    /// <summary>Of a step after the first, once <see cref="Decide"/> has reached it.</summary>
+    private float Held(int step, int lane, int direction) => holds[(step * Lanes.Count + lane) * 2 + (direction + 1) / 2];
+
     private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(step * Lanes.Count + lane) * 3 + held + 1];
 
     private float HoldCost(int step, int lane, int direction) =>
@@ -96,12 +143,7 @@ internal sealed class Planner(Forecast forecast)
     private Choice BestWithFreeHand(int step, int lane, int unsteered = 0)
     {
         var best = new Choice(Move.Coast, 0, Rest(step + 1, lane, 0));
-        var (some, all) = (Demand.None, ~Demand.None);
-        for (var later = 0; later <= PressSteps; later++)
-        {
-            some |= forecast.DemandAt(step + later, lane) | DemandBeside(step + later, lane);
-            all &= forecast.DemandAt(step + later, lane);
-        }
+        var (some, all) = (nearby[step * Lanes.Count + lane], throughout[step * Lanes.Count + lane]);
 
         var isActing = (all & Demand.Sure) != 0;
         if (some != Demand.None && !isActing)
@@ -145,7 +187,7 @@ internal sealed class Planner(Forecast forecast)
         if (toEdge >= CornerLanes)
         {
             // No press is shorter than a lane.
-            return forecast.CostAt(step + 1, lane) + Unease[lane] + HoldCost(step + 1, lane, direction);
+            return heres[(step + 1) * Lanes.Count + lane] + Held(step + 1, lane, direction);
         }
 
         var beyond = (lane + direction * (toEdge + 1) + Lanes.Count) % Lanes.Count;
