@@ -70,33 +70,38 @@ public sealed class SilhouetteTests
     [Fact]
     public void ATurnedOutlineMeetsTheLanesThatTheTestBetweenTwoVolumesDoes()
     {
-        // Pieces across the middle of the tube and up to its glass, turned any way; each tried against every body in every lane,
-        // in an order that mixes the lanes, the bodies and the numbers that stand for them.
+        // Pieces across the middle of the tube and up to its glass, turned any way and of a few depths, each taken at a few
+        // places along its way; each tried against every body in every lane, in an order that mixes the lanes, the bodies
+        // and the numbers that stand for them.
         var random = new Random(7);
         var lanes = new Lanes();
         var outline = new Silhouette();
         var (met, tried) = (0, 0);
-        for (var piece = 0; piece < 300; piece++)
+        for (var piece = 0; piece < 900; piece++)
         {
             lanes.LayOut(RoadFloor.Down, new Vector3(Next(-9.4f, 9.4f), -9, 0));
             var centre = new Vector3(Next(-9, 9), Next(-9.5f, 9.5f), Next(-3, 3));
-            var size = new Vector3(Next(0.1f, 12), Next(0.1f, 6), Next(0.1f, 4));
+            var size = new Vector3(Next(0.1f, 12), Next(0.1f, 6), 1 + random.Next(2));
             var volume = piece % 10 == 9
                 ? new Volume(centre, default, default, default, Next(0.1f, 3))
                 : Piece(centre, size, Next(-MathF.PI, MathF.PI), piece % 3 == 0 ? Next(-0.5f, 0.5f) : 0);
             var side = random.Next(Lanes.Sides);
-            outline.Take(volume, side);
-            for (var i = 0; i < 200; i++)
+            for (var place = 0; place < 3; place++)
             {
-                var (halfWidth, band) = (HalfWidths[random.Next(HalfWidths.Length)], Bands[random.Next(Bands.Length)]);
-                var across = lanes.Across(side * Lanes.PerFloor + random.Next(Lanes.PerFloor)) + (i % 4 == 0 ? 1.75f : 0);
-                var box = Lanes.Box(side, across, halfWidth, band, volume.Centre.Z, volume.Extent.Z);
-                var expected = outline.IsBeside(across, halfWidth) && outline.Spans(band) && volume.Overlaps(box);
-                var covers = outline.Covers(across, halfWidth, band, random.Next(4));
-                (met, tried) = (met + (covers ? 1 : 0), tried + (outline.IsBeside(across, halfWidth) && outline.Spans(band) ? 1 : 0));
-                if (!outline.IsSquare)
+                var moved = volume with { Centre = volume.Centre + new Vector3(Next(-2, 2), Next(-2, 2), Next(-9, 9)) };
+                outline.Take(moved, side);
+                for (var i = 0; i < 60; i++)
                 {
-                    Assert.Equal(expected, covers);
+                    var (halfWidth, band) = (HalfWidths[random.Next(HalfWidths.Length)], Bands[random.Next(Bands.Length)]);
+                    var across = lanes.Across(side * Lanes.PerFloor + random.Next(Lanes.PerFloor)) + (i % 4 == 0 ? 1.75f : 0);
+                    var box = Lanes.Box(side, across, halfWidth, band, moved.Centre.Z, moved.Extent.Z);
+                    var isNear = outline.IsBeside(across, halfWidth) && outline.Spans(band);
+                    var covers = outline.Covers(across, halfWidth, band, random.Next(4));
+                    (met, tried) = (met + (covers ? 1 : 0), tried + (isNear ? 1 : 0));
+                    if (!outline.IsSquare)
+                    {
+                        Assert.Equal(isNear && moved.Overlaps(box), covers);
+                    }
                 }
             }
         }

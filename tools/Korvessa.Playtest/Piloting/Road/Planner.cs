@@ -61,6 +61,8 @@ internal sealed class Planner(Forecast forecast)
     // the cost of holding left or right from there, and what may be in the zone then or within a press's delay after.
     private readonly float[] heres = new float[(Forecast.Steps + 1) * Lanes.Count];
     private readonly float[] holds = new float[(Forecast.Steps + 1) * Lanes.Count * 2];
+    private readonly Demand[] demands = new Demand[(Forecast.Steps + PressSteps) * Lanes.Count];
+    private readonly Demand[] besides = new Demand[(Forecast.Steps + PressSteps) * Lanes.Count];
     private readonly Demand[] nearby = new Demand[Forecast.Steps * Lanes.Count];
     private readonly Demand[] throughout = new Demand[Forecast.Steps * Lanes.Count];
 
@@ -72,8 +74,12 @@ internal sealed class Planner(Forecast forecast)
         Prepare();
         for (var step = forecast.Horizon - 1; step > 0; step--)
         {
-            for (var lane = 0; lane < Lanes.Count; lane++)
+            // A step takes the bike one lane further at most, round the tube, so only the lanes that it can reach by then
+            // bear on the decision; what those lanes are worth rests only on lanes that it can reach by the steps after.
+            var reach = Math.Min(step, Lanes.Count / 2);
+            for (var ahead = -reach; ahead <= Math.Min(reach, Lanes.Count - 1 - reach); ahead++)
             {
+                var lane = (own + ahead + Lanes.Count) % Lanes.Count;
                 var cell = step * Lanes.Count + lane;
                 var (here, free) = (heres[cell], BestWithFreeHand(step, lane).Cost);
                 var (left, right) = (HoldCost(step, lane, -1), HoldCost(step, lane, 1));
@@ -106,19 +112,24 @@ internal sealed class Planner(Forecast forecast)
             }
         }
 
-        for (var step = 0; step < horizon; step++)
+        for (var step = 0; step < horizon + PressSteps; step++)
         {
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
-                var (some, all) = (Demand.None, ~Demand.None);
-                for (var later = 0; later <= PressSteps; later++)
-                {
-                    some |= forecast.DemandAt(step + later, lane) | DemandBeside(step + later, lane);
-                    all &= forecast.DemandAt(step + later, lane);
-                }
-
-                (nearby[step * Lanes.Count + lane], throughout[step * Lanes.Count + lane]) = (some, all);
+                (demands[step * Lanes.Count + lane], besides[step * Lanes.Count + lane]) =
+                    (forecast.DemandAt(step, lane), forecast.DemandAt(step, lane) | DemandBeside(step, lane));
             }
+        }
+
+        for (var cell = 0; cell < horizon * Lanes.Count; cell++)
+        {
+            var (some, all) = (Demand.None, ~Demand.None);
+            for (var later = cell; later <= cell + PressSteps * Lanes.Count; later += Lanes.Count)
+            {
+                (some, all) = (some | besides[later], all & demands[later]);
+            }
+
+            (nearby[cell], throughout[cell]) = (some, all);
         }
 
         // Beyond the horizon there is no rest to pay for.

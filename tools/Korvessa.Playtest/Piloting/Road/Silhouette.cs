@@ -5,21 +5,18 @@ namespace Korvessa.Playtest.Piloting;
 
 /// <summary>
 /// A volume as the rider on one side of the tube sees it coming. Where it is along the road does not matter here. One is
-/// taken again and again for each thing, step and side, so it keeps what it works out for the lanes of its side.
+/// taken again and again for each thing, step and side, so it keeps what it works out for the lanes of each side.
 /// </summary>
 internal sealed class Silhouette
 {
     /// <summary>Bodies of more shapes than this are tried against a turned volume afresh each time.</summary>
     private const int Shapes = 32;
 
-    private readonly Fit?[] fits = new Fit?[Shapes];
+    private readonly Fit?[] fits = new Fit?[Lanes.Sides * Shapes];
     private Volume volume;
     private int side;
     private Vector2 middle;
     private Vector2 half;
-
-    /// <summary>Counts the volumes taken, so that a fit worked out for an earlier one is known to be stale.</summary>
-    private int taken;
 
     /// <summary>It fills its upright bounding rectangle, as all but the turning pieces do.</summary>
     public bool IsSquare { get; private set; }
@@ -29,7 +26,7 @@ internal sealed class Silhouette
 
     public void Take(in Volume seen, int onSide)
     {
-        (volume, side, taken) = (seen, onSide, taken + 1);
+        (volume, side) = (seen, onSide);
         var (right, up, extent) = (Lanes.RightOn(side), Lanes.RightOn(side + 1), seen.Extent);
         middle = new Vector2(Vector3.Dot(seen.Centre, right), Vector3.Dot(seen.Centre, up) + Tube.HalfWidth);
         half = new Vector2(Vector3.Dot(extent, Vector3.Abs(right)), Vector3.Dot(extent, Vector3.Abs(up)));
@@ -44,57 +41,63 @@ internal sealed class Silhouette
 
     /// <summary>A body of that half width and height, standing across the floor at <paramref name="across"/>, would meet it.</summary>
     /// <param name="shape">
-    /// Any number below 32 that stands for this half width and height for as long as this volume is taken: what depends on the
-    /// body's shape alone is then kept for the other lanes. A number that comes with another shape is worked out afresh.
+    /// Any number below 32 that stands for this half width and height: what depends on the body's shape and the volume's form
+    /// alone is then kept for the other lanes and for the next volume of the same form. One that comes with another shape, or
+    /// with a volume of another form, is worked out afresh.
     /// </param>
     public bool Covers(float across, float halfWidth, (float From, float To) height, int shape) =>
-        IsBeside(across, halfWidth) && Spans(height) && (IsSquare || FitFor(halfWidth, height, shape).Meets(across));
+        IsBeside(across, halfWidth) && Spans(height) && (IsSquare || FitFor(halfWidth, height, shape).Meets(across, volume));
 
     /// <summary>A body of that half width at <paramref name="across"/> would overlap it as the rider sees it, at some height.</summary>
     public bool IsBeside(float across, float halfWidth) => MathF.Abs(across - middle.X) < half.X + halfWidth;
 
     private Fit FitFor(float halfWidth, (float From, float To) height, int shape)
     {
-        var fit = fits[shape] ??= new Fit();
-        if (!fit.IsFor(taken, halfWidth, height))
+        var fit = fits[side * Shapes + shape] ??= new Fit(side);
+        if (!fit.IsFor(volume, halfWidth, height))
         {
-            fit.Shape(volume, side, taken, halfWidth, height);
+            fit.Shape(volume, halfWidth, height);
         }
 
         return fit;
     }
 
     /// <summary>
-    /// <see cref="Volume.Overlaps"/> between one volume and the boxes of one shape that stand on a side, each lane's where it
-    /// is across the side, and bit for bit the same answer. A box's axes, and so every axis that may part the two and the
-    /// reach of either along it, do not depend on where it stands: only the way from one middle to the other does.
+    /// <see cref="Volume.Overlaps"/> between volumes of one form and the boxes of one shape that stand on a side, each lane's
+    /// where it is across the side, and bit for bit the same answer. The axes that may part the two, and the reach of either
+    /// along each, do not depend on where either stands: only the way from one middle to the other does. So a fit serves
+    /// every lane, and every step at which a piece that neither turns nor grows is looked for.
     /// </summary>
-    internal sealed class Fit
+    internal sealed class Fit(int side)
     {
         /// <summary>Of the three faces of each, and of each pair of an edge of one and an edge of the other.</summary>
         private const int MostAxes = 15;
 
         private readonly Vector3[] axes = new Vector3[MostAxes];
         private readonly float[] gaps = new float[MostAxes];
-        private Volume volume;
-        private Vector3 right;
+        private readonly Vector3 right = Lanes.RightOn(side);
+        private Vector3 x;
+        private Vector3 y;
+        private Vector3 z;
+        private float radius = float.NaN;
         private Vector3 lift;
         private Vector3 reach;
         private int count;
-        private int takenFor = -1;
         private float halfWidth;
         private (float From, float To) height;
-        private int side;
 
-        public bool IsFor(int taken, float width, (float From, float To) band) =>
-            taken == takenFor && width == halfWidth && band == height;
+        /// <summary>
+        /// Of the same form, wherever it is. Axes that differ only in the sign of a zero give the same answers: that sign can
+        /// change only the sign of a sum that comes to zero, and every such sum is squared or taken whole.
+        /// </summary>
+        public bool IsFor(in Volume volume, float width, (float From, float To) band) =>
+            volume.X == x && volume.Y == y && volume.Z == z && volume.Radius == radius && width == halfWidth && band == height;
 
-        public void Shape(in Volume seen, int onSide, int taken, float width, (float From, float To) band)
+        public void Shape(in Volume volume, float width, (float From, float To) band)
         {
-            (volume, side, takenFor, halfWidth, height) = (seen, onSide, taken, width, band);
-            right = Lanes.RightOn(side);
+            (x, y, z, radius, halfWidth, height) = (volume.X, volume.Y, volume.Z, volume.Radius, width, band);
             lift = Lanes.Lift(Lanes.RightOn(side + 1), height);
-            var box = Lanes.Box(side, 0, halfWidth, height, volume.Centre.Z, volume.Extent.Z);
+            var box = Lanes.Box(side, 0, halfWidth, height, 0, volume.Extent.Z);
             reach = volume.Extent + box.Extent;
             count = 0;
             if (volume.Radius > 0)
@@ -118,7 +121,8 @@ internal sealed class Silhouette
             }
         }
 
-        public bool Meets(float across)
+        /// <param name="volume">Of the form that the fit was shaped for.</param>
+        public bool Meets(float across, in Volume volume)
         {
             if (volume.Radius > 0)
             {
