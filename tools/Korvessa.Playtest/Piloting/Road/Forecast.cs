@@ -52,6 +52,8 @@ internal sealed class Forecast
     private static readonly (float From, float To) GoalBand = Bodies[(int)Posture.Sliding].Height;
 
     private readonly Silhouette outline = new();
+    private readonly float[] berthWidths = new float[Berths.Length];
+    private readonly float[] berthCosts = new float[Berths.Length];
     private readonly float[] risks = new float[Bodies.Length * Steps * Lanes.Count];
     private readonly float[] gains = new float[Steps * Lanes.Count];
     private readonly Demand[] demands = new Demand[Steps * Lanes.Count];
@@ -64,6 +66,15 @@ internal sealed class Forecast
 
     public float CostAt(int step, int lane, Posture posture = Posture.Upright) =>
         step >= Steps ? 0 : risks[Index(step, lane, posture)] - (posture <= Posture.Sliding ? gains[Index(step, lane)] : 0);
+
+    /// <summary>What <see cref="CostAt"/> upright takes away from <see cref="UprightRisks"/>.</summary>
+    public ReadOnlySpan<float> Gains => gains;
+
+    /// <summary>As <see cref="CostAt"/> reads them of an upright bike, the lanes of each step one after another.</summary>
+    public ReadOnlySpan<float> UprightRisks => risks.AsSpan(0, gains.Length);
+
+    /// <summary>As <see cref="DemandAt"/> reads them, the lanes of each step one after another.</summary>
+    public ReadOnlySpan<Demand> Demands => demands;
 
     public Demand DemandAt(int step, int lane) => step >= Steps ? Demand.None : demands[Index(step, lane)];
 
@@ -151,6 +162,7 @@ internal sealed class Forecast
                 ? (BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, AllBodies)
                 : (GoalHalfWidth, GoalBand);
             var seen = Predict(sighting, step);
+            Measure(weight, doubt);
             for (var side = 0; side < Lanes.Sides; side++)
             {
                 var (from, to) = Trace(sighting, seen, side, halfWidth, band);
@@ -163,7 +175,7 @@ internal sealed class Forecast
                     }
                     else
                     {
-                        MarkRisk(step, lane, weight, doubt);
+                        MarkRisk(step, lane, doubt);
                     }
                 }
             }
@@ -188,7 +200,17 @@ internal sealed class Forecast
         }
     }
 
-    private void MarkRisk(int step, int lane, float weight, float doubt)
+    /// <summary>Of each berth at a step: the half width of the room that it leaves, and what it costs to ride closer.</summary>
+    private void Measure(float weight, float doubt)
+    {
+        for (var berth = 0; berth < Berths.Length; berth++)
+        {
+            var (margin, share) = Berths[berth];
+            (berthWidths[berth], berthCosts[berth]) = (BikeHalfWidth + margin + (share < 1 ? doubt : 0), HitCost * share * weight);
+        }
+    }
+
+    private void MarkRisk(int step, int lane, float doubt)
     {
         var across = Lanes.Across(lane);
         if (!outline.Covers(across, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, AllBodies, AllBodiesShape))
@@ -198,17 +220,20 @@ internal sealed class Forecast
 
         for (var posture = 0; posture < Bodies.Length; posture++)
         {
+            if (!outline.Spans(Bodies[posture].Height))
+            {
+                continue;
+            }
+
             ref var risk = ref risks[Index(step, lane, (Posture)posture)];
             for (var berth = 0; berth < Berths.Length; berth++)
             {
-                var (margin, share) = Berths[berth];
-                var halfWidth = BikeHalfWidth + margin + (share < 1 ? doubt : 0);
-                if (!outline.Covers(across + Bodies[posture].Aside, halfWidth, Bodies[posture].Height, BodyShape(posture, berth)))
+                if (!outline.Covers(across + Bodies[posture].Aside, berthWidths[berth], Bodies[posture].Height, BodyShape(posture, berth)))
                 {
                     break;
                 }
 
-                risk = MathF.Max(risk, HitCost * share * weight);
+                risk = MathF.Max(risk, berthCosts[berth]);
             }
         }
     }

@@ -54,6 +54,9 @@ internal sealed class Planner(Forecast forecast)
     private static readonly float[] Unease = [.. Enumerable.Range(0, Lanes.Count).Select(lane =>
         OffCentreCost * MathF.Pow(lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2 - 1, 2) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
 
+    /// <summary>Of each lane, how many lanes lie between it and its floor's left edge, then its right.</summary>
+    private static readonly int[] Edges = [.. Enumerable.Range(0, Lanes.Count * 2).Select(i => Lanes.ToEdge(i / 2, i % 2 * 2 - 1))];
+
     /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
     private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
 
@@ -100,36 +103,44 @@ internal sealed class Planner(Forecast forecast)
         return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
     }
 
-    /// <summary>What does not depend on the costs of the steps after: all but the holds, which each step works out for the one before.</summary>
+    /// <summary>
+    /// What does not depend on the costs of the steps after: all but the holds, which each step works out for the one before.
+    /// </summary>
     private void Prepare()
     {
         var horizon = forecast.Horizon;
+        var risks = forecast.UprightRisks;
+        var gains = forecast.Gains;
+        var zone = forecast.Demands;
+        var known = Math.Min(horizon + PressSteps, Forecast.Steps) * Lanes.Count;
         for (var step = 0; step <= horizon; step++)
         {
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
-                heres[step * Lanes.Count + lane] = forecast.CostAt(step, lane) + Unease[lane];
+                var cell = step * Lanes.Count + lane;
+                heres[cell] = (step < Forecast.Steps ? risks[cell] - gains[cell] : 0) + Unease[lane];
             }
         }
 
-        for (var step = 0; step < horizon + PressSteps; step++)
+        zone[..known].CopyTo(demands);
+        demands.AsSpan(known, (horizon + PressSteps) * Lanes.Count - known).Clear();
+        for (var floor = 0; floor < (horizon + PressSteps) * Lanes.Sides; floor++)
         {
-            for (var lane = 0; lane < Lanes.Count; lane++)
+            for (var cell = floor * Lanes.PerFloor; cell < (floor + 1) * Lanes.PerFloor; cell++)
             {
-                (demands[step * Lanes.Count + lane], besides[step * Lanes.Count + lane]) =
-                    (forecast.DemandAt(step, lane), forecast.DemandAt(step, lane) | DemandBeside(step, lane));
+                besides[cell] = demands[cell] | DemandBeside(cell);
             }
         }
 
-        for (var cell = 0; cell < horizon * Lanes.Count; cell++)
+        var cells = horizon * Lanes.Count;
+        besides.AsSpan(0, cells).CopyTo(nearby);
+        demands.AsSpan(0, cells).CopyTo(throughout);
+        for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
         {
-            var (some, all) = (Demand.None, ~Demand.None);
-            for (var later = cell; later <= cell + PressSteps * Lanes.Count; later += Lanes.Count)
+            for (var cell = 0; cell < cells; cell++)
             {
-                (some, all) = (some | besides[later], all & demands[later]);
+                (nearby[cell], throughout[cell]) = (nearby[cell] | besides[cell + later], throughout[cell] & demands[cell + later]);
             }
-
-            (nearby[cell], throughout[cell]) = (some, all);
         }
 
         // Beyond the horizon there is no rest to pay for.
@@ -145,10 +156,11 @@ internal sealed class Planner(Forecast forecast)
 
     private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(step * Lanes.Count + lane) * 3 + held + 1];
 
+    /// <summary>Of a step up to the horizon, once <see cref="Prepare"/> has been.</summary>
     private float HoldCost(int step, int lane, int direction) =>
-        Lanes.ToEdge(lane, direction) == 0
+        ToEdge(lane, direction) == 0
             ? float.MaxValue
-            : (forecast.DemandAt(step, lane) == Demand.None ? SteerCost : ZoneSteerCost) + Rest(step + 1, lane + direction, direction);
+            : (demands[step * Lanes.Count + lane] == Demand.None ? SteerCost : ZoneSteerCost) + Rest(step + 1, lane + direction, direction);
 
     /// <param name="unsteered">A direction in which it does not steer, though it may still act.</param>
     private Choice BestWithFreeHand(int step, int lane, int unsteered = 0)
@@ -188,13 +200,17 @@ internal sealed class Planner(Forecast forecast)
     /// What may be in the zone in the lanes on either side. The bike is seldom just in the middle of its own lane, and still
     /// coasts a little way after a hold is let go, so a new press may land where these lanes' pieces already fill the zone.
     /// </summary>
-    private Demand DemandBeside(int step, int lane) =>
-        (Lanes.ToEdge(lane, -1) > 0 ? forecast.DemandAt(step, lane - 1) : Demand.None)
-        | (Lanes.ToEdge(lane, 1) > 0 ? forecast.DemandAt(step, lane + 1) : Demand.None);
+    /// <param name="cell">A step's first lane's, and the lane's.</param>
+    private Demand DemandBeside(int cell) =>
+        (cell % Lanes.PerFloor > 0 ? demands[cell - 1] : Demand.None)
+        | (cell % Lanes.PerFloor < Lanes.PerFloor - 1 ? demands[cell + 1] : Demand.None);
+
+    /// <inheritdoc cref="Lanes.ToEdge"/>
+    private static int ToEdge(int lane, int direction) => Edges[lane * 2 + (direction + 1) / 2];
 
     private float SteeringCost(int step, int lane, int direction)
     {
-        var toEdge = Lanes.ToEdge(lane, direction);
+        var toEdge = ToEdge(lane, direction);
         if (toEdge >= CornerLanes)
         {
             // No press is shorter than a lane.
@@ -218,7 +234,7 @@ internal sealed class Planner(Forecast forecast)
             CostIf(Demand.Drift, drifting, Drift));
 
         // Should the zone turn out to be empty the tap steers, so the side with more room is the better one for any action.
-        var nudge = Lanes.ToEdge(lane, direction) < Lanes.PerFloor / 2 ? 0.01f : 0;
+        var nudge = ToEdge(lane, direction) < Lanes.PerFloor / 2 ? 0.01f : 0;
         return worst + nudge - ActionWorth;
 
         float CostIf(Demand kind, Posture posture, (float From, float Until, float Over) timing)
