@@ -13,6 +13,10 @@ public sealed class AudioClip
 
     private const int DecodeBlockFrames = 4096;
 
+    /// <summary>At most this many stretches of a song are checked at once, each of at least the other's frames (six seconds).</summary>
+    private const int CheckStretches = 4;
+    private const long LeastCheckStretchFrames = 1 << 18;
+
     private readonly Lazy<Task> decoding;
     private short[] samples = [];
     private volatile int decodedFrames;
@@ -60,24 +64,36 @@ public sealed class AudioClip
         return new AudioClip(name, sampleRate, channels, (int)frames, clip => Task.Run(() => clip.DecodeOgg(ogg)));
     }
 
-    /// <summary>Decodes the start of the sound, or all of it, and forgets the samples.</summary>
-    /// <exception cref="InvalidDataException">The sound does not decode.</exception>
+    /// <summary>
+    /// Decodes the start of the sound, or all of it, and forgets the samples. The whole is decoded in a few stretches at once, each
+    /// from a seek to its start: on one core a song takes most of a second. The decoder ends a damaged stream early without a word,
+    /// so each stretch must come to its end, by the length that the last page gives. (A seek may still land beyond the damage.)
+    /// </summary>
+    /// <exception cref="InvalidDataException">The sound does not decode, or not to its end.</exception>
     internal static void CheckOgg(string name, byte[] ogg, bool isWhole)
     {
+        var frames = FromOgg(name, ogg).Frames;
         try
         {
-            using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
-            var block = new float[DecodeBlockFrames * reader.Channels];
-            var read = reader.ReadSamples(block, 0, block.Length);
-            while (isWhole && read > 0)
+            if (!isWhole)
             {
-                read = reader.ReadSamples(block, 0, block.Length);
+                using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
+                reader.ReadSamples(new float[DecodeBlockFrames * reader.Channels], 0, DecodeBlockFrames * reader.Channels);
+                return;
             }
+
+            var stretches = (int)Math.Clamp(frames / LeastCheckStretchFrames, 1, Math.Min(CheckStretches, Environment.ProcessorCount));
+            Parallel.For(0, stretches, part => CheckStretch(name, ogg, Share(part), Share(part + 1)));
+
+            long Share(int part) => (long)frames * part / stretches;
         }
-        catch (Exception problem) when (problem is not InvalidDataException)
+        catch (AggregateException problems)
         {
-            // The decoder has no exception of its own for a damaged stream, and throws whatever its arithmetic meets.
-            throw new InvalidDataException($"{name} does not decode: {problem.Message}", problem);
+            throw AsDamage(name, problems.InnerExceptions[0]);
+        }
+        catch (Exception problem)
+        {
+            throw AsDamage(name, problem);
         }
     }
 
@@ -99,6 +115,32 @@ public sealed class AudioClip
         // The count is read first: it is only raised once the samples behind it are in place.
         var count = decodedFrames * Channels;
         return samples.AsSpan(0, count);
+    }
+
+    /// <summary>The decoder has no exception of its own for a damaged stream, and throws whatever its arithmetic meets.</summary>
+    private static InvalidDataException AsDamage(string name, Exception problem) =>
+        problem as InvalidDataException ?? new InvalidDataException($"{name} does not decode: {problem.Message}", problem);
+
+    /// <summary>Decodes the frames from <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    private static void CheckStretch(string name, byte[] ogg, long first, long end)
+    {
+        using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
+        if (first > 0)
+        {
+            reader.SeekTo(first);
+        }
+
+        var block = new float[DecodeBlockFrames * reader.Channels];
+        for (var reached = first; reached < end;)
+        {
+            var read = reader.ReadSamples(block, 0, (int)Math.Min(block.Length, (end - reached) * reader.Channels));
+            if (read == 0)
+            {
+                throw new InvalidDataException($"{name} breaks off {reached / (double)reader.SampleRate:0.0} s in.");
+            }
+
+            reached += read / reader.Channels;
+        }
     }
 
     private static short ToSample(float level) => (short)(Math.Clamp(level, -1f, 1f) * short.MaxValue);
