@@ -49,7 +49,10 @@ internal sealed class Silhouette
         IsBeside(across, halfWidth) && Spans(height) && (IsSquare || FitFor(halfWidth, height, shape).Meets(across, volume));
 
     /// <summary>A body of that half width at <paramref name="across"/> would overlap it as the rider sees it, at some height.</summary>
-    public bool IsBeside(float across, float halfWidth) => MathF.Abs(across - middle.X) < half.X + halfWidth;
+    public bool IsBeside(float across, float halfWidth) => MathF.Abs(across - middle.X) < Reach(halfWidth);
+
+    /// <summary>How far from <see cref="Across"/> a body of that half width is <see cref="IsBeside"/> it: anywhere nearer.</summary>
+    public float Reach(float halfWidth) => half.X + halfWidth;
 
     private Fit FitFor(float halfWidth, (float From, float To) height, int shape)
     {
