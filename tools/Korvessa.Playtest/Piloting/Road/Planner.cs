@@ -60,20 +60,21 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
     private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
 
-    // Of each step and lane, worked out once a decision rather than once for each way of reaching it: the cost of being there,
-    // the cost of holding left or right from there, and what may be in the zone then or within a press's delay after.
+    // Of each step and lane, worked out once a decision rather than once for each way of reaching it, and only for the lanes
+    // that the bike can reach by then: the cost of being there, the cost of holding left or right from there, and what may be
+    // in the zone then, with what may be in the lanes beside it.
     private readonly float[] heres = new float[(Forecast.Steps + 1) * Lanes.Count];
     private readonly float[] holds = new float[(Forecast.Steps + 1) * Lanes.Count * 2];
     private readonly Demand[] demands = new Demand[(Forecast.Steps + PressSteps) * Lanes.Count];
     private readonly Demand[] besides = new Demand[(Forecast.Steps + PressSteps) * Lanes.Count];
-    private readonly Demand[] nearby = new Demand[Forecast.Steps * Lanes.Count];
-    private readonly Demand[] throughout = new Demand[Forecast.Steps * Lanes.Count];
 
     /// <param name="held">The direction in which the bike is being steered, or 0.</param>
     /// <param name="turnBack">Steering this way, back round the corner just taken, is given up for a plan that is nearly as good.</param>
     public Choice Decide(int held, int turnBack = 0)
     {
         var own = forecast.Lanes.Own;
+        var risks = forecast.UprightRisks;
+        var gains = forecast.Gains;
         Prepare();
         for (var step = forecast.Horizon - 1; step > 0; step--)
         {
@@ -84,7 +85,9 @@ internal sealed class Planner(Forecast forecast)
             {
                 var lane = (own + ahead + Lanes.Count) % Lanes.Count;
                 var cell = step * Lanes.Count + lane;
-                var (here, free) = (heres[cell], BestWithFreeHand(step, lane).Cost);
+                var here = heres[cell] = risks[cell] - gains[cell] + Unease[lane];
+                besides[cell] = demands[cell] | DemandBeside(cell);
+                var free = BestWithFreeHand(step, lane).Cost;
                 var (left, right) = (HoldCost(step, lane, -1), HoldCost(step, lane, 1));
                 (holds[cell * 2], holds[cell * 2 + 1]) = (left, right);
                 costs[cell * 3] = here + MathF.Min(free, left);
@@ -93,6 +96,7 @@ internal sealed class Planner(Forecast forecast)
             }
         }
 
+        besides[own] = demands[own] | DemandBeside(own);
         var best = BestWithFreeHand(0, own);
         if (turnBack != 0 && best.Move == Move.Steer && best.Direction == turnBack
             && BestWithFreeHand(0, own, turnBack) is var other && other.Cost < best.Cost + TurnBackCost)
@@ -104,49 +108,25 @@ internal sealed class Planner(Forecast forecast)
     }
 
     /// <summary>
-    /// What does not depend on the costs of the steps after: all but the holds, which each step works out for the one before.
+    /// What the steps from the horizon on hold for the ones before it, in every lane: there is no rest to pay for beyond it, so
+    /// it is not reached by <see cref="Decide"/>.
     /// </summary>
     private void Prepare()
     {
         var horizon = forecast.Horizon;
-        var risks = forecast.UprightRisks;
-        var gains = forecast.Gains;
         var zone = forecast.Demands;
         var known = Math.Min(horizon + PressSteps, Forecast.Steps) * Lanes.Count;
-        for (var step = 0; step <= horizon; step++)
-        {
-            for (var lane = 0; lane < Lanes.Count; lane++)
-            {
-                var cell = step * Lanes.Count + lane;
-                heres[cell] = (step < Forecast.Steps ? risks[cell] - gains[cell] : 0) + Unease[lane];
-            }
-        }
-
         zone[..known].CopyTo(demands);
         demands.AsSpan(known, (horizon + PressSteps) * Lanes.Count - known).Clear();
-        for (var floor = 0; floor < (horizon + PressSteps) * Lanes.Sides; floor++)
+        for (var cell = horizon * Lanes.Count; cell < (horizon + PressSteps) * Lanes.Count; cell++)
         {
-            for (var cell = floor * Lanes.PerFloor; cell < (floor + 1) * Lanes.PerFloor; cell++)
-            {
-                besides[cell] = demands[cell] | DemandBeside(cell);
-            }
+            besides[cell] = demands[cell] | DemandBeside(cell);
         }
 
-        var cells = horizon * Lanes.Count;
-        besides.AsSpan(0, cells).CopyTo(nearby);
-        demands.AsSpan(0, cells).CopyTo(throughout);
-        for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
-        {
-            for (var cell = 0; cell < cells; cell++)
-            {
-                (nearby[cell], throughout[cell]) = (nearby[cell] | besides[cell + later], throughout[cell] & demands[cell + later]);
-            }
-        }
-
-        // Beyond the horizon there is no rest to pay for.
         for (var lane = 0; lane < Lanes.Count; lane++)
         {
             var cell = horizon * Lanes.Count + lane;
+            heres[cell] = (horizon < Forecast.Steps ? forecast.UprightRisks[cell] - forecast.Gains[cell] : 0) + Unease[lane];
             (holds[cell * 2], holds[cell * 2 + 1]) = (HoldCost(horizon, lane, -1), HoldCost(horizon, lane, 1));
         }
     }
@@ -166,7 +146,13 @@ internal sealed class Planner(Forecast forecast)
     private Choice BestWithFreeHand(int step, int lane, int unsteered = 0)
     {
         var best = new Choice(Move.Coast, 0, Rest(step + 1, lane, 0));
-        var (some, all) = (nearby[step * Lanes.Count + lane], throughout[step * Lanes.Count + lane]);
+        // What may be in the zone then, or within a press's delay after: in any of these lanes, and in this one throughout.
+        var cell = step * Lanes.Count + lane;
+        var (some, all) = (besides[cell], demands[cell]);
+        for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
+        {
+            (some, all) = (some | besides[cell + later], all & demands[cell + later]);
+        }
 
         var isActing = (all & Demand.Sure) != 0;
         if (some != Demand.None && !isActing)
