@@ -57,14 +57,22 @@ internal sealed class Planner(Forecast forecast)
     /// <summary>Of each lane, how many lanes lie between it and its floor's left edge, then its right.</summary>
     private static readonly int[] Edges = [.. Enumerable.Range(0, Lanes.Count * 2).Select(i => Lanes.ToEdge(i / 2, i % 2 * 2 - 1))];
 
-    /// <summary>The cost of the rest of the forecast from each step and lane, holding left, nothing or right.</summary>
-    private readonly float[] costs = new float[Forecast.Steps * Lanes.Count * 3];
+    private const int StepCells = Forecast.Steps * Lanes.Count;
+
+    /// <summary>The holds go on to the horizon, which may be the last step.</summary>
+    private const int HoldCells = StepCells + Lanes.Count;
+
+    /// <summary>
+    /// The cost of the rest of the forecast from each step and lane, holding left, nothing or right: the lanes of each step one
+    /// after another, for each way of holding in turn.
+    /// </summary>
+    private readonly float[] costs = new float[StepCells * 3];
 
     // Of each step and lane, worked out once a decision rather than once for each way of reaching it, and only for the lanes
     // that the bike can reach by then: the cost of being there, the cost of holding left or right from there, and what may be
     // in the zone then, with what may be in the lanes beside it.
     private readonly float[] heres = new float[(Forecast.Steps + 1) * Lanes.Count];
-    private readonly float[] holds = new float[(Forecast.Steps + 1) * Lanes.Count * 2];
+    private readonly float[] holds = new float[HoldCells * 2];
     private readonly Demand[] demands = new Demand[(Forecast.Steps + PressSteps) * Lanes.Count];
     private readonly Demand[] besides = new Demand[(Forecast.Steps + PressSteps) * Lanes.Count];
 
@@ -76,8 +84,10 @@ internal sealed class Planner(Forecast forecast)
         var risks = forecast.UprightRisks;
         var gains = forecast.Gains;
         Prepare();
-        for (var step = forecast.Horizon - 1; step > 0; step--)
+        var horizon = forecast.Horizon;
+        for (var step = horizon - 1; step > 0; step--)
         {
+            var delay = DelayCost * Math.Min(step, DelaySteps);
             // A step takes the bike one lane further at most, round the tube, so only the lanes that it can reach by then
             // bear on the decision; what those lanes are worth rests only on lanes that it can reach by the steps after.
             var reach = Math.Min(step, Lanes.Count / 2);
@@ -87,12 +97,30 @@ internal sealed class Planner(Forecast forecast)
                 var cell = step * Lanes.Count + lane;
                 var here = heres[cell] = risks[cell] - gains[cell] + Unease[lane];
                 besides[cell] = demands[cell] | DemandBeside(cell);
-                var free = BestWithFreeHand(step, lane).Cost;
-                var (left, right) = (HoldCost(step, lane, -1), HoldCost(step, lane, 1));
-                (holds[cell * 2], holds[cell * 2 + 1]) = (left, right);
-                costs[cell * 3] = here + MathF.Min(free, left);
-                costs[cell * 3 + 1] = here + free;
-                costs[cell * 3 + 2] = here + MathF.Min(free, right);
+                float free, left, right;
+                var edge = lane % Lanes.PerFloor;
+                if (step + 1 < horizon && edge >= CornerLanes && edge < Lanes.PerFloor - CornerLanes
+                    && ZoneAround(cell).Some == Demand.None)
+                {
+                    // As below, where nothing may be in the zone and no press can change floors: then it coasts or steers.
+                    var next = cell + Lanes.Count;
+                    free = costs[StepCells + next];
+                    var steer = delay + (PressCost + (heres[next] + holds[next]));
+                    free = steer < free ? steer : free;
+                    steer = delay + (PressCost + (heres[next] + holds[HoldCells + next]));
+                    free = steer < free ? steer : free;
+                    (left, right) = (SteerCost + costs[next - 1], SteerCost + costs[StepCells * 2 + next + 1]);
+                }
+                else
+                {
+                    free = BestWithFreeHand(step, lane).Cost;
+                    (left, right) = (HoldCost(step, lane, -1), HoldCost(step, lane, 1));
+                }
+
+                (holds[cell], holds[HoldCells + cell]) = (left, right);
+                costs[cell] = here + MathF.Min(free, left);
+                costs[StepCells + cell] = here + free;
+                costs[StepCells * 2 + cell] = here + MathF.Min(free, right);
             }
         }
 
@@ -127,14 +155,16 @@ internal sealed class Planner(Forecast forecast)
         {
             var cell = horizon * Lanes.Count + lane;
             heres[cell] = (horizon < Forecast.Steps ? forecast.UprightRisks[cell] - forecast.Gains[cell] : 0) + Unease[lane];
-            (holds[cell * 2], holds[cell * 2 + 1]) = (HoldCost(horizon, lane, -1), HoldCost(horizon, lane, 1));
+            (holds[cell], holds[HoldCells + cell]) = (HoldCost(horizon, lane, -1), HoldCost(horizon, lane, 1));
         }
     }
 
     /// <summary>Of a step after the first, once <see cref="Decide"/> has reached it.</summary>
-    private float Held(int step, int lane, int direction) => holds[(step * Lanes.Count + lane) * 2 + (direction + 1) / 2];
+    private float Held(int step, int lane, int direction) =>
+        holds[(direction + 1) / 2 * HoldCells + step * Lanes.Count + lane];
 
-    private float Rest(int step, int lane, int held) => step >= forecast.Horizon ? 0 : costs[(step * Lanes.Count + lane) * 3 + held + 1];
+    private float Rest(int step, int lane, int held) =>
+        step >= forecast.Horizon ? 0 : costs[(held + 1) * StepCells + step * Lanes.Count + lane];
 
     /// <summary>Of a step up to the horizon, once <see cref="Prepare"/> has been.</summary>
     private float HoldCost(int step, int lane, int direction) =>
@@ -146,13 +176,7 @@ internal sealed class Planner(Forecast forecast)
     private Choice BestWithFreeHand(int step, int lane, int unsteered = 0)
     {
         var best = new Choice(Move.Coast, 0, Rest(step + 1, lane, 0));
-        // What may be in the zone then, or within a press's delay after: in any of these lanes, and in this one throughout.
-        var cell = step * Lanes.Count + lane;
-        var (some, all) = (besides[cell], demands[cell]);
-        for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
-        {
-            (some, all) = (some | besides[cell + later], all & demands[cell + later]);
-        }
+        var (some, all) = ZoneAround(step * Lanes.Count + lane);
 
         var isActing = (all & Demand.Sure) != 0;
         if (some != Demand.None && !isActing)
@@ -180,6 +204,18 @@ internal sealed class Planner(Forecast forecast)
         }
 
         return best;
+    }
+
+    /// <summary>What may be in the zone then, or within a press's delay after: in this lane or those beside it, and in this one throughout.</summary>
+    private (Demand Some, Demand All) ZoneAround(int cell)
+    {
+        var (some, all) = (besides[cell], demands[cell]);
+        for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
+        {
+            (some, all) = (some | besides[cell + later], all & demands[cell + later]);
+        }
+
+        return (some, all);
     }
 
     /// <summary>
