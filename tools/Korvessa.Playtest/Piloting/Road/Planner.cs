@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Korvessa.Playtest.Piloting;
 
 /// <summary>
@@ -54,10 +57,25 @@ internal sealed class Planner(Forecast forecast)
     private static readonly float[] Unease = [.. Enumerable.Range(0, Lanes.Count).Select(lane =>
         OffCentreCost * MathF.Pow(lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2 - 1, 2) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
 
+    /// <summary>
+    /// Of each lane, all ones where it has a lane to its left on its floor; then to its right; then where it lies so far in that
+    /// no press can change floors.
+    /// </summary>
+    private static readonly int[] HasLeft = Mask(lane => lane % Lanes.PerFloor > 0);
+
+    /// <inheritdoc cref="HasLeft"/>
+    private static readonly int[] HasRight = Mask(lane => lane % Lanes.PerFloor < Lanes.PerFloor - 1);
+
+    /// <inheritdoc cref="HasLeft"/>
+    private static readonly int[] Inside = Mask(lane => Lanes.ToEdge(lane, -1) >= CornerLanes && Lanes.ToEdge(lane, 1) >= CornerLanes);
+
     /// <summary>Of each lane, how many lanes lie between it and its floor's left edge, then its right.</summary>
     private static readonly int[] Edges = [.. Enumerable.Range(0, Lanes.Count * 2).Select(i => Lanes.ToEdge(i / 2, i % 2 * 2 - 1))];
 
     private const int StepCells = Forecast.Steps * Lanes.Count;
+
+    /// <summary>How many lanes are worked out at once, where they can be.</summary>
+    private const int Wide = 8;
 
     /// <summary>The holds go on to the horizon, which may be the last step.</summary>
     private const int HoldCells = StepCells + Lanes.Count;
@@ -66,7 +84,7 @@ internal sealed class Planner(Forecast forecast)
     /// The cost of the rest of the forecast from each step and lane, holding left, nothing or right: the lanes of each step one
     /// after another, for each way of holding in turn.
     /// </summary>
-    private readonly float[] costs = new float[StepCells * 3];
+    private readonly float[] costs = new float[StepCells * 3 + Wide];
 
     // Of each step and lane, worked out once a decision rather than once for each way of reaching it, and only for the lanes
     // that the bike can reach by then: the cost of being there, the cost of holding left or right from there, and what may be
@@ -81,46 +99,28 @@ internal sealed class Planner(Forecast forecast)
     public Choice Decide(int held, int turnBack = 0)
     {
         var own = forecast.Lanes.Own;
-        var risks = forecast.UprightRisks;
-        var gains = forecast.Gains;
         Prepare();
         var horizon = forecast.Horizon;
         for (var step = horizon - 1; step > 0; step--)
         {
-            var delay = DelayCost * Math.Min(step, DelaySteps);
             // A step takes the bike one lane further at most, round the tube, so only the lanes that it can reach by then
             // bear on the decision; what those lanes are worth rests only on lanes that it can reach by the steps after.
+            // The lanes of a step are worked out in any order: each rests only on the steps after it.
             var reach = Math.Min(step, Lanes.Count / 2);
-            for (var ahead = -reach; ahead <= Math.Min(reach, Lanes.Count - 1 - reach); ahead++)
+            var (from, to) = (own - reach, own + Math.Min(reach, Lanes.Count - 1 - reach));
+            if (to - from == Lanes.Count - 1)
             {
-                var lane = (own + ahead + Lanes.Count) % Lanes.Count;
-                var cell = step * Lanes.Count + lane;
-                var here = heres[cell] = risks[cell] - gains[cell] + Unease[lane];
-                besides[cell] = demands[cell] | DemandBeside(cell);
-                float free, left, right;
-                var edge = lane % Lanes.PerFloor;
-                if (step + 1 < horizon && edge >= CornerLanes && edge < Lanes.PerFloor - CornerLanes
-                    && ZoneAround(cell).Some == Demand.None)
-                {
-                    // As below, where nothing may be in the zone and no press can change floors: then it coasts or steers.
-                    var next = cell + Lanes.Count;
-                    free = costs[StepCells + next];
-                    var steer = delay + (PressCost + (heres[next] + holds[next]));
-                    free = steer < free ? steer : free;
-                    steer = delay + (PressCost + (heres[next] + holds[HoldCells + next]));
-                    free = steer < free ? steer : free;
-                    (left, right) = (SteerCost + costs[next - 1], SteerCost + costs[StepCells * 2 + next + 1]);
-                }
-                else
-                {
-                    free = BestWithFreeHand(step, lane).Cost;
-                    (left, right) = (HoldCost(step, lane, -1), HoldCost(step, lane, 1));
-                }
-
-                (holds[cell], holds[HoldCells + cell]) = (left, right);
-                costs[cell] = here + MathF.Min(free, left);
-                costs[StepCells + cell] = here + free;
-                costs[StepCells * 2 + cell] = here + MathF.Min(free, right);
+                Settle(step, 0, Lanes.Count - 1);
+            }
+            else if (from < 0)
+            {
+                Settle(step, from + Lanes.Count, Lanes.Count - 1);
+                Settle(step, 0, to);
+            }
+            else
+            {
+                Settle(step, from, Math.Min(to, Lanes.Count - 1));
+                Settle(step, 0, to - Lanes.Count);
             }
         }
 
@@ -133,6 +133,107 @@ internal sealed class Planner(Forecast forecast)
         }
 
         return held != 0 && HoldCost(0, own, held) < best.Cost + Resolve ? new Choice(Move.Hold, held, HoldCost(0, own, held)) : best;
+    }
+
+    /// <summary>What the rest costs from some lanes of a step after the first, in whatever way it is held.</summary>
+    /// <param name="first">None when after <paramref name="last"/>.</param>
+    private void Settle(int step, int first, int last)
+    {
+        var delay = DelayCost * Math.Min(step, DelaySteps);
+        var lane = first;
+        if (step + 1 < forecast.Horizon)
+        {
+            for (; lane + Wide - 1 <= last; lane += Wide)
+            {
+                SettleSome(step, lane, delay);
+            }
+        }
+
+        for (; lane <= last; lane++)
+        {
+            var cell = step * Lanes.Count + lane;
+            heres[cell] = forecast.UprightRisks[cell] - forecast.Gains[cell] + Unease[lane];
+            besides[cell] = demands[cell] | DemandBeside(cell);
+            var edge = lane % Lanes.PerFloor;
+            if (step + 1 < forecast.Horizon && edge >= CornerLanes && edge < Lanes.PerFloor - CornerLanes
+                && ZoneAround(cell).Some == Demand.None)
+            {
+                // As SettleSome does eight at once.
+                var next = cell + Lanes.Count;
+                var free = costs[StepCells + next];
+                var steer = delay + (PressCost + (heres[next] + holds[next]));
+                free = steer < free ? steer : free;
+                steer = delay + (PressCost + (heres[next] + holds[HoldCells + next]));
+                free = steer < free ? steer : free;
+                Keep(cell, free, SteerCost + costs[next - 1], SteerCost + costs[StepCells * 2 + next + 1]);
+            }
+            else
+            {
+                SettleAny(step, lane);
+            }
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Wide"/> lanes side by side, as one by one. Where nothing may be in the zone and no press can change floors, all
+    /// that can be done is to coast or steer, and that is worked out for all of them at once; other lanes are then gone over
+    /// again one at a time. Before the last step, whose rest is worth nothing.
+    /// </summary>
+    private void SettleSome(int step, int first, float delay)
+    {
+        var cell = step * Lanes.Count + first;
+        var next = cell + Lanes.Count;
+        var zone = MemoryMarshal.Cast<Demand, int>(demands.AsSpan());
+        var near = MemoryMarshal.Cast<Demand, int>(besides.AsSpan());
+        var beside = Vector256.Create(zone[cell..]) | (Vector256.Create(zone[(cell - 1)..]) & Vector256.Create(HasLeft.AsSpan(first)))
+            | (Vector256.Create(zone[(cell + 1)..]) & Vector256.Create(HasRight.AsSpan(first)));
+        beside.CopyTo(near[cell..]);
+        var some = beside;
+        for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
+        {
+            some |= Vector256.Create(near[(cell + later)..]);
+        }
+
+        var here = Vector256.Create(forecast.UprightRisks[cell..]) - Vector256.Create(forecast.Gains[cell..])
+            + Vector256.Create(Unease.AsSpan(first));
+        here.CopyTo(heres.AsSpan(cell));
+        var (hereNext, delays, press) = (Vector256.Create(heres.AsSpan(next)), Vector256.Create(delay), Vector256.Create(PressCost));
+        var free = Vector256.Create(costs.AsSpan(StepCells + next));
+        var steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(next))));
+        free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
+        steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(HoldCells + next))));
+        free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
+        var left = Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(next - 1));
+        var right = Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(StepCells * 2 + next + 1));
+        left.CopyTo(holds.AsSpan(cell));
+        right.CopyTo(holds.AsSpan(HoldCells + cell));
+
+        // Their minimum is the one of MathF.Min, to the sign of a zero and a NaN.
+        (here + Vector256.Min(free, left)).CopyTo(costs.AsSpan(cell));
+        (here + free).CopyTo(costs.AsSpan(StepCells + cell));
+        (here + Vector256.Min(free, right)).CopyTo(costs.AsSpan(StepCells * 2 + cell));
+
+        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Inside.AsSpan(first));
+        for (var others = ~plain.ExtractMostSignificantBits() & ((1u << Wide) - 1); others != 0; others &= others - 1)
+        {
+            SettleAny(step, first + BitOperations.TrailingZeroCount(others));
+        }
+    }
+
+    /// <summary>Of a step after the first and before the horizon, once its cost and what may be in the zone are known.</summary>
+    private void SettleAny(int step, int lane)
+    {
+        var free = BestWithFreeHand(step, lane).Cost;
+        Keep(step * Lanes.Count + lane, free, HoldCost(step, lane, -1), HoldCost(step, lane, 1));
+    }
+
+    private void Keep(int cell, float free, float left, float right)
+    {
+        var here = heres[cell];
+        (holds[cell], holds[HoldCells + cell]) = (left, right);
+        costs[cell] = here + MathF.Min(free, left);
+        costs[StepCells + cell] = here + free;
+        costs[StepCells * 2 + cell] = here + MathF.Min(free, right);
     }
 
     /// <summary>
@@ -158,6 +259,8 @@ internal sealed class Planner(Forecast forecast)
             (holds[cell], holds[HoldCells + cell]) = (HoldCost(horizon, lane, -1), HoldCost(horizon, lane, 1));
         }
     }
+
+    private static int[] Mask(Func<int, bool> holds) => [.. Enumerable.Range(0, Lanes.Count).Select(lane => holds(lane) ? -1 : 0)];
 
     /// <summary>Of a step after the first, once <see cref="Decide"/> has reached it.</summary>
     private float Held(int step, int lane, int direction) =>
