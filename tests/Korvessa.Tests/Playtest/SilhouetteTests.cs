@@ -111,4 +111,50 @@ public sealed class SilhouetteTests
 
         float Next(float from, float to) => from + (float)random.NextDouble() * (to - from);
     }
+
+    [Fact]
+    public void TheLanesThatATurnedOutlineMeetsAreTheRunThatIsFound()
+    {
+        // Pieces turned any way and tilted, beside and on each side, against bodies of each width and band, standing in their
+        // lanes or to either side, with the run cut short at either end; a lane that the plain test meets outside the run found,
+        // or misses inside it, fails.
+        var random = new Random(11);
+        var lanes = new Lanes();
+        var outline = new Silhouette();
+        var (found, runs) = (0, 0);
+        for (var piece = 0; piece < 1500; piece++)
+        {
+            lanes.LayOut(RoadFloor.Down, new Vector3(Next(-9.4f, 9.4f), -9, 0));
+            var centre = new Vector3(Next(-10, 10), Next(-10, 10), Next(-3, 3));
+            var size = new Vector3(Next(0.05f, 14), Next(0.05f, 6), Next(0.2f, 3));
+            var turn = piece % 7 == 0 ? MathF.PI / 2 * random.Next(4) : Next(-MathF.PI, MathF.PI);
+            outline.Take(Piece(centre, size, turn, piece % 3 == 0 ? Next(-0.6f, 0.6f) : 0), random.Next(Lanes.Sides));
+            if (!outline.IsInOneRun)
+            {
+                continue;
+            }
+
+            for (var i = 0; i < 12; i++)
+            {
+                var (halfWidth, band) = (HalfWidths[random.Next(HalfWidths.Length)], Bands[random.Next(Bands.Length - 1)]);
+                var aside = (random.Next(3) - 1) * 1.75f;
+                var (first, last) = outline.LanesNear(lanes, halfWidth + MathF.Abs(aside));
+                var run = (First: first + random.Next(3), Last: last - random.Next(3));
+                var shape = random.Next(4);
+                var met = outline.CoveredRun(lanes, run, aside, halfWidth, band, shape);
+                for (var lane = run.First; lane <= run.Last; lane++)
+                {
+                    var isMet = lane >= met.First && lane <= met.Last;
+                    Assert.Equal(outline.Covers(lanes.Across(lane) + aside, halfWidth, band, shape), isMet);
+                }
+
+                (found, runs) = (found + (met.First <= met.Last ? 1 : 0), runs + 1);
+            }
+        }
+
+        // Runs were found, and often none.
+        Assert.InRange(found, runs / 5, runs * 4 / 5);
+
+        float Next(float from, float to) => from + (float)random.NextDouble() * (to - from);
+    }
 }

@@ -168,9 +168,17 @@ internal sealed class Forecast
             for (var side = 0; side < Lanes.Sides; side++)
             {
                 var (from, to) = Trace(sighting, seen, side, halfWidth, band);
-                if (worth is null && !sighting.IsChasing && outline.IsSquare)
+                if (worth is null && !sighting.IsChasing && (outline.IsSquare || outline.IsInOneRun))
                 {
-                    MarkSquareRisk(step, from, to, doubt);
+                    if (outline.IsSquare)
+                    {
+                        MarkSquareRisk(step, from, to, doubt);
+                    }
+                    else
+                    {
+                        MarkRunRisk(step, (from, to), doubt);
+                    }
+
                     continue;
                 }
 
@@ -289,6 +297,39 @@ internal sealed class Forecast
                 var apart = MathF.Abs(across + Bodies[posture].Aside - middle);
                 for (var berth = 0; berth < Berths.Length && apart < berthReaches[berth]; berth++)
                 {
+                    risk = MathF.Max(risk, berthCosts[berth]);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// <see cref="MarkRisk"/> of a run of lanes, for an outline that stays the same along them and meets each body in one run of
+    /// them. Each berth's risk is marked along the run of the lanes where it and every wider one are met, and each lane comes to
+    /// the same risks, in the same order, as lane by lane.
+    /// </summary>
+    private void MarkRunRisk(int step, (int First, int Last) run, float doubt)
+    {
+        if (run.First > run.Last || !outline.Spans(AllBodies))
+        {
+            return;
+        }
+
+        var near = outline.CoveredRun(Lanes, run, 0, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, AllBodies, AllBodiesShape);
+        for (var posture = 0; posture < Bodies.Length; posture++)
+        {
+            if (!outline.Spans(Bodies[posture].Height))
+            {
+                continue;
+            }
+
+            var (met, (aside, height)) = (near, Bodies[posture]);
+            for (var berth = 0; berth < Berths.Length && met.First <= met.Last; berth++)
+            {
+                met = outline.CoveredRun(Lanes, met, aside, berthWidths[berth], height, BodyShape(posture, berth));
+                for (var lane = met.First; lane <= met.Last; lane++)
+                {
+                    ref var risk = ref risks[Index(step, lane, (Posture)posture)];
                     risk = MathF.Max(risk, berthCosts[berth]);
                 }
             }

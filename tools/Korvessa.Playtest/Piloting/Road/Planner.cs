@@ -309,7 +309,9 @@ internal sealed class Planner(Forecast forecast)
         return best;
     }
 
-    /// <summary>What may be in the zone then, or within a press's delay after: in this lane or those beside it, and in this one throughout.</summary>
+    /// <summary>
+    /// What may be in the zone then, or within a press's delay after: in this lane or those beside it, and in this one throughout.
+    /// </summary>
     private (Demand Some, Demand All) ZoneAround(int cell)
     {
         var (some, all) = (besides[cell], demands[cell]);

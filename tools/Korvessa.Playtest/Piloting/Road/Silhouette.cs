@@ -21,6 +21,15 @@ internal sealed class Silhouette
     /// <summary>It fills its upright bounding rectangle, as all but the turning pieces do.</summary>
     public bool IsSquare { get; private set; }
 
+    /// <summary>
+    /// Along a side the lanes where <see cref="Covers"/> holds for a body lie in one unbroken run, bit for bit as tried lane by
+    /// lane, as for any volume with corners and no outlandish numbers. Across a side a lane never lies left of the one before,
+    /// and every sum that either test compares then moves one way only as a body is moved across; it moves in one of its
+    /// terms only, the others not changing but for the sign of a zero, which is taken whole or compared.
+    /// </summary>
+    public bool IsInOneRun => volume.Radius == 0
+        && IsModest(volume.Centre) && IsModest(volume.X) && IsModest(volume.Y) && IsModest(volume.Z);
+
     /// <summary>How far its middle lies to the right of the floor's.</summary>
     public float Across => middle.X;
 
@@ -48,11 +57,36 @@ internal sealed class Silhouette
     public bool Covers(float across, float halfWidth, (float From, float To) height, int shape) =>
         IsBeside(across, halfWidth) && Spans(height) && (IsSquare || FitFor(halfWidth, height, shape).Meets(across, volume));
 
+    /// <summary>
+    /// The lanes of a run where <see cref="Covers"/> holds for a body that stands <paramref name="aside"/> of each lane, when
+    /// <see cref="IsInOneRun"/>: only the lanes at either end that it does not hold for are tried, and one more at each.
+    /// </summary>
+    /// <returns>The first and the last lane; none when the first is after the last.</returns>
+    public (int First, int Last) CoveredRun(
+        Lanes lanes, (int First, int Last) run, float aside, float halfWidth, (float From, float To) height, int shape)
+    {
+        var (first, last) = run;
+        while (first <= last && !Covers(lanes.Across(first) + aside, halfWidth, height, shape))
+        {
+            first++;
+        }
+
+        while (last > first && !Covers(lanes.Across(last) + aside, halfWidth, height, shape))
+        {
+            last--;
+        }
+
+        return (first, last);
+    }
+
     /// <summary>A body of that half width at <paramref name="across"/> would overlap it as the rider sees it, at some height.</summary>
     public bool IsBeside(float across, float halfWidth) => MathF.Abs(across - middle.X) < Reach(halfWidth);
 
     /// <summary>How far from <see cref="Across"/> a body of that half width is <see cref="IsBeside"/> it: anywhere nearer.</summary>
     public float Reach(float halfWidth) => half.X + halfWidth;
+
+    /// <summary>Far within what a float holds, so that no sum of products of them overflows.</summary>
+    private static bool IsModest(Vector3 vector) => Vector3.LessThanAll(Vector3.Abs(vector), new Vector3(1e9f));
 
     private Fit FitFor(float halfWidth, (float From, float To) height, int shape)
     {
