@@ -58,8 +58,8 @@ internal sealed class Planner(Forecast forecast)
         OffCentreCost * MathF.Pow(lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2 - 1, 2) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
 
     /// <summary>
-    /// Of each lane, all ones where it has a lane to its left on its floor; then to its right; then where it lies so far in that
-    /// no press can change floors.
+    /// Of each lane, all ones where it has a lane to its left on its floor; then to its right; then where a press to either side
+    /// cannot change floors; then where a press to the left, or to the right, may or may not.
     /// </summary>
     private static readonly int[] HasLeft = Mask(lane => lane % Lanes.PerFloor > 0);
 
@@ -67,7 +67,13 @@ internal sealed class Planner(Forecast forecast)
     private static readonly int[] HasRight = Mask(lane => lane % Lanes.PerFloor < Lanes.PerFloor - 1);
 
     /// <inheritdoc cref="HasLeft"/>
-    private static readonly int[] Inside = Mask(lane => Lanes.ToEdge(lane, -1) >= CornerLanes && Lanes.ToEdge(lane, 1) >= CornerLanes);
+    private static readonly int[] Unturned = Mask(lane => Lanes.ToEdge(lane, -1) > 0 && Lanes.ToEdge(lane, 1) > 0);
+
+    /// <inheritdoc cref="HasLeft"/>
+    private static readonly int[] NearLeft = Mask(lane => Lanes.ToEdge(lane, -1) is > 0 and < CornerLanes);
+
+    /// <inheritdoc cref="HasLeft"/>
+    private static readonly int[] NearRight = Mask(lane => Lanes.ToEdge(lane, 1) is > 0 and < CornerLanes);
 
     /// <summary>Of each lane, how many lanes lie between it and its floor's left edge, then its right.</summary>
     private static readonly int[] Edges = [.. Enumerable.Range(0, Lanes.Count * 2).Select(i => Lanes.ToEdge(i / 2, i % 2 * 2 - 1))];
@@ -175,9 +181,10 @@ internal sealed class Planner(Forecast forecast)
     }
 
     /// <summary>
-    /// <see cref="Wide"/> lanes side by side, as one by one. Where nothing may be in the zone and no press can change floors, all
-    /// that can be done is to coast or steer, and that is worked out for all of them at once; other lanes are then gone over
-    /// again one at a time. Before the last step, whose rest is worth nothing.
+    /// <see cref="Wide"/> lanes side by side, as one by one. Where nothing may be in the zone and no press can change floors for
+    /// sure, all that can be done is to coast or steer, and a steer that may change floors is given up; that is worked out for
+    /// all of them at once, and the lanes at a floor's edges and those with something in the zone are then gone over again one
+    /// at a time. Before the last step, whose rest is worth nothing.
     /// </summary>
     private void SettleSome(int step, int first, float delay)
     {
@@ -199,9 +206,12 @@ internal sealed class Planner(Forecast forecast)
         here.CopyTo(heres.AsSpan(cell));
         var (hereNext, delays, press) = (Vector256.Create(heres.AsSpan(next)), Vector256.Create(delay), Vector256.Create(PressCost));
         var free = Vector256.Create(costs.AsSpan(StepCells + next));
+        var unsure = Vector256.Create(delay + (PressCost + float.MaxValue));
         var steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(next))));
+        steer = Vector256.ConditionalSelect(Vector256.Create(NearLeft.AsSpan(first)).AsSingle(), unsure, steer);
         free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
         steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(HoldCells + next))));
+        steer = Vector256.ConditionalSelect(Vector256.Create(NearRight.AsSpan(first)).AsSingle(), unsure, steer);
         free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
         var left = Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(next - 1));
         var right = Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(StepCells * 2 + next + 1));
@@ -213,7 +223,7 @@ internal sealed class Planner(Forecast forecast)
         (here + free).CopyTo(costs.AsSpan(StepCells + cell));
         (here + Vector256.Min(free, right)).CopyTo(costs.AsSpan(StepCells * 2 + cell));
 
-        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Inside.AsSpan(first));
+        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Unturned.AsSpan(first));
         for (var others = ~plain.ExtractMostSignificantBits() & ((1u << Wide) - 1); others != 0; others &= others - 1)
         {
             SettleAny(step, first + BitOperations.TrailingZeroCount(others));
