@@ -54,8 +54,6 @@ internal sealed class Forecast
     private readonly Silhouette outline = new();
     private readonly float[] berthWidths = new float[Berths.Length];
     private readonly float[] berthCosts = new float[Berths.Length];
-    private readonly float[] berthReaches = new float[Berths.Length];
-    private readonly bool[] spanned = new bool[Bodies.Length];
     private readonly float[] risks = new float[Bodies.Length * Steps * Lanes.Count];
     private readonly float[] gains = new float[Steps * Lanes.Count];
     private readonly Demand[] demands = new Demand[Steps * Lanes.Count];
@@ -170,15 +168,7 @@ internal sealed class Forecast
                 var (from, to) = Trace(sighting, seen, side, halfWidth, band);
                 if (worth is null && !sighting.IsChasing && (outline.IsSquare || outline.IsInOneRun))
                 {
-                    if (outline.IsSquare)
-                    {
-                        MarkSquareRisk(step, from, to, doubt);
-                    }
-                    else
-                    {
-                        MarkRunRisk(step, (from, to), doubt);
-                    }
-
+                    MarkRunRisk(step, (from, to), doubt);
                     continue;
                 }
 
@@ -250,55 +240,6 @@ internal sealed class Forecast
                 }
 
                 risk = MathF.Max(risk, berthCosts[berth]);
-            }
-        }
-    }
-
-    /// <summary>
-    /// <see cref="MarkRisk"/> of a run of lanes, for an outline that stays the same along them and fills its rectangle. Whether a
-    /// body meets it then rests only on how far apart the two are across the side, so the reach of each body and whether each
-    /// posture rises into it are worked out once for all the lanes, and each lane comes to the same risks bit for bit.
-    /// </summary>
-    private void MarkSquareRisk(int step, int from, int to, float doubt)
-    {
-        if (from > to || !outline.Spans(AllBodies))
-        {
-            return;
-        }
-
-        var outer = outline.Reach(BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt);
-        for (var berth = 0; berth < Berths.Length; berth++)
-        {
-            berthReaches[berth] = outline.Reach(berthWidths[berth]);
-        }
-
-        for (var posture = 0; posture < Bodies.Length; posture++)
-        {
-            spanned[posture] = outline.Spans(Bodies[posture].Height);
-        }
-
-        var middle = outline.Across;
-        for (var lane = from; lane <= to; lane++)
-        {
-            var across = Lanes.Across(lane);
-            if (!(MathF.Abs(across - middle) < outer))
-            {
-                continue;
-            }
-
-            for (var posture = 0; posture < Bodies.Length; posture++)
-            {
-                if (!spanned[posture])
-                {
-                    continue;
-                }
-
-                ref var risk = ref risks[Index(step, lane, (Posture)posture)];
-                var apart = MathF.Abs(across + Bodies[posture].Aside - middle);
-                for (var berth = 0; berth < Berths.Length && apart < berthReaches[berth]; berth++)
-                {
-                    risk = MathF.Max(risk, berthCosts[berth]);
-                }
             }
         }
     }
