@@ -51,12 +51,18 @@ internal sealed class Forecast
 
     private static readonly (float From, float To) GoalBand = Bodies[(int)Posture.Sliding].Height;
 
+    /// <summary>Of each body, the first of the same height: each berth makes them all as wide.</summary>
+    private static readonly int[] Forms = [.. Bodies.Select(body => Array.FindIndex(Bodies, other => other.Height == body.Height))];
+
     private readonly Silhouette outline = new();
     private readonly float[] berthWidths = new float[Berths.Length];
     private readonly float[] berthCosts = new float[Berths.Length];
     private readonly float[] risks = new float[Bodies.Length * Steps * Lanes.Count];
     private readonly float[] gains = new float[Steps * Lanes.Count];
     private readonly Demand[] demands = new Demand[Steps * Lanes.Count];
+
+    /// <summary>The steps before this are all that anything has been marked in since the forecast was last cleared.</summary>
+    private int marked;
 
     public Lanes Lanes { get; } = new();
     public float StepSeconds { get; private set; }
@@ -83,9 +89,14 @@ internal sealed class Forecast
     {
         StepSeconds = Lanes.Spacing / steeringSpeed;
         Horizon = LeastHorizon;
-        Array.Clear(risks);
-        Array.Clear(gains);
-        Array.Clear(demands);
+        for (var posture = 0; posture < Bodies.Length; posture++)
+        {
+            risks.AsSpan(Index(0, 0, (Posture)posture), marked * Lanes.Count).Clear();
+        }
+
+        gains.AsSpan(0, marked * Lanes.Count).Clear();
+        demands.AsSpan(0, marked * Lanes.Count).Clear();
+        marked = 0;
         foreach (var sighting in sightings)
         {
             if (sighting.IsNoticed && sighting.ApproachSpeed > 1)
@@ -96,7 +107,8 @@ internal sealed class Forecast
         }
     }
 
-    private static int BodyShape(int posture, int berth) => SureZoneShape + 1 + posture * Berths.Length + berth;
+    /// <summary>A drifting body has the upright one's shape, so what is worked out for either serves the other.</summary>
+    private static int BodyShape(int posture, int berth) => SureZoneShape + 1 + Forms[posture] * Berths.Length + berth;
 
     private static int Index(int step, int lane, Posture posture = Posture.Upright) => ((int)posture * Steps + step) * Lanes.Count + lane;
 
@@ -151,6 +163,7 @@ internal sealed class Forecast
         // Lengthened by a step's travel, so that nothing slips through between two steps.
         var (first, last) = StepsAlongside(sighting, 0, BikeHalfLength + sighting.ApproachSpeed * StepSeconds * 0.75f);
         Horizon = Math.Max(Horizon, last + 1);
+        marked = Math.Max(marked, last + 1);
         var worth = WorthOf(sighting.Meaning);
         for (var step = first; step <= last; step++)
         {
@@ -288,6 +301,7 @@ internal sealed class Forecast
         var doubt = 0.1f + Liveliness(sighting) * TapDoubtSeconds;
         var (first, last) = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth + 1);
         var inside = StepsAlongside(sighting, ZoneZ, ZoneHalfDepth);
+        marked = Math.Max(marked, last + 1);
         for (var step = first; step <= last; step++)
         {
             var seen = Predict(sighting, step);
