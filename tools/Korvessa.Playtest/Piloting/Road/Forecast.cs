@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Korvessa.Content.World;
 using Korvessa.Engine.Physics;
 
@@ -281,12 +282,23 @@ internal sealed class Forecast
             for (var berth = 0; berth < Berths.Length && met.First <= met.Last; berth++)
             {
                 met = outline.CoveredRun(Lanes, met, aside, berthWidths[berth], height, BodyShape(posture, berth));
-                for (var lane = met.First; lane <= met.Last; lane++)
-                {
-                    ref var risk = ref risks[Index(step, lane, (Posture)posture)];
-                    risk = MathF.Max(risk, berthCosts[berth]);
-                }
+                Raise(risks.AsSpan(Index(step, met.First, (Posture)posture), Math.Max(met.Last - met.First + 1, 0)), berthCosts[berth]);
             }
+        }
+    }
+
+    /// <summary>Each to at least <paramref name="cost"/>, as <see cref="MathF.Max(float, float)"/> has it, to the sign of a zero and a NaN.</summary>
+    private static void Raise(Span<float> costs, float cost)
+    {
+        var (i, least) = (0, Vector256.Create(cost));
+        for (; i + Vector256<float>.Count <= costs.Length; i += Vector256<float>.Count)
+        {
+            Vector256.Max(Vector256.Create(costs[i..]), least).CopyTo(costs[i..]);
+        }
+
+        for (; i < costs.Length; i++)
+        {
+            costs[i] = MathF.Max(costs[i], cost);
         }
     }
 
