@@ -52,12 +52,18 @@ internal sealed class Forecast
 
     private static readonly (float From, float To) GoalBand = Bodies[(int)Posture.Sliding].Height;
 
+    /// <summary>Of each body, the first that stands as far aside.</summary>
+    private static readonly int[] Twins = [.. Bodies.Select(body => Array.FindIndex(Bodies, other => other.Aside == body.Aside))];
+
     /// <summary>Of each body, the first of the same height: each berth makes them all as wide.</summary>
     private static readonly int[] Forms = [.. Bodies.Select(body => Array.FindIndex(Bodies, other => other.Height == body.Height))];
 
     private readonly Silhouette outline = new();
     private readonly float[] berthWidths = new float[Berths.Length];
     private readonly float[] berthCosts = new float[Berths.Length];
+
+    /// <summary>Of each body and berth, the lanes that an outline meets it in, as <see cref="MarkRunRisk"/> last found them.</summary>
+    private readonly (int First, int Last)[] runs = new (int First, int Last)[Bodies.Length * Berths.Length];
     private readonly float[] risks = new float[Bodies.Length * Steps * Lanes.Count];
     private readonly float[] gains = new float[Steps * Lanes.Count];
     private readonly Demand[] demands = new Demand[Steps * Lanes.Count];
@@ -270,7 +276,10 @@ internal sealed class Forecast
             return;
         }
 
+        // An outline that fills its rectangle meets bodies of any height that rise into it in the same lanes, so a body is not
+        // tried where the first that stands as far aside has been.
         var near = outline.CoveredRun(Lanes, run, 0, BikeHalfWidth + DriftDistance + Berths[0].Margin + doubt, AllBodies, AllBodiesShape);
+        var tried = 0;
         for (var posture = 0; posture < Bodies.Length; posture++)
         {
             if (!outline.Spans(Bodies[posture].Height))
@@ -279,9 +288,15 @@ internal sealed class Forecast
             }
 
             var (met, (aside, height)) = (near, Bodies[posture]);
+            var twin = Twins[posture];
+            var isTwin = outline.IsSquare && twin < posture && (tried & (1 << twin)) != 0;
+            var source = isTwin ? twin : posture;
+            tried |= isTwin ? 0 : 1 << posture;
             for (var berth = 0; berth < Berths.Length && met.First <= met.Last; berth++)
             {
-                met = outline.CoveredRun(Lanes, met, aside, berthWidths[berth], height, BodyShape(posture, berth));
+                met = isTwin ? runs[source * Berths.Length + berth]
+                    : outline.CoveredRun(Lanes, met, aside, berthWidths[berth], height, BodyShape(posture, berth));
+                runs[source * Berths.Length + berth] = met;
                 Raise(risks.AsSpan(Index(step, met.First, (Posture)posture), Math.Max(met.Last - met.First + 1, 0)), berthCosts[berth]);
             }
         }
