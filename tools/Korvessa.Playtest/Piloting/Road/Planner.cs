@@ -58,8 +58,9 @@ internal sealed class Planner(Forecast forecast)
         OffCentreCost * MathF.Pow(lane % Lanes.PerFloor / (Lanes.PerFloor - 1f) * 2 - 1, 2) + (Lanes.SideOf(lane) == 0 ? 0 : AwayCost))];
 
     /// <summary>
-    /// Of each lane, all ones where it has a lane to its left on its floor; then to its right; then where a press to either side
-    /// cannot change floors; then where a press to the left, or to the right, may or may not.
+    /// Of each lane, all ones where it has a lane to its left on its floor; then to its right; then where the lane beyond it
+    /// either way round the tube is not numbered from the other end; then where a press to the left, or to the right, may or
+    /// may not change floors; then where it surely does.
     /// </summary>
     private static readonly int[] HasLeft = Mask(lane => lane % Lanes.PerFloor > 0);
 
@@ -67,13 +68,19 @@ internal sealed class Planner(Forecast forecast)
     private static readonly int[] HasRight = Mask(lane => lane % Lanes.PerFloor < Lanes.PerFloor - 1);
 
     /// <inheritdoc cref="HasLeft"/>
-    private static readonly int[] Unturned = Mask(lane => Lanes.ToEdge(lane, -1) > 0 && Lanes.ToEdge(lane, 1) > 0);
+    private static readonly int[] Unwrapped = Mask(lane => lane is > 0 and < Lanes.Count - 1);
 
     /// <inheritdoc cref="HasLeft"/>
     private static readonly int[] NearLeft = Mask(lane => Lanes.ToEdge(lane, -1) is > 0 and < CornerLanes);
 
     /// <inheritdoc cref="HasLeft"/>
     private static readonly int[] NearRight = Mask(lane => Lanes.ToEdge(lane, 1) is > 0 and < CornerLanes);
+
+    /// <inheritdoc cref="HasLeft"/>
+    private static readonly int[] AtLeft = Mask(lane => Lanes.ToEdge(lane, -1) == 0);
+
+    /// <inheritdoc cref="HasLeft"/>
+    private static readonly int[] AtRight = Mask(lane => Lanes.ToEdge(lane, 1) == 0);
 
     /// <summary>Of each lane, how many lanes lie between it and its floor's left edge, then its right.</summary>
     private static readonly int[] Edges = [.. Enumerable.Range(0, Lanes.Count * 2).Select(i => Lanes.ToEdge(i / 2, i % 2 * 2 - 1))];
@@ -149,7 +156,8 @@ internal sealed class Planner(Forecast forecast)
         var lane = first;
         if (step + 1 < forecast.Horizon)
         {
-            for (; lane + Wide - 1 <= last; lane += Wide)
+            // Those of the step after are read one lane further on either side.
+            for (; lane + Wide - 1 <= last && (step + 1) * Lanes.Count + lane + Wide < StepCells; lane += Wide)
             {
                 SettleSome(step, lane, delay);
             }
@@ -181,10 +189,11 @@ internal sealed class Planner(Forecast forecast)
     }
 
     /// <summary>
-    /// <see cref="Wide"/> lanes side by side, as one by one. Where nothing may be in the zone and no press can change floors for
-    /// sure, all that can be done is to coast or steer, and a steer that may change floors is given up; that is worked out for
-    /// all of them at once, and the lanes at a floor's edges and those with something in the zone are then gone over again one
-    /// at a time. Before the last step, whose rest is worth nothing.
+    /// <see cref="Wide"/> lanes side by side, as one by one. Where nothing may be in the zone, all that can be done is to coast,
+    /// or to steer: along the floor, round its edge, or towards an edge that a press may or may not take it round, which is
+    /// given up. That is worked out for all of them at once; lanes with something in the zone, and the first and the last lane,
+    /// whose lanes beyond lie at the other end, are then gone over again one at a time. Before the last step, whose rest is worth
+    /// nothing.
     /// </summary>
     private void SettleSome(int step, int first, float delay)
     {
@@ -205,16 +214,32 @@ internal sealed class Planner(Forecast forecast)
             + Vector256.Create(Unease.AsSpan(first));
         here.CopyTo(heres.AsSpan(cell));
         var (hereNext, delays, press) = (Vector256.Create(heres.AsSpan(next)), Vector256.Create(delay), Vector256.Create(PressCost));
+        var risks = forecast.UprightRisks;
+        var gains = forecast.Gains;
+        var there = Vector256.Create(risks[next..]) - Vector256.Create(gains[next..]);
         var free = Vector256.Create(costs.AsSpan(StepCells + next));
         var unsure = Vector256.Create(delay + (PressCost + float.MaxValue));
-        var steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(next))));
-        steer = Vector256.ConditionalSelect(Vector256.Create(NearLeft.AsSpan(first)).AsSingle(), unsure, steer);
-        free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
-        steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(HoldCells + next))));
-        steer = Vector256.ConditionalSelect(Vector256.Create(NearRight.AsSpan(first)).AsSingle(), unsure, steer);
-        free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
-        var left = Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(next - 1));
-        var right = Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(StepCells * 2 + next + 1));
+        var isLater = step + PressSteps < forecast.Horizon;
+        for (var direction = -1; direction <= 1; direction += 2)
+        {
+            // Round the corner: onto the lane beyond, and what the rest costs from there.
+            var held = (direction + 1) / 2;
+            var beyond = next + direction;
+            var later = (direction + 1) * StepCells + beyond + (PressSteps - 1) * Lanes.Count;
+            var rest = isLater ? Vector256.Create(costs.AsSpan(later)) : default;
+            var corner = Vector256.Create(FloorChangeCost) + there
+                + (Vector256.Create(risks[beyond..]) - Vector256.Create(gains[beyond..])) + rest;
+            var (isNear, isAt) = direction < 0 ? (NearLeft, AtLeft) : (NearRight, AtRight);
+            var steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(held * HoldCells + next))));
+            steer = Vector256.ConditionalSelect(Vector256.Create(isNear.AsSpan(first)).AsSingle(), unsure, steer);
+            steer = Vector256.ConditionalSelect(Vector256.Create(isAt.AsSpan(first)).AsSingle(), delays + (press + corner), steer);
+            free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
+        }
+
+        var left = Vector256.ConditionalSelect(Vector256.Create(AtLeft.AsSpan(first)).AsSingle(), Vector256.Create(float.MaxValue),
+            Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(next - 1)));
+        var right = Vector256.ConditionalSelect(Vector256.Create(AtRight.AsSpan(first)).AsSingle(), Vector256.Create(float.MaxValue),
+            Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(StepCells * 2 + next + 1)));
         left.CopyTo(holds.AsSpan(cell));
         right.CopyTo(holds.AsSpan(HoldCells + cell));
 
@@ -223,7 +248,7 @@ internal sealed class Planner(Forecast forecast)
         (here + free).CopyTo(costs.AsSpan(StepCells + cell));
         (here + Vector256.Min(free, right)).CopyTo(costs.AsSpan(StepCells * 2 + cell));
 
-        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Unturned.AsSpan(first));
+        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Unwrapped.AsSpan(first));
         for (var others = ~plain.ExtractMostSignificantBits() & ((1u << Wide) - 1); others != 0; others &= others - 1)
         {
             SettleAny(step, first + BitOperations.TrailingZeroCount(others));
