@@ -321,11 +321,13 @@ internal sealed class Planner(Forecast forecast)
         {
             // A press that may or may not meet the obstacle is still better than a certain hit.
             var gamble = step == 0 && forecast.DemandAt(0, lane) != Demand.None
-                ? GambleCost + ActionCost(0, lane, some, 1)
+                ? GambleCost + ActionCost(0, lane, some.Answered(), 1, SteadyActionCost(0, lane, some.Answered()))
                 : float.MaxValue;
             return gamble < best.Cost ? new Choice(Move.Act, 1, gamble) : best;
         }
 
+        var answered = some.Answered();
+        var steady = isActing ? SteadyActionCost(step, lane, answered) : 0;
         for (var direction = -1; direction <= 1; direction += 2)
         {
             if (direction == unsteered && !isActing)
@@ -334,7 +336,7 @@ internal sealed class Planner(Forecast forecast)
             }
 
             var cost = DelayCost * Math.Min(step, DelaySteps)
-                + (isActing ? ActionCost(step, lane, some, direction) : PressCost + SteeringCost(step, lane, direction));
+                + (isActing ? ActionCost(step, lane, answered, direction, steady) : PressCost + SteeringCost(step, lane, direction));
             if (cost < best.Cost)
             {
                 best = new Choice(isActing ? Move.Act : Move.Steer, direction, cost);
@@ -387,36 +389,40 @@ internal sealed class Planner(Forecast forecast)
     }
 
     /// <summary>Where there is no telling which of the pieces in the zone the press will answer, the worst counts.</summary>
-    private float ActionCost(int step, int lane, Demand demand, int direction)
+    /// <param name="demand">What the press may set off, as <see cref="Demands.Answered"/> has it.</param>
+    /// <param name="steady">From <see cref="SteadyActionCost"/>: the same either way.</param>
+    private float ActionCost(int step, int lane, Demand demand, int direction, float steady)
     {
-        demand = demand.Answered();
         var drifting = direction < 0 ? Posture.DriftingLeft : Posture.DriftingRight;
-        var worst = MathF.Max(
-            MathF.Max(CostIf(Demand.Jump, Posture.Airborne, Jump), CostIf(Demand.Slide, Posture.Sliding, Slide)),
-            CostIf(Demand.Drift, drifting, Drift));
+        var worst = MathF.Max(steady, CostIf(step, lane, demand, Demand.Drift, drifting, Drift));
 
         // Should the zone turn out to be empty the tap steers, so the side with more room is the better one for any action.
         var nudge = ToEdge(lane, direction) < Lanes.PerFloor / 2 ? 0.01f : 0;
         return worst + nudge - ActionWorth;
+    }
 
-        float CostIf(Demand kind, Posture posture, (float From, float Until, float Over) timing)
+    /// <summary>The worse of a jump and a slide, which do not depend on the side of the press.</summary>
+    /// <inheritdoc cref="ActionCost"/>
+    private float SteadyActionCost(int step, int lane, Demand demand) => MathF.Max(
+        CostIf(step, lane, demand, Demand.Jump, Posture.Airborne, Jump), CostIf(step, lane, demand, Demand.Slide, Posture.Sliding, Slide));
+
+    private float CostIf(int step, int lane, Demand demand, Demand kind, Posture posture, (float From, float Until, float Over) timing)
+    {
+        if ((demand & kind) == 0)
         {
-            if ((demand & kind) == 0)
-            {
-                return float.MinValue;
-            }
-
-            var steps = (int)MathF.Ceiling(timing.Over / forecast.StepSeconds);
-            var cost = Rest(step + steps, lane, 0);
-            for (var i = 1; i < steps && step + i < forecast.Horizon; i++)
-            {
-                var seconds = i * forecast.StepSeconds;
-                var inPosture = forecast.CostAt(step + i, lane, posture);
-                var isClear = seconds >= timing.From && seconds <= timing.Until + forecast.StepSeconds;
-                cost += Unease[lane] + (isClear ? inPosture : MathF.Max(inPosture, forecast.CostAt(step + i, lane)));
-            }
-
-            return cost;
+            return float.MinValue;
         }
+
+        var steps = (int)MathF.Ceiling(timing.Over / forecast.StepSeconds);
+        var cost = Rest(step + steps, lane, 0);
+        for (var i = 1; i < steps && step + i < forecast.Horizon; i++)
+        {
+            var seconds = i * forecast.StepSeconds;
+            var inPosture = forecast.CostAt(step + i, lane, posture);
+            var isClear = seconds >= timing.From && seconds <= timing.Until + forecast.StepSeconds;
+            cost += Unease[lane] + (isClear ? inPosture : MathF.Max(inPosture, forecast.CostAt(step + i, lane)));
+        }
+
+        return cost;
     }
 }
