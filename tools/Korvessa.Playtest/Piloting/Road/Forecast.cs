@@ -305,7 +305,7 @@ internal sealed class Forecast
     /// <summary>
     /// Each to at least <paramref name="cost"/>, as <see cref="MathF.Max(float, float)"/> has it, to the sign of a zero and a NaN.
     /// </summary>
-    private static void Raise(Span<float> costs, float cost)
+    internal static void Raise(Span<float> costs, float cost)
     {
         var (i, least) = (0, Vector256.Create(cost));
         for (; i + Vector256<float>.Count <= costs.Length; i += Vector256<float>.Count)
