@@ -201,8 +201,8 @@ internal sealed class Planner(Forecast forecast)
         var next = cell + Lanes.Count;
         var zone = MemoryMarshal.Cast<Demand, int>(demands.AsSpan());
         var near = MemoryMarshal.Cast<Demand, int>(besides.AsSpan());
-        var beside = Vector256.Create(zone[cell..]) | (Vector256.Create(zone[(cell - 1)..]) & Vector256.Create(HasLeft.AsSpan(first)))
-            | (Vector256.Create(zone[(cell + 1)..]) & Vector256.Create(HasRight.AsSpan(first)));
+        var beside = Vector256.Create(zone[cell..]) | (Vector256.Create(zone[(cell - 1)..]) & Vector256.Create(HasLeft, first))
+            | (Vector256.Create(zone[(cell + 1)..]) & Vector256.Create(HasRight, first));
         beside.CopyTo(near[cell..]);
         var some = beside;
         for (var later = Lanes.Count; later <= PressSteps * Lanes.Count; later += Lanes.Count)
@@ -211,13 +211,13 @@ internal sealed class Planner(Forecast forecast)
         }
 
         var here = Vector256.Create(forecast.UprightRisks[cell..]) - Vector256.Create(forecast.Gains[cell..])
-            + Vector256.Create(Unease.AsSpan(first));
-        here.CopyTo(heres.AsSpan(cell));
-        var (hereNext, delays, press) = (Vector256.Create(heres.AsSpan(next)), Vector256.Create(delay), Vector256.Create(PressCost));
+            + Vector256.Create(Unease, first);
+        here.CopyTo(heres, cell);
+        var (hereNext, delays, press) = (Vector256.Create(heres, next), Vector256.Create(delay), Vector256.Create(PressCost));
         var risks = forecast.UprightRisks;
         var gains = forecast.Gains;
         var there = Vector256.Create(risks[next..]) - Vector256.Create(gains[next..]);
-        var free = Vector256.Create(costs.AsSpan(StepCells + next));
+        var free = Vector256.Create(costs, StepCells + next);
         var unsure = Vector256.Create(delay + (PressCost + float.MaxValue));
         var isLater = step + PressSteps < forecast.Horizon;
         for (var direction = -1; direction <= 1; direction += 2)
@@ -226,29 +226,29 @@ internal sealed class Planner(Forecast forecast)
             var held = (direction + 1) / 2;
             var beyond = next + direction;
             var later = (direction + 1) * StepCells + beyond + (PressSteps - 1) * Lanes.Count;
-            var rest = isLater ? Vector256.Create(costs.AsSpan(later)) : default;
+            var rest = isLater ? Vector256.Create(costs, later) : default;
             var corner = Vector256.Create(FloorChangeCost) + there
                 + (Vector256.Create(risks[beyond..]) - Vector256.Create(gains[beyond..])) + rest;
             var (isNear, isAt) = direction < 0 ? (NearLeft, AtLeft) : (NearRight, AtRight);
-            var steer = delays + (press + (hereNext + Vector256.Create(holds.AsSpan(held * HoldCells + next))));
-            steer = Vector256.ConditionalSelect(Vector256.Create(isNear.AsSpan(first)).AsSingle(), unsure, steer);
-            steer = Vector256.ConditionalSelect(Vector256.Create(isAt.AsSpan(first)).AsSingle(), delays + (press + corner), steer);
+            var steer = delays + (press + (hereNext + Vector256.Create(holds, held * HoldCells + next)));
+            steer = Vector256.ConditionalSelect(Vector256.Create(isNear, first).AsSingle(), unsure, steer);
+            steer = Vector256.ConditionalSelect(Vector256.Create(isAt, first).AsSingle(), delays + (press + corner), steer);
             free = Vector256.ConditionalSelect(Vector256.LessThan(steer, free), steer, free);
         }
 
-        var left = Vector256.ConditionalSelect(Vector256.Create(AtLeft.AsSpan(first)).AsSingle(), Vector256.Create(float.MaxValue),
-            Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(next - 1)));
-        var right = Vector256.ConditionalSelect(Vector256.Create(AtRight.AsSpan(first)).AsSingle(), Vector256.Create(float.MaxValue),
-            Vector256.Create(SteerCost) + Vector256.Create(costs.AsSpan(StepCells * 2 + next + 1)));
-        left.CopyTo(holds.AsSpan(cell));
-        right.CopyTo(holds.AsSpan(HoldCells + cell));
+        var left = Vector256.ConditionalSelect(Vector256.Create(AtLeft, first).AsSingle(), Vector256.Create(float.MaxValue),
+            Vector256.Create(SteerCost) + Vector256.Create(costs, next - 1));
+        var right = Vector256.ConditionalSelect(Vector256.Create(AtRight, first).AsSingle(), Vector256.Create(float.MaxValue),
+            Vector256.Create(SteerCost) + Vector256.Create(costs, StepCells * 2 + next + 1));
+        left.CopyTo(holds, cell);
+        right.CopyTo(holds, HoldCells + cell);
 
         // Their minimum is the one of MathF.Min, to the sign of a zero and a NaN.
-        (here + Vector256.Min(free, left)).CopyTo(costs.AsSpan(cell));
-        (here + free).CopyTo(costs.AsSpan(StepCells + cell));
-        (here + Vector256.Min(free, right)).CopyTo(costs.AsSpan(StepCells * 2 + cell));
+        (here + Vector256.Min(free, left)).CopyTo(costs, cell);
+        (here + free).CopyTo(costs, StepCells + cell);
+        (here + Vector256.Min(free, right)).CopyTo(costs, StepCells * 2 + cell);
 
-        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Unwrapped.AsSpan(first));
+        var plain = Vector256.Equals(some, Vector256<int>.Zero) & Vector256.Create(Unwrapped, first);
         for (var others = ~plain.ExtractMostSignificantBits() & ((1u << Wide) - 1); others != 0; others &= others - 1)
         {
             SettleAny(step, first + BitOperations.TrailingZeroCount(others));
