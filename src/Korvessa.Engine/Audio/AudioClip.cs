@@ -70,9 +70,9 @@ public sealed class AudioClip
     /// so each stretch must come to its end, by the length that the last page gives. (A seek may still land beyond the damage.)
     /// </summary>
     /// <exception cref="InvalidDataException">The sound does not decode, or not to its end.</exception>
-    internal static void CheckOgg(string name, byte[] ogg, bool isWhole)
+    /// <param name="ogg">The bytes that the clip was made from.</param>
+    internal void CheckOgg(byte[] ogg, bool isWhole)
     {
-        var frames = FromOgg(name, ogg).Frames;
         try
         {
             if (!isWhole)
@@ -82,18 +82,18 @@ public sealed class AudioClip
                 return;
             }
 
-            var stretches = (int)Math.Clamp(frames / LeastCheckStretchFrames, 1, Math.Min(CheckStretches, Environment.ProcessorCount));
-            Parallel.For(0, stretches, part => CheckStretch(name, ogg, Share(part), Share(part + 1)));
+            var stretches = (int)Math.Clamp(Frames / LeastCheckStretchFrames, 1, Math.Min(CheckStretches, Environment.ProcessorCount));
+            Parallel.For(0, stretches, part => CheckStretch(Name, ogg, Share(part), Share(part + 1)));
 
-            long Share(int part) => (long)frames * part / stretches;
+            long Share(int part) => (long)Frames * part / stretches;
         }
         catch (AggregateException problems)
         {
-            throw AsDamage(name, problems.InnerExceptions[0]);
+            throw AsDamage(Name, problems.InnerExceptions[0]);
         }
         catch (Exception problem)
         {
-            throw AsDamage(name, problem);
+            throw AsDamage(Name, problem);
         }
     }
 

@@ -67,6 +67,7 @@ public readonly record struct Volume(Vector3 Centre, Vector3 X, Vector3 Y, Vecto
         return false;
     }
 
-    private float Reach(Vector3 axis) =>
+    /// <summary>How far a box reaches from its centre along an axis, in units of the axis's length.</summary>
+    public float Reach(Vector3 axis) =>
         MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
 }

@@ -26,9 +26,9 @@ internal static class AssetFiles
             var format = Formats.Values.FirstOrDefault(format => path.EndsWith(format.Extension, StringComparison.Ordinal));
             try
             {
-                if (format.Parse?.Invoke(path, bytes) is AudioClip)
+                if (format.Parse?.Invoke(path, bytes) is AudioClip clip)
                 {
-                    AudioClip.CheckOgg(path, bytes, isThorough);
+                    clip.CheckOgg(bytes, isThorough);
                 }
             }
             catch (JsonException problem)

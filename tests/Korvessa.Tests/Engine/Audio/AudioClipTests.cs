@@ -20,7 +20,7 @@ public sealed class AudioClipTests
     });
 
     [Fact]
-    public void AWholeSongChecksInStretches() => AudioClip.CheckOgg("song", Song.Value, isWhole: true);
+    public void AWholeSongChecksInStretches() => AudioClip.FromOgg("song", Song.Value).CheckOgg(Song.Value, isWhole: true);
 
     [Theory]
     [InlineData(0.8)]
@@ -34,8 +34,9 @@ public sealed class AudioClipTests
         var end = whole.AsSpan((int)(whole.Length * cut)).IndexOf("OggS"u8) + (int)(whole.Length * cut);
         byte[] song = [.. whole.AsSpan(0, end), .. whole.AsSpan(lastPage)];
 
-        AudioClip.CheckOgg("song", song, isWhole: false);
-        var problem = Assert.Throws<InvalidDataException>(() => AudioClip.CheckOgg("song", song, isWhole: true));
+        var clip = AudioClip.FromOgg("song", song);
+        clip.CheckOgg(song, isWhole: false);
+        var problem = Assert.Throws<InvalidDataException>(() => clip.CheckOgg(song, isWhole: true));
         Assert.StartsWith("song ", problem.Message, StringComparison.Ordinal);
     }
 }

@@ -46,7 +46,7 @@ internal sealed class Silhouette
     public bool Spans((float From, float To) height) => middle.Y + half.Y > height.From && middle.Y - half.Y < height.To;
 
     /// <summary>The lanes of its side in which <see cref="Covers"/> may hold for a body of that half width; it holds in no other.</summary>
-    public (int First, int Last) LanesNear(Lanes lanes, float halfWidth) => lanes.Near(side, middle.X, half.X + halfWidth);
+    public (int First, int Last) LanesNear(Lanes lanes, float halfWidth) => lanes.Near(side, middle.X, Reach(halfWidth));
 
     /// <summary>A body of that half width and height, standing across the floor at <paramref name="across"/>, would meet it.</summary>
     /// <param name="shape">
@@ -82,11 +82,11 @@ internal sealed class Silhouette
     /// <summary>A body of that half width at <paramref name="across"/> would overlap it as the rider sees it, at some height.</summary>
     public bool IsBeside(float across, float halfWidth) => MathF.Abs(across - middle.X) < Reach(halfWidth);
 
-    /// <summary>How far from <see cref="Across"/> a body of that half width is <see cref="IsBeside"/> it: anywhere nearer.</summary>
-    public float Reach(float halfWidth) => half.X + halfWidth;
-
     /// <summary>Far within what a float holds, so that no sum of products of them overflows.</summary>
     private static bool IsModest(Vector3 vector) => Vector3.LessThanAll(Vector3.Abs(vector), new Vector3(1e9f));
+
+    /// <summary>How far from <see cref="Across"/> a body of that half width is <see cref="IsBeside"/> it: anywhere nearer.</summary>
+    private float Reach(float halfWidth) => half.X + halfWidth;
 
     private Fit FitFor(float halfWidth, (float From, float To) height, int shape)
     {
@@ -151,7 +151,7 @@ internal sealed class Silhouette
                     var axis = Vector3.Cross(edges[i], edges[j]);
                     if (axis.LengthSquared() > 1e-8f)
                     {
-                        (axes[count], gaps[count]) = (axis, Reach(volume, axis) + Reach(box, axis));
+                        (axes[count], gaps[count]) = (axis, volume.Reach(axis) + box.Reach(axis));
                         count++;
                     }
                 }
@@ -182,8 +182,5 @@ internal sealed class Silhouette
 
             return true;
         }
-
-        private static float Reach(in Volume box, Vector3 axis) =>
-            MathF.Abs(Vector3.Dot(box.X, axis)) + MathF.Abs(Vector3.Dot(box.Y, axis)) + MathF.Abs(Vector3.Dot(box.Z, axis));
     }
 }
