@@ -139,7 +139,9 @@ public sealed class SaveStoreTests : IDisposable
         var folder = Regex.Escape($"<{Saves}>");
         var whole = $@"fsync\(\d+{folder}\) = 0";
         var split = $@"^(\d+) +fsync\(\d+{folder} <unfinished \.\.\.>$(?s:.*)^\1 +<\.\.\. fsync resumed>\) = 0";
-        Assert.Matches($"(?m){whole}|{split}", File.ReadAllText(trace));
+        // The whole trace goes with a failure: a rare one has been seen that the shortened value could not explain.
+        var traced = File.ReadAllText(trace);
+        Assert.True(Regex.IsMatch(traced, $"(?m){whole}|{split}"), $"No write-out of {Saves} in the trace:\n{traced}");
     }
 
     [Fact]
