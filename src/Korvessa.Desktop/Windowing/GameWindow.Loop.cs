@@ -8,6 +8,8 @@ namespace Korvessa.Desktop.Windowing;
 
 public sealed partial class GameWindow
 {
+    private static readonly TimeSpan ResizeWait = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// Plays in real time, under the mouse and with sound, until the game quits or the window is closed, or it is told to end.
     /// </summary>
@@ -59,15 +61,25 @@ public sealed partial class GameWindow
     }
 
     /// <summary>Once the window is showing, its size is the player's to choose.</summary>
-    private static void SetFirstSize(int width, int height)
+    internal static void SetFirstSize(int width, int height)
     {
-        if (Raylib.IsWindowHidden())
+        var (fitWidth, fitHeight) = (Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
+        if (Raylib.IsWindowHidden() && (fitWidth, fitHeight) != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
         {
-            var (fitWidth, fitHeight) = (Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
             var shrinkage = new Vector2(Raylib.GetScreenWidth() - fitWidth, Raylib.GetScreenHeight() - fitHeight);
             var corner = Raylib.GetWindowPosition() + shrinkage / 2;
+            var (renderWidth, renderHeight) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.SetWindowSize(fitWidth, fitHeight);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+
+            // The new size reaches the framebuffer only when the display answers, and a first picture drawn before that is laid out
+            // for the old one and shown cut off in the new window. A display that refuses the size is not waited for long.
+            var asked = Stopwatch.StartNew();
+            while (Raylib.GetRenderWidth() == renderWidth && Raylib.GetRenderHeight() == renderHeight && asked.Elapsed < ResizeWait)
+            {
+                Thread.Sleep(1);
+                Raylib.PollInputEvents();
+            }
         }
     }
 }

@@ -5,6 +5,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using SkiaSharp;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Korvessa.Tests.Desktop;
 
@@ -20,6 +21,7 @@ public sealed class WindowTests
     {
         using var window = new GameWindow(640, 500);
         SoftwareOpenGlTakesAtMostEightWorkers();
+        TheFirstSizeHasReachedTheFramebufferBeforeAnythingIsDrawn();
         ThingsShowWhereAndAsTheSceneSays(window);
         ModelsOfAKindCostOneDrawAndThoseOutOfSightNothing(window);
         EverySkyPainterPaintsSomething(window);
@@ -36,6 +38,13 @@ public sealed class WindowTests
         var workers = Directory.GetDirectories("/proc/self/task")
             .Count(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal));
         Assert.InRange(workers, 0, 8);
+    }
+
+    /// <summary>A first picture drawn at the old size would show cut off in the new window.</summary>
+    private static void TheFirstSizeHasReachedTheFramebufferBeforeAnythingIsDrawn()
+    {
+        GameWindow.SetFirstSize(640, 360);
+        Assert.Equal((640, 360), (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
     }
 
     private static void ThingsShowWhereAndAsTheSceneSays(GameWindow window)
