@@ -135,11 +135,11 @@ public sealed class SaveStoreTests : IDisposable
             tracer.WaitForExit();
         }
 
-        // A call that another thread's interrupts in the trace is split over two lines: "<unfinished ...>", then "<... fsync resumed>".
+        // A call that another thread's interrupts in the trace is split over two lines: "<unfinished ...>", then "<... fsync resumed>",
+        // and the tracer pads the second with spaces before its result, to line it up with the others.
         var folder = Regex.Escape($"<{Saves}>");
-        var whole = $@"fsync\(\d+{folder}\) = 0";
-        var split = $@"^(\d+) +fsync\(\d+{folder} <unfinished \.\.\.>$(?s:.*)^\1 +<\.\.\. fsync resumed>\) = 0";
-        // The whole trace goes with a failure: a rare one has been seen that the shortened value could not explain.
+        var whole = $@"fsync\(\d+{folder}\) += 0";
+        var split = $@"^(\d+) +fsync\(\d+{folder} <unfinished \.\.\.>$(?s:.*)^\1 +<\.\.\. fsync resumed>\) += 0";
         var traced = File.ReadAllText(trace);
         Assert.True(Regex.IsMatch(traced, $"(?m){whole}|{split}"), $"No write-out of {Saves} in the trace:\n{traced}");
     }
