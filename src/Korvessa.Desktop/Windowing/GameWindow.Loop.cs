@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Korvessa.Desktop.Audio;
+using Korvessa.Desktop.Rendering.Gl;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Hosting;
 using Raylib_cs;
@@ -80,6 +81,10 @@ public sealed partial class GameWindow
                 Thread.Sleep(1);
                 Raylib.PollInputEvents();
             }
+
+            // Software OpenGL learns of the new size only when a picture is shown, so a blank one is shown while the window is hidden.
+            GlDevice.Clear();
+            Raylib.SwapScreenBuffer();
         }
     }
 }
