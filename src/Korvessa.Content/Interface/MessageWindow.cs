@@ -26,7 +26,7 @@ internal static class MessageWindow
     public static SceneObject Build()
     {
         var root = Group("MessageWindow");
-        var backdrop = At(0, 0, new Backdrop()).Entering();
+        var backdrop = Group("Backdrop");
         SceneObject[] upperBars = [.. Moods.Select(mood => MoodBar(mood, side: 1))];
         SceneObject[] lowerBars = [.. Moods.Select(mood => MoodBar(mood, side: -1))];
         var band = Band().With(new Fade()).With(upperBars).With(lowerBars);
@@ -71,7 +71,7 @@ internal static class MessageWindow
         };
 
         var canvas = Group("Window").With(new Canvas { SortOrder = CanvasOrder.Messages })
-            .With(backdrop, band, texts, ok, yes, no, loading);
+            .With(Blur(backdrop), backdrop, band, texts, ok, yes, no, loading);
         return root.With(canvas, error)
             .With(new StartTextControl { startTextObj = caption })
             .With(Motion(band, texts, window))
@@ -93,6 +93,26 @@ internal static class MessageWindow
             bar.SetActive(true);
             return bar;
         }
+    }
+
+    /// <summary>
+    /// The blurred picture behind the window. It follows the switch that the controller shows and hides, easing in as a window opens
+    /// and out as one closes, so that the picture turns sharp neither at once nor for a moment between one window and the next.
+    /// Only while the switch is on does it keep the pointer from what lies behind it.
+    /// </summary>
+    private static SceneObject Blur(SceneObject shown)
+    {
+        var (fade, blur) = (new Fade { Opacity = 0 }, new Backdrop());
+        var (progress, last) = (0f, 0f);
+        return Group("Blur").With(fade).With(At(0, 0, blur)).With(new Ambient((_, seconds) =>
+        {
+            // The clock starts again from nothing each time the window's canvas is shown.
+            var step = Math.Max(seconds - last, 0) / OpenSeconds;
+            last = seconds;
+            progress = Scalar.MoveTowards(progress, shown.IsActive ? 1 : 0, step);
+            fade.Opacity = Ease.OutCubic.Apply(progress);
+            blur.TakesPointer = shown.IsActive;
+        }));
     }
 
     /// <summary>It stands on the Japanese line, whether it has one line or two.</summary>

@@ -9,7 +9,10 @@ public sealed class Backdrop : CanvasElement
     /// <summary>Multiplies the blurred picture.</summary>
     public Color Tint { get; init; } = new(0.42f, 0.46f, 0.62f, 1);
 
-    internal override Quad? PointerArea => Quad.Centred(Canvas.Size * 4);
+    /// <summary>Whether it keeps the pointer from what lies behind it, as it does unless told otherwise while it fades.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    internal override Quad? PointerArea => TakesPointer ? Quad.Centred(Canvas.Size * 4) : null;
 
     internal override void Paint(Painter painter) => painter.Blur(Tint);
 }

@@ -71,6 +71,29 @@ public sealed class MessageWindowTests : IDisposable
         Assert.DoesNotContain(window.BGPanelListObj, panel => panel.IsActive);
     }
 
+    [Fact]
+    public void TheBlurEasesOutAndCarriesOverToAWindowOpenedStraightAfter()
+    {
+        var blur = window.ParentCanvas.FindBelow<Backdrop>().Single();
+        var fade = blur.Owner.Parent!.Get<Fade>();
+        host.RunSeconds(0.5);
+        Assert.Equal((1, true), (fade.Opacity, blur.TakesPointer));
+
+        window.CloseMessageWindow((_, _) => { });
+        host.RunSeconds(0.1);
+        var fading = fade.Opacity;
+        Assert.InRange(fading, 0.05f, 0.95f);
+        Assert.False(blur.TakesPointer);
+
+        window.OpenMessageWindow();
+        host.RunFrames();
+        Assert.True(fade.Opacity > fading && blur.TakesPointer, $"From {fading} to {fade.Opacity}.");
+
+        window.CloseMessageWindow((_, _) => { });
+        host.RunSeconds(0.5);
+        Assert.Equal(0, fade.Opacity);
+    }
+
     [Theory]
     [InlineData(11, "Watchtower", "Level:4")]
     [InlineData(17, "Event Horizon", "Level:4+")]
