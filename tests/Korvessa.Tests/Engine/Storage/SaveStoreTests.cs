@@ -115,13 +115,17 @@ public sealed class SaveStoreTests : IDisposable
         var trace = Path.Combine(Folder, "trace");
         SaveInTurn("1");
         var store = Restarted();
-        var start = new ProcessStartInfo("strace", ["-f", "-y", "-e", "trace=fsync", "-o", trace, "-p", $"{Environment.ProcessId}"])
+
+        // Only this thread, where the save is made: following the whole process would also stop the processes that it starts,
+        // the other tests' and the one that ends the tracer, until the tracer lets them go, which it was once seen never to do.
+        var thread = Path.GetFileName(new FileInfo("/proc/thread-self").LinkTarget);
+        var start = new ProcessStartInfo("strace", ["-y", "-e", "trace=fsync", "-o", trace, "-p", $"{thread}"])
         {
             RedirectStandardError = true,
         };
         using (var tracer = Process.Start(start)!)
         {
-            // One line says when all the threads are attached.
+            // One line says when the thread is attached.
             while (tracer.StandardError.ReadLine() is { } line && !line.Contains(" attached", StringComparison.Ordinal))
             {
             }
@@ -135,13 +139,9 @@ public sealed class SaveStoreTests : IDisposable
             tracer.WaitForExit();
         }
 
-        // A call that another thread's interrupts in the trace is split over two lines: "<unfinished ...>", then "<... fsync resumed>",
-        // and the tracer pads the second with spaces before its result, to line it up with the others.
-        var folder = Regex.Escape($"<{Saves}>");
-        var whole = $@"fsync\(\d+{folder}\) += 0";
-        var split = $@"^(\d+) +fsync\(\d+{folder} <unfinished \.\.\.>$(?s:.*)^\1 +<\.\.\. fsync resumed>\) += 0";
+        var written = $@"fsync\(\d+{Regex.Escape($"<{Saves}>")}\) += 0";
         var traced = File.ReadAllText(trace);
-        Assert.True(Regex.IsMatch(traced, $"(?m){whole}|{split}"), $"No write-out of {Saves} in the trace:\n{traced}");
+        Assert.True(Regex.IsMatch(traced, written), $"No write-out of {Saves} in the trace:\n{traced}");
     }
 
     [Fact]
