@@ -3,6 +3,7 @@ using Korvessa.Engine.Animation;
 using Korvessa.Engine.Maths;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
+using Korvessa.Engine.Timing;
 using Korvessa.Engine.Ui;
 using Korvessa.Game.Foundation;
 using Korvessa.Game.Interface;
@@ -103,15 +104,12 @@ internal static class MessageWindow
     private static SceneObject Blur(SceneObject shown)
     {
         var (fade, blur) = (new Fade { Opacity = 0 }, new Backdrop());
-        var (progress, last) = (0f, 0f);
-        return Group("Blur").With(fade).With(At(0, 0, blur)).With(new Ambient((_, seconds) =>
+        var progress = 0f;
+        return Group("Blur").With(fade).With(At(0, 0, blur)).With(new Ambient((_, _) =>
         {
-            // The clock starts again from nothing each time the window's canvas is shown.
-            var step = Math.Max(seconds - last, 0) / OpenSeconds;
-            last = seconds;
-            progress = Scalar.MoveTowards(progress, shown.IsActive ? 1 : 0, step);
+            progress = Scalar.MoveTowards(progress, shown.IsActive ? 1 : 0, Time.RealDelta / OpenSeconds);
             fade.Opacity = Ease.OutCubic.Apply(progress);
-            blur.TakesPointer = shown.IsActive;
+            blur.BlocksPointer = shown.IsActive;
         }));
     }
 

@@ -10,9 +10,9 @@ public sealed class Backdrop : CanvasElement
     public Color Tint { get; init; } = new(0.42f, 0.46f, 0.62f, 1);
 
     /// <summary>Whether it keeps the pointer from what lies behind it, as it does unless told otherwise while it fades.</summary>
-    public bool TakesPointer { get; set; } = true;
+    public bool BlocksPointer { get; set; } = true;
 
-    internal override Quad? PointerArea => TakesPointer ? Quad.Centred(Canvas.Size * 4) : null;
+    internal override Quad? PointerArea => BlocksPointer ? Quad.Centred(Canvas.Size * 4) : null;
 
     internal override void Paint(Painter painter) => painter.Blur(Tint);
 }

@@ -77,17 +77,17 @@ public sealed class MessageWindowTests : IDisposable
         var blur = window.ParentCanvas.FindBelow<Backdrop>().Single();
         var fade = blur.Owner.Parent!.Get<Fade>();
         host.RunSeconds(0.5);
-        Assert.Equal((1, true), (fade.Opacity, blur.TakesPointer));
+        Assert.Equal((1, true), (fade.Opacity, blur.BlocksPointer));
 
         window.CloseMessageWindow((_, _) => { });
         host.RunSeconds(0.1);
         var fading = fade.Opacity;
         Assert.InRange(fading, 0.05f, 0.95f);
-        Assert.False(blur.TakesPointer);
+        Assert.False(blur.BlocksPointer);
 
         window.OpenMessageWindow();
         host.RunFrames();
-        Assert.True(fade.Opacity > fading && blur.TakesPointer, $"From {fading} to {fade.Opacity}.");
+        Assert.True(fade.Opacity > fading && blur.BlocksPointer, $"From {fading} to {fade.Opacity}.");
 
         window.CloseMessageWindow((_, _) => { });
         host.RunSeconds(0.5);
